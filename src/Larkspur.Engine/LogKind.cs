@@ -1,0 +1,9 @@
+namespace Larkspur.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

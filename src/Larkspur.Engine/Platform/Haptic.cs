@@ -1,0 +1,10 @@
+namespace Larkspur.Engine.Platform;
+
+public enum Haptic
+{
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+    Success,
+    Failure,
+}

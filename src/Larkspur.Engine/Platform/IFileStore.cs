@@ -1,0 +1,39 @@
+namespace Larkspur.Engine.Platform;
+
+/// <summary>
+/// A folder of files, named by relative paths with forward slashes.
+/// Failures are thrown as <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.
+/// </summary>
+public interface IFileStore
+{
+    /// <summary>Where the file lies, for messages.</summary>
+    string FullPath(string path);
+
+    bool Exists(string path);
+
+    byte[] ReadBytes(string path);
+
+    string ReadText(string path);
+
+    /// <summary>Writes in place, creating folders as needed. A crash can leave half a file.</summary>
+    void WriteText(string path, string text);
+
+    void AppendText(string path, string text);
+
+    /// <summary>Renames a file over whatever is at the destination, in one step.</summary>
+    void Move(string from, string to);
+
+    /// <summary>Does nothing when the file is missing.</summary>
+    void Delete(string path);
+
+    /// <summary>The paths of all files below a folder, in ordinal order.</summary>
+    IReadOnlyList<string> List(string folder);
+
+    /// <summary>Writes so that a crash or a full disk leaves either the old text or the new, never a part.</summary>
+    void ReplaceText(string path, string text)
+    {
+        var temporary = path + ".tmp";
+        WriteText(temporary, text);
+        Move(temporary, path);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Larkspur.Engine;
+
+/// <summary>The virtual screen, whatever the window's size. Its origin is the bottom-left corner.</summary>
+public static class Screen
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+    public const float Dpi = 400;
+
+    public static Box Bounds => new(0, 0, Width, Height);
+}

@@ -1,0 +1,13 @@
+namespace Larkspur.Game;
+
+/// <summary>The game's one entry point, shared by the desktop host and the lab.</summary>
+public static class LarkspurGame
+{
+    /// <summary>Loads the content and opens the boot scene. The caller then steps the <see cref="Stage"/>.</summary>
+    /// <exception cref="ContentException">The content or the settings are broken.</exception>
+    public static void Boot(HostServices services)
+    {
+        Host.Connect(services);
+        Stage.Start(() => { });
+    }
+}
