@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Larkspur.Engine.Drawing;
+
+/// <summary>Draws the world and then the interface on a canvas of any size, keeping the virtual screen's shape.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private readonly Painter painter = new();
+
+    /// <summary>Fills the window around the picture.</summary>
+    public SKColor Margins { get; set; } = new(0x24, 0x1b, 0x3a);
+
+    /// <summary>The picture's place in a window of this size, in whole pixels from the top-left corner.</summary>
+    public static Box Viewport(int width, int height)
+    {
+        var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
+        var (across, down) = (Math.Max(1, Num.Round(Screen.Width * scale)), Math.Max(1, Num.Round(Screen.Height * scale)));
+        return new Box((width - across) / 2, (height - down) / 2, across, down);
+    }
+
+    /// <summary>The point of the virtual screen under a window pixel, which is counted from the top-left corner.</summary>
+    public static Vector2 ToScreen(Vector2 pixel, int width, int height)
+    {
+        var viewport = Viewport(width, height);
+        return new Vector2(pixel.X - viewport.X, viewport.Top - pixel.Y) / viewport.Size * Screen.Bounds.Size;
+    }
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var viewport = Viewport(width, height);
+        canvas.Clear(Margins);
+        painter.Begin(canvas, new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.X, viewport.Top));
+        try
+        {
+            painter.Clip(Screen.Bounds);
+            DrawInterface(painter);
+        }
+        finally
+        {
+            painter.End();
+        }
+    }
+
+    /// <summary>Draws the current frame without a window and saves it.</summary>
+    public void SavePng(string path, int width = Screen.Width, int height = Screen.Height)
+    {
+        using var picture = new Picture(width, height);
+        Draw(picture.Canvas, width, height);
+        picture.Save(path);
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private static void DrawInterface(Painter painter)
+    {
+    }
+}

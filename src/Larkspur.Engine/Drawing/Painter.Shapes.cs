@@ -1,0 +1,100 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Larkspur.Engine.Drawing;
+
+public sealed partial class Painter
+{
+    public void FillRect(Box box, Color color, float radius = 0) => DrawBox(box, radius, Fill(color));
+
+    /// <summary>The line is centred on the box's edge.</summary>
+    public void StrokeRect(Box box, Color color, float width, float radius = 0) => DrawBox(box, radius, Stroke(color, width));
+
+    public void FillGradient(Box box, Color top, Color bottom, float radius = 0) =>
+        FillUnitGradient(new Matrix3x2(box.Width, 0, 0, box.Height, box.X, box.Y), bottom, top, CornerOf(box, radius));
+
+    public void FillGradientAcross(Box box, Color left, Color right, float radius = 0) =>
+        FillUnitGradient(new Matrix3x2(0, box.Height, box.Width, 0, box.X, box.Y), left, right, CornerOf(box, radius));
+
+    /// <summary>A box whose edge is blurred over <paramref name="blur"/> units.</summary>
+    public void FillShadow(Box box, Color color, float blur, float radius = 0)
+    {
+        effect.Color = ToSkia(color, state.Opacity);
+        effect.MaskFilter = blur > 0 ? cache.Blur(blur) : null;
+        DrawBox(box, radius, effect);
+        effect.MaskFilter = null;
+    }
+
+    public void FillCircle(Vector2 centre, float radius, Color color) => Canvas().DrawCircle(centre.X, centre.Y, radius, Fill(color));
+
+    public void StrokeCircle(Vector2 centre, float radius, Color color, float width) =>
+        Canvas().DrawCircle(centre.X, centre.Y, radius, Stroke(color, width));
+
+    public void FillOval(Box box, Color color) => Canvas().DrawOval(ToSkia(box), Fill(color));
+
+    /// <summary>A soft light that fades to nothing at its rim.</summary>
+    public void FillGlow(Vector2 centre, float radius, Color color)
+    {
+        effect.Color = ToSkia(color, state.Opacity);
+        effect.Shader = cache.Glow(color);
+        Canvas(new Matrix3x2(radius, 0, 0, radius, centre.X, centre.Y) * state.Transform).DrawRect(-1, -1, 2, 2, effect);
+        effect.Shader = null;
+    }
+
+    public void FillPie(Vector2 centre, float radius, float start, float sweep, Color color) =>
+        Canvas().DrawArc(ToSkia(Around(centre, radius)), start, sweep, useCenter: true, Fill(color));
+
+    public void StrokeArc(Vector2 centre, float radius, float start, float sweep, Color color, float width) =>
+        Canvas().DrawArc(ToSkia(Around(centre, radius)), start, sweep, useCenter: false, Stroke(color, width));
+
+    /// <summary>A line through the points, with round ends and corners.</summary>
+    public void StrokeLine(ReadOnlySpan<Vector2> points, Color color, float width, bool closed = false)
+    {
+        if (points is [var from, var to])
+        {
+            Canvas().DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
+        }
+        else
+        {
+            DrawPath(points, closed, Stroke(color, width));
+        }
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => DrawPath(points, closed: true, Fill(color));
+
+    private void DrawPath(ReadOnlySpan<Vector2> points, bool closed, SKPaint paint)
+    {
+        if (points.Length < 3)
+        {
+            return;
+        }
+
+        path.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), closed);
+        using var shape = path.Detach();
+        Canvas().DrawPath(shape, paint);
+    }
+
+    private void DrawBox(Box box, float radius, SKPaint paint)
+    {
+        if (box.Width > 0 && box.Height > 0)
+        {
+            radius = CornerOf(box, radius);
+            Canvas().DrawRoundRect(ToSkia(box), radius, radius, paint);
+        }
+    }
+
+    // Drawing a stretched unit square lets one cached gradient serve boxes of every size.
+    private void FillUnitGradient(Matrix3x2 toBox, Color from, Color to, float radius)
+    {
+        var (across, along) = (toBox.M11 + toBox.M12, toBox.M21 + toBox.M22);
+        if (across <= 0 || along <= 0)
+        {
+            return;
+        }
+
+        effect.Color = ToSkia(Color.White, state.Opacity);
+        effect.Shader = cache.Gradient(ToSkia(from, 1), ToSkia(to, 1));
+        Canvas(toBox * state.Transform).DrawRoundRect(0, 0, 1, 1, radius / across, radius / along, effect);
+        effect.Shader = null;
+    }
+}

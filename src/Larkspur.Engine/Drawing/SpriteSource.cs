@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Larkspur.Engine.Drawing;
+
+/// <summary>One SVG file as XML: enough to know sizes, pivots and parts, so that a game without a window never renders art.</summary>
+internal sealed class SpriteSource
+{
+    private readonly string id;
+    private readonly string svg;
+    private readonly Vector2 topLeft;
+
+    public SpriteSource(string id, string svg)
+    {
+        this.id = id;
+        this.svg = svg;
+        var root = Parse();
+        var viewBox = Numbers(root, "viewBox", 4);
+        if (viewBox is not [_, _, > 0, > 0])
+        {
+            throw Broken("viewBox", "must be there, with a width and a height");
+        }
+
+        topLeft = new Vector2(viewBox[0], viewBox[1]);
+        Size = new Vector2(viewBox[2], viewBox[3]);
+        Whole = new Sprite(id, this, -1, PivotOf(root) ?? (Size / 2));
+        Parts = [.. PartGroups(root).Select(
+            (group, index) => new Sprite($"{id}#{group.Attribute("id")!.Value}", this, index, PivotOf(group) ?? Whole.Pivot))];
+    }
+
+    public Vector2 Size { get; }
+
+    public Sprite Whole { get; }
+
+    public Sprite[] Parts { get; }
+
+    /// <summary>SVG text that shows only this sprite, one pixel to the unit.</summary>
+    public string SvgOf(Sprite sprite)
+    {
+        var root = Parse();
+        root.SetAttributeValue("width", Size.X);
+        root.SetAttributeValue("height", Size.Y);
+        if (sprite.PartIndex >= 0)
+        {
+            // The rest is moved into the definitions rather than removed: the part may use a clip or a gradient declared there.
+            var part = PartGroups(root).ElementAt(sprite.PartIndex);
+            var others = root.Elements().Where(element => element != part).ToList();
+            others.Remove();
+            root.AddFirst(new XElement(root.Name.Namespace + "defs", others));
+        }
+
+        return root.ToString(SaveOptions.DisableFormatting);
+    }
+
+    private static IEnumerable<XElement> PartGroups(XElement root) =>
+        root.Elements().Where(element => element.Name.LocalName == "g" && element.Attribute("id") is not null);
+
+    private XElement Parse()
+    {
+        try
+        {
+            return XElement.Parse(svg);
+        }
+        catch (XmlException error)
+        {
+            throw Broken("svg", error.Message);
+        }
+    }
+
+    private Vector2? PivotOf(XElement element) =>
+        Numbers(element, "data-pivot", 2) is [var x, var y] ? new Vector2(x - topLeft.X, Size.Y - (y - topLeft.Y)) : null;
+
+    private float[]? Numbers(XElement element, string attribute, int count)
+    {
+        if (element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not { } words)
+        {
+            return null;
+        }
+
+        var numbers = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            if (words.Length != count || !float.TryParse(words[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]))
+            {
+                throw Broken(attribute, $"must be {count} numbers");
+            }
+        }
+
+        return numbers;
+    }
+
+    private ContentException Broken(string field, string problem) => new($"art/{id}.svg", field, problem);
+}

@@ -1,0 +1,8 @@
+namespace Larkspur.Engine.Drawing;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

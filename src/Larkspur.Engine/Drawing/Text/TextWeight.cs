@@ -1,0 +1,7 @@
+namespace Larkspur.Engine.Drawing;
+
+public enum TextWeight
+{
+    Regular,
+    Heavy,
+}

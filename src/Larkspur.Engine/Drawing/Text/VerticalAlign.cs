@@ -1,0 +1,8 @@
+namespace Larkspur.Engine.Drawing;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
