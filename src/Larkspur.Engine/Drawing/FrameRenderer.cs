@@ -6,6 +6,7 @@ namespace Larkspur.Engine.Drawing;
 public sealed class FrameRenderer : IDisposable
 {
     private readonly Painter painter = new();
+    private readonly WorldPass world = new();
 
     /// <summary>Fills the window around the picture.</summary>
     public SKColor Margins { get; set; } = new(0x24, 0x1b, 0x3a);
@@ -33,6 +34,7 @@ public sealed class FrameRenderer : IDisposable
         try
         {
             painter.Clip(Screen.Bounds);
+            world.Draw(painter);
             DrawInterface(painter);
         }
         finally

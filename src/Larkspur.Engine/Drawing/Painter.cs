@@ -34,6 +34,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>How many device pixels one unit covers under the current transform.</summary>
     public float PixelsPerUnit => LongestAxis(state.Transform);
 
+    internal int SaveDepth => saved.Count;
+
     /// <summary>Remembers the transform, clip and opacity until the matching <see cref="Restore"/>.</summary>
     public void Save()
     {
@@ -114,15 +116,17 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>Leaves the canvas as it was found, also when drawing was cut short.</summary>
-    internal void End()
+    internal void End() => RestoreTo(0);
+
+    internal void RestoreTo(int depth)
     {
-        while (saved.Count > 0)
+        while (saved.Count > depth)
         {
             Restore();
         }
     }
 
-    private static float LongestAxis(in Matrix3x2 m) =>
+    internal static float LongestAxis(in Matrix3x2 m) =>
         MathF.Sqrt(MathF.Max((m.M11 * m.M11) + (m.M12 * m.M12), (m.M21 * m.M21) + (m.M22 * m.M22)));
 
     private static Box Around(Vector2 centre, float radius) => new(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius);

@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+
+namespace Larkspur.Engine.Drawing;
+
+/// <summary>Particles in flight on a plane. The world's emitter and the interface both keep one.</summary>
+public sealed class ParticleField
+{
+    private const int MostParticles = 600;
+
+    private readonly List<Particle> particles = [];
+
+    public int Count => particles.Count;
+
+    public bool IsAlive => particles.Count > 0;
+
+    /// <summary>Releases the style's burst.</summary>
+    public void Emit(ParticleStyle style, Vector2 position) => Emit(style, position, style.Burst);
+
+    public void Emit(ParticleStyle style, Vector2 position, int count)
+    {
+        var sprite = style.SpriteId == null ? null : Sprites.Get(style.SpriteId);
+        for (var i = 0; i < count && particles.Count < MostParticles; i++)
+        {
+            var offset = Heading(CosmeticRandom.Around(180)) * MathF.Sqrt(CosmeticRandom.Value) * style.Area;
+            particles.Add(new Particle
+            {
+                Style = style,
+                Sprite = sprite,
+                Color = style.Colors[(int)(CosmeticRandom.Value * style.Colors.Count)],
+                Position = position + offset,
+                Velocity = Heading(style.Direction + CosmeticRandom.Around(style.Spread / 2)) * CosmeticRandom.Range(style.Speed),
+                Size = CosmeticRandom.Range(style.Size),
+                Lifetime = CosmeticRandom.Range(style.Lifetime),
+                Angle = style.Spin == 0 ? 0 : CosmeticRandom.Around(180),
+                Spin = CosmeticRandom.Around(style.Spin),
+            });
+        }
+    }
+
+    /// <summary>Releases what the style's rate owes between two moments of an effect's playing time.</summary>
+    public void Stream(ParticleStyle style, Vector2 position, float from, float to)
+    {
+        var due = Num.Floor(to * style.Rate) - Num.Floor(from * style.Rate);
+        if (due > 0)
+        {
+            Emit(style, position, due);
+        }
+    }
+
+    public void Step(float seconds)
+    {
+        var all = CollectionsMarshal.AsSpan(particles);
+        var kept = 0;
+        foreach (ref var particle in all)
+        {
+            particle.Age += seconds;
+            if (particle.Age < particle.Lifetime)
+            {
+                particle.Velocity.Y -= particle.Style.Gravity * seconds;
+                particle.Velocity /= 1 + (particle.Style.Drag * seconds);
+                particle.Position += particle.Velocity * seconds;
+                particle.Angle += particle.Spin * seconds;
+                all[kept++] = particle;
+            }
+        }
+
+        particles.RemoveRange(kept, particles.Count - kept);
+    }
+
+    public void Clear() => particles.Clear();
+
+    public void Draw(Painter painter) => Draw(painter, Color.White);
+
+    public void Draw(Painter painter, Color tint)
+    {
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var (style, life) = (particle.Style, particle.Age / particle.Lifetime);
+            var size = particle.Size * Num.Lerp(1, style.EndScale, life);
+            var color = particle.Color * tint;
+            color = color.WithAlpha(color.A * Ramp(life, style.FadeIn) * Ramp(1 - life, style.FadeOut));
+            if (particle.Sprite is not { } sprite)
+            {
+                painter.FillCircle(particle.Position, size / 2, color);
+                continue;
+            }
+
+            painter.Save();
+            painter.Translate(particle.Position);
+            painter.Rotate(style.FacesMotion ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) * Num.RadiansToDegrees : particle.Angle);
+            painter.Scale(size / sprite.Size.X);
+            painter.DrawSprite(sprite, sprite.Bounds, new SpriteLook { Tint = color });
+            painter.Restore();
+        }
+    }
+
+    private static float Ramp(float value, float length) => value < length ? value / length : 1;
+
+    private static Vector2 Heading(float degrees) =>
+        new(MathF.Cos(degrees * Num.DegreesToRadians), MathF.Sin(degrees * Num.DegreesToRadians));
+
+    private struct Particle
+    {
+        public ParticleStyle Style;
+        public Sprite? Sprite;
+        public Color Color;
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Size;
+        public float Age;
+        public float Lifetime;
+        public float Angle;
+        public float Spin;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Larkspur.Engine.Drawing;
+
+/// <summary>
+/// Something drawn in the world. In front is the higher sorting order, then the higher object, then the one lower on the screen.
+/// It lies along its object's local X axis and whichever of local Y and Z lies flat on the ground.
+/// </summary>
+public abstract class Renderer : Component
+{
+    private static readonly List<Renderer> Watched = [];
+
+    private Action? becameVisible;
+    private bool wasVisible;
+
+    /// <summary>Raised whenever the renderer comes into the main camera's view, with or without a window.</summary>
+    public event Action? BecameVisible
+    {
+        add
+        {
+            becameVisible += value;
+            if (!Watched.Contains(this))
+            {
+                Watched.Add(this);
+            }
+        }
+
+        remove => becameVisible -= value;
+    }
+
+    public int SortingOrder { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public bool IsVisible => IsRunning && Touches(Camera.Main.VisibleGround, Placement.Of(Owner).Flat);
+
+    /// <summary>When true, <see cref="Draw"/> paints in the world's x and z instead of around its object.</summary>
+    public virtual bool DrawsInWorldSpace => false;
+
+    /// <summary>Takes what <see cref="Draw"/> paints to the ground; set for each frame that is drawn.</summary>
+    internal Matrix3x2 ToGround { get; set; }
+
+    /// <summary>How far from its object's origin it paints, in local units. What cannot reach the screen is skipped.</summary>
+    protected virtual float Reach => float.PositiveInfinity;
+
+    internal static void NoticeVisibility(Box ground)
+    {
+        Watched.RemoveAll(static renderer => renderer.becameVisible == null || (renderer.Owner != null && renderer.IsGone));
+        for (var i = 0; i < Watched.Count; i++)
+        {
+            var renderer = Watched[i];
+            var wasVisible = renderer.wasVisible;
+            renderer.wasVisible = renderer.IsRunning && renderer.Touches(ground, Placement.Of(renderer.Owner).Flat);
+            if (renderer.wasVisible && !wasVisible)
+            {
+                renderer.becameVisible?.Invoke();
+            }
+        }
+    }
+
+    internal bool Touches(Box ground, in Matrix3x2 toGround) =>
+        Reach is var reach && (float.IsInfinity(reach) || ground.Inset(-reach * Painter.LongestAxis(toGround)).Contains(toGround.Translation));
+
+    internal void Paint(Painter painter) => Draw(painter);
+
+    /// <summary>Paints in world units around the object's origin, with y up the screen. It must change nothing in the game.</summary>
+    protected abstract void Draw(Painter painter);
+}

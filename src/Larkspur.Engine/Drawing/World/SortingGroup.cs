@@ -1,0 +1,12 @@
+namespace Larkspur.Engine.Drawing;
+
+/// <summary>Sorts all renderers at and below its object as one thing, so that the parts of two figures never interleave.</summary>
+public sealed class SortingGroup : Component
+{
+    public int SortingOrder { get; set; }
+
+    /// <summary>Fades every renderer in the group.</summary>
+    public float Alpha { get; set; } = 1;
+
+    internal List<DrawEntry> Members { get; } = [];
+}

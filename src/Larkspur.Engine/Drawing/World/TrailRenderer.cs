@@ -1,0 +1,61 @@
+namespace Larkspur.Engine.Drawing;
+
+/// <summary>A tapering streak behind a moving object.</summary>
+public sealed class TrailRenderer : Renderer
+{
+    private const int MostPoints = 48;
+    private const float LeastStep = 0.05f;
+
+    private readonly List<(Vector2 Place, double Time)> points = [];
+
+    /// <summary>How long, in game time, a spot stays part of the trail.</summary>
+    public float Seconds { get; set; } = 0.2f;
+
+    /// <summary>The width at the head.</summary>
+    public float Width { get; set; } = 0.3f;
+
+    public bool IsEmitting { get; set; } = true;
+
+    public override bool DrawsInWorldSpace => true;
+
+    /// <summary>Forgets the way so far; call it after a jump.</summary>
+    public void Clear() => points.Clear();
+
+    protected override void OnDeactivate() => Clear();
+
+    protected override void OnLateFrame()
+    {
+        while (points.Count >= MostPoints || (points.Count > 0 && Time.Now - points[0].Time > Seconds))
+        {
+            points.RemoveAt(0);
+        }
+
+        var place = Position.XZ();
+        if (IsEmitting && (points.Count == 0 || Vector2.Distance(place, points[^1].Place) >= LeastStep))
+        {
+            points.Add((place, Time.Now));
+        }
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (points.Count < 2)
+        {
+            return;
+        }
+
+        // Up one side from the tail, round the nose, and back down the other side.
+        Span<Vector2> outline = stackalloc Vector2[(2 * points.Count) + 1];
+        for (var i = 0; i < points.Count; i++)
+        {
+            var halfWidth = Width / 2 * i / (points.Count - 1) * Num.Clamp01(1 - ((float)(Time.Now - points[^1].Time) / Seconds));
+            var ahead = (points[Math.Min(i + 1, points.Count - 1)].Place - points[Math.Max(i - 1, 0)].Place).Normalized() * halfWidth;
+            var aside = new Vector2(-ahead.Y, ahead.X);
+            outline[i] = points[i].Place + aside;
+            outline[^(i + 1)] = points[i].Place - aside;
+            outline[points.Count] = points[i].Place + ahead;
+        }
+
+        painter.FillPolygon(outline, Color);
+    }
+}

@@ -1,0 +1,98 @@
+namespace Larkspur.Engine.Drawing;
+
+/// <summary>
+/// Draws what the main camera sees. It finds the renderers by walking the scenes, so they cost nothing in frames that are not drawn.
+/// </summary>
+internal sealed class WorldPass
+{
+    private readonly List<DrawEntry> queue = [];
+    private Box ground;
+
+    public void Draw(Painter painter)
+    {
+        var camera = Camera.Main;
+        ground = camera.VisibleGround;
+        queue.Clear();
+        for (var i = 0; i < Stage.Scenes.Count; i++)
+        {
+            Collect(Stage.Scenes[i].Roots, Placement.World, queue);
+        }
+
+        Collect(Stage.Survivors.Roots, Placement.World, queue);
+
+        painter.FillRect(Screen.Bounds, camera.Background);
+        painter.Save();
+        painter.Transform(camera.GroundToScreen);
+        Draw(painter, queue);
+        painter.Restore();
+    }
+
+    private static void Draw(Painter painter, List<DrawEntry> entries)
+    {
+        entries.Sort();
+        foreach (var entry in entries)
+        {
+            var depth = painter.SaveDepth;
+            painter.Save();
+            if (entry.Item is SortingGroup group)
+            {
+                painter.Fade(group.Alpha);
+                Draw(painter, group.Members);
+            }
+            else
+            {
+                Draw(painter, (Renderer)entry.Item);
+            }
+
+            painter.RestoreTo(depth);
+        }
+    }
+
+    private static void Draw(Painter painter, Renderer renderer)
+    {
+        try
+        {
+            painter.Transform(renderer.ToGround);
+            renderer.Paint(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private void Collect(IReadOnlyList<SceneObject> nodes, in Placement parent, List<DrawEntry> entries)
+    {
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].IsActive)
+            {
+                Collect(nodes[i], parent.Child(nodes[i]), entries);
+            }
+        }
+    }
+
+    private void Collect(SceneObject node, in Placement placement, List<DrawEntry> entries)
+    {
+        if (node.Get<SortingGroup>() is { IsRunning: true } group)
+        {
+            entries.Add(new DrawEntry(group, group.SortingOrder, placement.Position, entries.Count));
+            entries = group.Members;
+            entries.Clear();
+        }
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Renderer { IsRunning: true } renderer)
+            {
+                renderer.ToGround = renderer.DrawsInWorldSpace ? Matrix3x2.Identity : placement.Flat;
+                if (renderer.Touches(ground, renderer.ToGround))
+                {
+                    entries.Add(new DrawEntry(renderer, renderer.SortingOrder, placement.Position, entries.Count));
+                }
+            }
+        }
+
+        Collect(node.Children, placement, entries);
+    }
+}
