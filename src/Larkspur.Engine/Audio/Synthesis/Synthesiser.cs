@@ -1,0 +1,78 @@
+namespace Larkspur.Engine.Audio.Synthesis;
+
+/// <summary>Renders recipes to samples. The same recipe always gives the same samples.</summary>
+public static class Synthesiser
+{
+    public const int SampleRate = 44100;
+    public const int Channels = 2;
+
+    private const float RepeatSoftening = 0.82f;
+
+    /// <summary>Returns left and right samples in turn.</summary>
+    public static short[] Render(SoundRecipe recipe, IReadOnlyDictionary<string, Tone[]> instruments)
+    {
+        var tones = recipe.Tones
+            .Concat(recipe.Phrases.SelectMany(phrase => Perform(phrase, instruments[phrase.Instrument])))
+            .SelectMany(WithRepeats)
+            .ToList();
+        var tail = recipe.Room > 0f ? Frames(Reverb.TailSeconds) : 0;
+        var dry = new float[tones.Max(tone => Frames(tone.Start) + Duration(tone)) + tail];
+        for (var i = 0; i < tones.Count; i++)
+        {
+            Oscillator.Add(tones[i], dry.AsSpan(Frames(tones[i].Start), Duration(tones[i])), seed: i + 1);
+        }
+
+        var left = Reverb.Apply(dry, recipe.Room, ear: 0);
+        var right = Reverb.Apply(dry, recipe.Room, ear: 1);
+        var frames = recipe.Loop is { } loop ? Frames(loop) : dry.Length;
+        return Interleave(Fold(left, frames), Fold(right, frames), recipe.Volume);
+    }
+
+    private static IEnumerable<Tone> Perform(Phrase phrase, Tone[] instrument) =>
+        from note in Score.Parse(phrase.Notes)
+        let ratio = note.Hz / Score.ConcertPitch
+        from tone in instrument
+        select tone with
+        {
+            Hz = tone.Hz * ratio,
+            ToHz = tone.ToHz * ratio,
+            Cutoff = tone.Cutoff * ratio,
+            ToCutoff = tone.ToCutoff * ratio,
+            Start = phrase.Start + (note.Start * phrase.Step) + tone.Start,
+            Length = tone.Length ?? (note.Length * phrase.Step),
+            Volume = tone.Volume * phrase.Volume,
+        };
+
+    private static IEnumerable<Tone> WithRepeats(Tone tone) => tone.Repeats
+        .Select((delay, i) => tone with { Start = tone.Start + delay, Volume = tone.Volume * MathF.Pow(RepeatSoftening, i + 1) })
+        .Prepend(tone);
+
+    private static float[] Fold(float[] samples, int frames)
+    {
+        for (var i = frames; i < samples.Length; i++)
+        {
+            samples[i % frames] += samples[i];
+        }
+
+        Array.Resize(ref samples, frames);
+        return samples;
+    }
+
+    private static short[] Interleave(float[] left, float[] right, float volume)
+    {
+        var peak = MathF.Max(MathF.Max(left.Max(), -left.Min()), MathF.Max(right.Max(), -right.Min()));
+        var scale = peak > 0f ? volume * short.MaxValue / peak : 0f;
+        var samples = new short[left.Length * Channels];
+        for (var i = 0; i < left.Length; i++)
+        {
+            samples[i * Channels] = (short)(left[i] * scale);
+            samples[(i * Channels) + 1] = (short)(right[i] * scale);
+        }
+
+        return samples;
+    }
+
+    private static int Duration(Tone tone) => Frames(tone.Length.GetValueOrDefault() + tone.Release);
+
+    private static int Frames(float seconds) => (int)Math.Round((double)seconds * SampleRate);
+}
