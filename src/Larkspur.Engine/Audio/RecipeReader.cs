@@ -20,7 +20,7 @@ public sealed class RecipeReader
 
     public static IReadOnlyDictionary<string, AudioClip> ReadAll(IFileStore content)
     {
-        var instruments = ContentJson.Read<Dictionary<string, Tone[]>>(content, InstrumentFile);
+        var instruments = RecipeJson.Read<Tone[]>(content, InstrumentFile);
         foreach (var (name, tones) in instruments)
         {
             new RecipeReader(InstrumentFile).CheckInstrument(name, tones);
@@ -30,7 +30,7 @@ public sealed class RecipeReader
         foreach (var file in content.List(ClipFolder).Where(file => file.EndsWith(".json", StringComparison.Ordinal)))
         {
             var reader = new RecipeReader(file);
-            foreach (var (name, recipe) in ContentJson.Read<Dictionary<string, SoundRecipe>>(content, file))
+            foreach (var (name, recipe) in RecipeJson.Read<SoundRecipe>(content, file))
             {
                 reader.CheckRecipe(name, recipe, instruments);
                 reader.Require(clips.TryAdd(name, new AudioClip(name, recipe, instruments)), name, "another file has a clip of this name");
