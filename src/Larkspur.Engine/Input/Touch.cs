@@ -1,0 +1,69 @@
+namespace Larkspur.Engine.Input;
+
+/// <summary>Reports the finger to everyone who listens, whether or not interface lies under it.</summary>
+public static class Touch
+{
+    /// <summary>The longest pause, in real seconds, between two touches that still count as taps in a row.</summary>
+    private const float TapInterval = 0.5f;
+
+    private static float sinceLastDown = float.PositiveInfinity;
+
+    public static event Action<Finger>? FingerDown;
+
+    /// <summary>Raised in every frame of a touch, the first and the last included.</summary>
+    public static event Action<Finger>? FingerHeld;
+
+    public static event Action<Finger>? FingerUp;
+
+    public static Finger Finger { get; } = new();
+
+    internal static void BeginFrame() => sinceLastDown += Time.RealDelta;
+
+    internal static void Move(Vector2 position)
+    {
+        Finger.Position = position;
+        PointerRouter.Move(position);
+    }
+
+    internal static void Down(Vector2 position)
+    {
+        Up(Finger.Position);
+        Finger.Position = Finger.StartPosition = position;
+        Finger.IsDown = true;
+        Finger.TapCount = sinceLastDown <= TapInterval ? Finger.TapCount + 1 : 1;
+        sinceLastDown = 0;
+        Finger.StartedOverInterface = PointerRouter.Down(position);
+        FingerDown?.Invoke(Finger);
+    }
+
+    internal static void Up(Vector2 position)
+    {
+        if (!Finger.IsDown)
+        {
+            return;
+        }
+
+        Move(position);
+        try
+        {
+            FingerHeld?.Invoke(Finger);
+            Finger.IsDown = false;
+            PointerRouter.Up(position);
+        }
+        finally
+        {
+            // A click handler that throws must not leave the game believing that the finger is still down.
+            Finger.IsDown = false;
+            FingerUp?.Invoke(Finger);
+        }
+    }
+
+    internal static void EndFrame()
+    {
+        PointerRouter.Hover(Finger.Position);
+        if (Finger.IsDown)
+        {
+            FingerHeld?.Invoke(Finger);
+        }
+    }
+}

@@ -1,0 +1,141 @@
+namespace Larkspur.Engine.UI;
+
+/// <summary>
+/// Puts a tree of rects on the screen. Higher sort orders lie on top, and among equals the canvas activated last.
+/// A canvas inside another lifts its branch out of the sibling order, but never below the canvas around it.
+/// </summary>
+public sealed class Canvas : Widget
+{
+    private static readonly List<Canvas> Active = [];
+
+    public int SortOrder { get; set; }
+
+    private int EffectiveOrder
+    {
+        get
+        {
+            var order = SortOrder;
+            for (var rect = Rect.Parent as Rect; rect is not null; rect = rect.Parent as Rect)
+            {
+                order = Math.Max(order, rect.Running<Canvas>()?.SortOrder ?? order);
+            }
+
+            return order;
+        }
+    }
+
+    /// <summary>Makes a rect that covers the virtual screen.</summary>
+    public static Rect Create(string name, int sortOrder, SceneObject? parent = null)
+    {
+        var size = new Vector2(Screen.Width, Screen.Height);
+        var rect = new Rect(name, parent) { SizeDelta = size };
+        rect.Position = new Vector3(size / 2, 0);
+        rect.Add<Canvas>().SortOrder = sortOrder;
+        return rect;
+    }
+
+    /// <summary>The topmost rect that stops a finger at a screen position.</summary>
+    public static Rect? HitTest(Vector2 position)
+    {
+        Sort();
+        for (var i = Active.Count - 1; i >= 0; i--)
+        {
+            var root = Active[i].Rect;
+            if (root.LetsTouchesIn && Hit(root, position, root.ToScreen) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The control that a finger at a screen position would reach, usable or not.</summary>
+    public static Control? ControlAt(Vector2 position)
+    {
+        for (var rect = HitTest(position); rect is not null; rect = rect.Parent as Rect)
+        {
+            if (rect.Running<Control>() is { } control)
+            {
+                return control;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Brings every canvas's layout up to date. The stage does so once a frame.</summary>
+    public static void UpdateLayouts()
+    {
+        foreach (var canvas in Active)
+        {
+            canvas.Rect.RebuildLayout();
+        }
+    }
+
+    /// <summary>Moves this canvas, and those inside it, above all others of the same sort order.</summary>
+    public void BringToFront()
+    {
+        var lifted = Active.FindAll(canvas => canvas.Rect.IsInside(Rect));
+        Active.RemoveAll(lifted.Contains);
+        Active.AddRange(lifted.OrderBy(canvas => canvas != this));
+    }
+
+    internal static void DrawAll(Painter painter)
+    {
+        UpdateLayouts();
+        Sort();
+        foreach (var canvas in Active)
+        {
+            var inherited = (canvas.Rect.Parent as Rect)?.Opacity ?? 1;
+            if (inherited > 0)
+            {
+                painter.Save();
+                painter.Fade(inherited);
+                painter.Transform(canvas.Rect.ToScreen);
+                RectPainter.Draw(painter, canvas.Rect);
+                painter.Restore();
+            }
+        }
+    }
+
+    protected override void OnActivate() => Active.Add(this);
+
+    protected override void OnDeactivate() => Active.Remove(this);
+
+    /// <summary>An insertion sort: stable, free of allocation, and a single pass when nothing has changed.</summary>
+    private static void Sort()
+    {
+        for (var i = 1; i < Active.Count; i++)
+        {
+            for (var j = i; j > 0 && Active[j - 1].EffectiveOrder > Active[j].EffectiveOrder; j--)
+            {
+                (Active[j - 1], Active[j]) = (Active[j], Active[j - 1]);
+            }
+        }
+    }
+
+    private static Rect? Hit(Rect rect, Vector2 position, in Matrix3x2 toScreen)
+    {
+        if (rect.Running<CanvasGroup>() is { BlocksTouches: false } || !Matrix3x2.Invert(toScreen, out var toLocal))
+        {
+            return null;
+        }
+
+        var inside = rect.LocalBox.Contains(Vector2.Transform(position, toLocal));
+        if (inside || rect.Running<Mask>() is null)
+        {
+            for (var i = rect.Children.Count - 1; i >= 0; i--)
+            {
+                if (rect.Children[i] is Rect { IsActiveSelf: true } child
+                    && child.Running<Canvas>() is null
+                    && Hit(child, position, child.ToParent * toScreen) is { } hit)
+                {
+                    return hit;
+                }
+            }
+        }
+
+        return inside && (rect.Running<Control>() is not null || rect.Running<Graphic>() is { BlocksTouches: true }) ? rect : null;
+    }
+}

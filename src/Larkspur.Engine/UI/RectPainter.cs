@@ -1,0 +1,85 @@
+namespace Larkspur.Engine.UI;
+
+/// <summary>Draws a tree of rects, parents below children and earlier siblings below later ones.</summary>
+internal static class RectPainter
+{
+    /// <summary>How far a laid-out item's decorations may reach beyond its rect and still be drawn near a mask's edge.</summary>
+    private const float Overhang = 240;
+
+    /// <summary>Draws a rect whose own space is already the painter's.</summary>
+    /// <param name="painter">The painter.</param>
+    /// <param name="rect">The root of the branch.</param>
+    /// <param name="visible">What the nearest mask shows, in the rect's space.</param>
+    /// <param name="outer">The look inherited from above.</param>
+    public static void Draw(Painter painter, Rect rect, Box? visible = null, in Look outer = default)
+    {
+        var alpha = rect.Running<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha <= 0)
+        {
+            return;
+        }
+
+        if (alpha < 1)
+        {
+            painter.SaveGroup(alpha);
+        }
+        else
+        {
+            painter.Save();
+        }
+
+        var box = rect.LocalBox;
+        var look = rect.Look.Inside(outer);
+        if (look.Swell != 0)
+        {
+            painter.Transform(Matrix3x2.CreateScale(1 + look.Swell, box.Center));
+        }
+
+        for (var i = 0; i < rect.Components.Count; i++)
+        {
+            if (rect.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic)
+            {
+                graphic.Draw(painter, box, look);
+            }
+        }
+
+        if (rect.Running<Mask>() is { } mask)
+        {
+            painter.Clip(box, mask.Radius);
+            visible = box;
+        }
+
+        DrawChildren(painter, rect, visible, look);
+        painter.Restore();
+    }
+
+    private static void DrawChildren(Painter painter, Rect rect, Box? visible, in Look look)
+    {
+        var laidOut = rect.Running<Layout>() is not null;
+        for (var i = 0; i < rect.Children.Count; i++)
+        {
+            if (rect.Children[i] is not Rect { IsActiveSelf: true } child || child.Running<Canvas>() is not null)
+            {
+                continue;
+            }
+
+            var matrix = child.ToParent;
+            if (!Matrix3x2.Invert(matrix, out var inverse))
+            {
+                continue;
+            }
+
+            Box? childVisible = visible is { } area ? Rect.Bounds(area, inverse) : null;
+            var selfContained = (laidOut && !child.IgnoreLayout) || child.Children.Count == 0;
+            if (selfContained && childVisible is { } seen && !seen.Overlaps(child.LocalBox.Inset(-Overhang)))
+            {
+                continue;
+            }
+
+            painter.Save();
+            painter.Transform(matrix);
+            Draw(painter, child, childVisible, look);
+            painter.Restore();
+        }
+    }
+}
