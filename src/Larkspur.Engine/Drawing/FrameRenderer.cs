@@ -35,7 +35,7 @@ public sealed class FrameRenderer : IDisposable
         {
             painter.Clip(Screen.Bounds);
             world.Draw(painter);
-            DrawInterface(painter);
+            Canvas.DrawAll(painter);
         }
         finally
         {
@@ -52,8 +52,4 @@ public sealed class FrameRenderer : IDisposable
     }
 
     public void Dispose() => painter.Dispose();
-
-    private static void DrawInterface(Painter painter)
-    {
-    }
 }

@@ -67,10 +67,13 @@ public static class Stage
     {
         Time.Advance(seconds);
         Lifecycle.RunFirstFrames();
+        Canvas.UpdateLayouts();
+        InputQueue.Dispatch();
         Lifecycle.Tick(Component.Call.Frame);
         RoutineRunner.Resume(endOfFrame: false);
         Lifecycle.RunFirstFrames();
         Lifecycle.Tick(Component.Call.LateFrame);
+        Canvas.UpdateLayouts();
         RoutineRunner.Resume(endOfFrame: true);
         Lifecycle.DestroyDoomed();
         SwitchScenes();
