@@ -1,1 +1,15 @@
-return 0;
+using Larkspur.Desktop;
+using Larkspur.Desktop.Platform;
+
+var folder = DataFolder.Locate();
+using var log = new LogFile(folder);
+try
+{
+    using var claim = DataFolder.Claim(folder);
+    DesktopHost.Run(folder, log);
+    return 0;
+}
+catch (Exception exception)
+{
+    return Failure.Report(exception, log);
+}

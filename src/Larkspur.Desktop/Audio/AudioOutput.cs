@@ -1,0 +1,103 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Larkspur.Desktop.Platform;
+using Larkspur.Desktop.Windowing;
+using Larkspur.Engine.Audio;
+using Larkspur.Engine.Audio.Synthesis;
+using Raylib_cs;
+
+namespace Larkspur.Desktop.Audio;
+
+/// <summary>Feeds the mixer to the audio device. Opening the device and rendering the clips are slow, so both happen off the game's thread.</summary>
+internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, LogFile log) : IDisposable
+{
+    private const int BitsPerSample = 32;
+
+    private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1);
+
+    /// <summary>The device's callback is a bare function, with nothing to tell it whose it is.</summary>
+    private static volatile AudioOutput? current;
+
+    private readonly TaskCompletionSource closing = new();
+    private volatile bool paused;
+    private Thread? keeper;
+
+    /// <summary>While paused the output is silent and every sound keeps its place.</summary>
+    public bool IsPaused
+    {
+        get => paused;
+        set => paused = value;
+    }
+
+    public void Open()
+    {
+        keeper = new Thread(KeepDevice) { IsBackground = true, Name = "Audio device" };
+        keeper.Start();
+    }
+
+    public void Dispose()
+    {
+        closing.SetResult();
+        keeper?.Join(LongestGoodbye);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnSamplesWanted(void* buffer, uint frames) => current?.Fill(new Span<float>(buffer, (int)frames * Synthesiser.Channels));
+
+    private void Fill(Span<float> samples)
+    {
+        if (paused)
+        {
+            samples.Clear();
+        }
+        else
+        {
+            mixer.Mix(samples);
+        }
+    }
+
+    private void KeepDevice()
+    {
+        AlsaMessages.Silence();
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            log.Write(LogKind.Info, "The audio device could not be opened; the game runs silent.");
+            return;
+        }
+
+        if (WindowLibraryLog.HasDummyAudio)
+        {
+            log.Write(LogKind.Info, "There is no audio device; the game runs silent.");
+        }
+        else
+        {
+            PlayUntilClosed();
+        }
+
+        Raylib.CloseAudioDevice();
+    }
+
+    private void PlayUntilClosed()
+    {
+        current = this;
+        var stream = Raylib.LoadAudioStream(Synthesiser.SampleRate, BitsPerSample, Synthesiser.Channels);
+        Raylib.SetAudioStreamCallback(stream, &OnSamplesWanted);
+        Raylib.PlayAudioStream(stream);
+        new Thread(RenderClips) { IsBackground = true, Name = "Synthesiser" }.Start();
+
+        closing.Task.Wait();
+        Raylib.UnloadAudioStream(stream);
+    }
+
+    private void RenderClips()
+    {
+        // Effects first: all of them together take less time than the music.
+        foreach (var clip in clips.OrderBy(clip => clip.Recipe.Channel == AudioMixer.Music))
+        {
+            clip.Render();
+        }
+
+        log.Write(LogKind.Info, $"{clips.Length} clips are ready to play.");
+    }
+}

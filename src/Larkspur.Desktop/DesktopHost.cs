@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using System.Globalization;
+using Larkspur.Desktop.Audio;
+using Larkspur.Desktop.Platform;
+using Larkspur.Desktop.Windowing;
+using Larkspur.Engine.Audio;
+using Larkspur.Game;
+
+namespace Larkspur.Desktop;
+
+/// <summary>Connects the game to this machine and runs the main loop.</summary>
+internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
+{
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+
+    private long lastFrame = Stopwatch.GetTimestamp();
+    private bool focused = window.IsFocused;
+    private bool paused;
+
+    public static void Run(string dataFolder, LogFile log)
+    {
+        using var quit = new QuitRequest();
+        WindowLibraryLog.Connect(log);
+        using var window = new GameWindow(log);
+        LarkspurGame.Boot(new HostServices
+        {
+            Clock = TimeProvider.System,
+            Culture = CultureInfo.CurrentCulture,
+            Random = new Random(),
+            Files = new FolderStore(dataFolder),
+            Content = FolderStore.ShippedContent(),
+            Device = new DesktopDevice(quit),
+            Log = log.Write,
+        });
+        using var audio = new AudioOutput(Sounds.Mixer, [.. Sounds.Clips.Values], log);
+        try
+        {
+            new DesktopHost(window, audio).PlayUntil(quit);
+        }
+        finally
+        {
+            // Also after a crash: whatever can still be saved should be.
+            Host.NotifyQuit();
+        }
+
+        Log.Info("Quit in order.");
+    }
+
+    private void PlayUntil(QuitRequest quit)
+    {
+        PlayFrame();
+        Log.Info("The first frame is shown.");
+
+        // Neither of these is worth keeping the player waiting for the first picture.
+        audio.Open();
+        WindowIcon.Apply();
+
+        while (!quit.IsMade && !window.WasClosed)
+        {
+            FollowWindowState();
+            if (paused)
+            {
+                window.Idle(MinimisedNap);
+                lastFrame = Stopwatch.GetTimestamp();
+            }
+            else
+            {
+                PlayFrame();
+            }
+        }
+    }
+
+    private void PlayFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        Stage.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+        lastFrame = now;
+        window.ShowFrame();
+    }
+
+    /// <summary>A minimised window is a phone's application in the background: out of focus, paused and silent.</summary>
+    private void FollowWindowState()
+    {
+        var minimised = window.IsMinimised;
+        if (focused != (window.IsFocused && !minimised))
+        {
+            focused = !focused;
+            Host.NotifyFocus(focused);
+        }
+
+        if (paused != minimised)
+        {
+            paused = minimised;
+            audio.IsPaused = paused;
+            Host.NotifyPause(paused);
+        }
+    }
+}

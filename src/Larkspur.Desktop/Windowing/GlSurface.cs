@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Larkspur.Desktop.Windowing;
+
+/// <summary>Draws straight into the window's own framebuffer.</summary>
+internal sealed class GlSurface : IWindowSurface
+{
+    private const uint WindowFramebuffer = 0;
+    private const int StencilBits = 8;
+
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+    private SKSizeI size;
+
+    private GlSurface(GRGlInterface functions, GRContext context) => (this.functions, this.context) = (functions, context);
+
+    /// <summary>Null when Skia cannot work with this driver.</summary>
+    public static GlSurface? TryCreate(SKSizeI size)
+    {
+        if (GRGlInterface.Create() is not { } functions)
+        {
+            return null;
+        }
+
+        if (GRContext.CreateGl(functions) is not { } context)
+        {
+            functions.Dispose();
+            return null;
+        }
+
+        var created = new GlSurface(functions, context);
+        created.Resize(size);
+        if (created.surface is null)
+        {
+            created.Dispose();
+            return null;
+        }
+
+        return created;
+    }
+
+    public SKCanvas Begin(SKSizeI wanted)
+    {
+        // The window library has touched the GL state since the last frame.
+        context.ResetContext();
+        if (wanted != size)
+        {
+            Resize(wanted);
+        }
+
+        return surface?.Canvas ?? throw new InvalidOperationException($"The driver refused a picture of {size.Width} x {size.Height}.");
+    }
+
+    public void End() => context.Flush();
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    private void Resize(SKSizeI wanted)
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        size = wanted;
+        var framebuffer = new GRGlFramebufferInfo(WindowFramebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
+        surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}
