@@ -29,8 +29,9 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(SKCanvas canvas, int width, int height)
     {
         var viewport = Viewport(width, height);
+        var scale = viewport.Size / Screen.Bounds.Size;
         canvas.Clear(Margins);
-        painter.Begin(canvas, new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -viewport.Height / Screen.Height, viewport.X, viewport.Top));
+        painter.Begin(canvas, new Matrix3x2(scale.X, 0, 0, -scale.Y, viewport.X, viewport.Top));
         try
         {
             painter.Clip(Screen.Bounds);

@@ -52,7 +52,8 @@ internal sealed class PaintCache : IDisposable
     public SKShader Gradient(SKColor from, SKColor to)
     {
         var key = (Kind.Gradient, (uint)from, (uint)to);
-        return Find<SKShader>(key) ?? Keep(key, SKShader.CreateLinearGradient(default, new SKPoint(0, 1), [from, to], SKShaderTileMode.Clamp));
+        return Find<SKShader>(key)
+            ?? Keep(key, SKShader.CreateLinearGradient(default, new SKPoint(0, 1), [from, to], SKShaderTileMode.Clamp));
     }
 
     /// <summary>A light that fades from the origin to nothing at radius 1.</summary>

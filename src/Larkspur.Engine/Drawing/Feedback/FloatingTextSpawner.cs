@@ -1,6 +1,6 @@
 namespace Larkspur.Engine.Drawing;
 
-/// <summary>Draws texts that pop up, rise and fade, such as damage numbers. Its style is measured like a <see cref="TextRenderer"/>'s.</summary>
+/// <summary>Draws texts that pop up, rise and fade, such as damage numbers. Its style has 128 units to a board cell.</summary>
 public sealed class FloatingTextSpawner : Renderer
 {
     // In a crowded fight the oldest numbers make way; more than this could not be read anyway.
@@ -26,7 +26,8 @@ public sealed class FloatingTextSpawner : Renderer
     public float Scatter { get; set; } = 0.7f;
 
     /// <summary>The texts in the air, oldest first.</summary>
-    public IEnumerable<string> Showing => entries[next..].Concat(entries[..next]).Where(entry => LifeOf(entry) < 1).Select(entry => entry.Text!);
+    public IEnumerable<string> Showing =>
+        entries[next..].Concat(entries[..next]).Where(entry => LifeOf(entry) < 1).Select(entry => entry.Text!);
 
     public override bool DrawsInWorldSpace => true;
 

@@ -1,6 +1,6 @@
 namespace Larkspur.Engine.Drawing;
 
-/// <summary>Chance for things that only show. It is apart from <see cref="Rng"/>, so a new effect never changes how a battle goes.</summary>
+/// <summary>Chance for things that only show. It is apart from <see cref="Rng"/>, so a new effect never changes a battle.</summary>
 public static class CosmeticRandom
 {
     private static uint count;

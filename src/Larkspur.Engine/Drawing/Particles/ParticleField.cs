@@ -87,7 +87,7 @@ public sealed class ParticleField
 
             painter.Save();
             painter.Translate(particle.Position);
-            painter.Rotate(style.FacesMotion ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) * Num.RadiansToDegrees : particle.Angle);
+            painter.Rotate(style.FacesMotion ? AngleOf(particle.Velocity) : particle.Angle);
             painter.Scale(size / sprite.Size.X);
             painter.DrawSprite(sprite, sprite.Bounds, new SpriteLook { Tint = color });
             painter.Restore();
@@ -95,6 +95,8 @@ public sealed class ParticleField
     }
 
     private static float Ramp(float value, float length) => value < length ? value / length : 1;
+
+    private static float AngleOf(Vector2 heading) => MathF.Atan2(heading.Y, heading.X) * Num.RadiansToDegrees;
 
     private static Vector2 Heading(float degrees) =>
         new(MathF.Cos(degrees * Num.DegreesToRadians), MathF.Sin(degrees * Num.DegreesToRadians));

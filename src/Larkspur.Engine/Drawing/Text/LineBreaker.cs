@@ -9,7 +9,7 @@ internal static class LineBreaker
     // A text that is given exactly its own measured width must not wrap through rounding.
     private const float Slack = 0.001f;
 
-    /// <summary>Fills <paramref name="lines"/>, and tells whether every word could be kept whole. Widths are shares of the font size.</summary>
+    /// <summary>Fills the lines, and tells whether every word could be kept whole. Widths are shares of the font size.</summary>
     public static bool Break(List<Letter> letters, float maxWidth, List<TextLine> lines)
     {
         lines.Clear();

@@ -22,7 +22,7 @@ public sealed class Camera : Component
     /// <summary>Half the height of the ground in view.</summary>
     public float OrthographicSize { get; set; } = 24;
 
-    /// <summary>When off, the ground in view follows from the camera's height and <see cref="FieldOfView"/>. It is still drawn flat.</summary>
+    /// <summary>When off, the ground in view follows from the height and <see cref="FieldOfView"/>. It is still drawn flat.</summary>
     public bool IsOrthographic { get; set; } = true;
 
     /// <summary>The vertical angle in degrees of a camera that is not orthographic.</summary>
@@ -45,13 +45,14 @@ public sealed class Camera : Component
     public Box VisibleGround => Box.Around(Position.XZ(), Screen.Bounds.Size / PixelsPerUnit);
 
     internal Matrix3x2 GroundToScreen =>
-        Matrix3x2.CreateTranslation(-Position.XZ()) * Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Bounds.Center);
+        Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(WorldToScreen(Vector3.Zero));
 
     private float HalfHeight => IsOrthographic ? OrthographicSize : Position.Y * MathF.Tan(FieldOfView * Num.DegreesToRadians / 2);
 
     /// <summary>Adds a camera to the scene, above a point of the ground.</summary>
     public static Camera Create(Vector2 centre, float orthographicSize, SceneObject? parent = null) =>
-        new SceneObject("Camera", parent) { Position = centre.OnGround(UsualHeight) }.Add(new Camera { OrthographicSize = orthographicSize });
+        new SceneObject("Camera", parent) { Position = centre.OnGround(UsualHeight) }
+            .Add(new Camera { OrthographicSize = orthographicSize });
 
     public Vector2 WorldToScreen(Vector3 point) => ((point - Position).XZ() * PixelsPerUnit) + Screen.Bounds.Center;
 

@@ -62,8 +62,11 @@ public abstract class Renderer : Component
         }
     }
 
-    internal bool Touches(Box ground, in Matrix3x2 toGround) =>
-        Reach is var reach && (float.IsInfinity(reach) || ground.Inset(-reach * Painter.LongestAxis(toGround)).Contains(toGround.Translation));
+    internal bool Touches(Box ground, in Matrix3x2 toGround)
+    {
+        var reach = Reach;
+        return float.IsInfinity(reach) || ground.Inset(-reach * Painter.LongestAxis(toGround)).Contains(toGround.Translation);
+    }
 
     internal void Paint(Painter painter) => Draw(painter);
 

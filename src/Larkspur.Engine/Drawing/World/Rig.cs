@@ -1,6 +1,6 @@
 namespace Larkspur.Engine.Drawing;
 
-/// <summary>A figure put together from the parts of one SVG file: a child object for each, named after the part and placed at its joint.</summary>
+/// <summary>A figure made from the parts of one SVG file: a child object for each, named after it and placed at its joint.</summary>
 public sealed class Rig : Component
 {
     private readonly List<SpriteRenderer> parts = [];

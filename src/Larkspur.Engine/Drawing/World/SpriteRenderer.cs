@@ -16,8 +16,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>A lasting wash, glowing outline or greying: what marks a merge partner or a frozen unit.</summary>
     public SpriteLook Look { get; set; } = SpriteLook.Plain;
 
-    protected override float Reach =>
-        Sprite == null ? 0 : Vector2.Max(Vector2.Abs(Sprite.Pivot), Vector2.Abs(Sprite.Size - Sprite.Pivot)).Length() * Sprite.WorldUnitsPerUnit;
+    protected override float Reach => Sprite == null
+        ? 0
+        : Vector2.Max(Vector2.Abs(Sprite.Pivot), Vector2.Abs(Sprite.Size - Sprite.Pivot)).Length() * Sprite.WorldUnitsPerUnit;
 
     /// <summary>Adds a child object that shows a sprite.</summary>
     public static SpriteRenderer Create(SceneObject? parent, string spriteId, int sortingOrder = 0, Vector3 localPosition = default)
