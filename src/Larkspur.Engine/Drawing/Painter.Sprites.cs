@@ -32,7 +32,7 @@ public sealed partial class Painter
         DrawRaster(raster, toDevice);
     }
 
-    private void DrawGlow(in SpriteRasters.Raster raster, in Matrix3x2 toDevice, Color color)
+    private void DrawGlow(Raster raster, in Matrix3x2 toDevice, Color color)
     {
         image.Color = SKColors.White;
         image.ColorFilter = cache.Silhouette(color);
@@ -43,6 +43,6 @@ public sealed partial class Painter
         }
     }
 
-    private void DrawRaster(in SpriteRasters.Raster raster, in Matrix3x2 toDevice) =>
+    private void DrawRaster(Raster raster, in Matrix3x2 toDevice) =>
         Canvas(toDevice).DrawImage(raster.Sheet, raster.Pixels, raster.Covered, new SKSamplingOptions(SKFilterMode.Linear), image);
 }

@@ -10,83 +10,80 @@ internal static class SpriteRasters
     private const float StepsPerDoubling = 4;
     private const float SmallestScale = 1f / 8;
     private const float LongestSide = 4096;
-    private const long MemoryBudget = 256L << 20;
+    private const long MemoryBudget = 192L << 20;
 
-    // Clear pixels around each sprite, which smooth its edge and keep its neighbours on the sheet from bleeding in.
-    private const int Gutter = 2;
+    // Packing takes a few milliseconds, so it waits until it is worth it and never comes twice in quick succession.
+    private const int LooseDrawsWorthPacking = 64;
+    private const int FramesBetweenPackings = 60;
+    private const int FramesRemembered = 1200;
 
     private static readonly Dictionary<Sprite, SpriteInk> Inks = [];
     private static readonly Dictionary<(Sprite Sprite, int Step), Raster> Rasters = [];
+    private static SKImage? atlas;
     private static long bytes;
+    private static long frame;
+    private static long nextPacking;
+    private static int looseDraws;
 
     public static Raster Get(Sprite sprite, float pixelsPerUnit)
     {
         var largest = LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
         var wanted = MathF.Min(MathF.Max(pixelsPerUnit, SmallestScale), largest);
         var step = (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.1f);
-        if (Rasters.TryGetValue((sprite, step), out var raster))
+        if (!Rasters.TryGetValue((sprite, step), out var raster))
         {
-            return raster;
+            raster = Rasters[(sprite, step)] = new Raster(InkOf(sprite), MathF.Pow(2, step / StepsPerDoubling));
+            bytes += raster.Image.Info.BytesSize;
         }
 
+        raster.LastFrameUsed = frame;
+        looseDraws += raster.IsLoose && SpriteAtlas.Accepts(raster) ? 1 : 0;
+        return raster;
+    }
+
+    /// <summary>Tidies up after the last frame that was drawn.</summary>
+    public static void BeginFrame()
+    {
         if (bytes > MemoryBudget)
         {
-            Forget();
+            ForgetUnused();
         }
 
-        // The parts of a rig share one sheet, which lets the graphics card draw a whole figure in one go.
-        Rasterise(sprite.PartIndex < 0 ? [sprite] : sprite.Source.Parts, step);
-        return Rasters[(sprite, step)];
-    }
-
-    private static void Rasterise(Sprite[] sprites, int step)
-    {
-        var scale = MathF.Pow(2, step / StepsPerDoubling);
-        var inks = Array.ConvertAll(sprites, InkOf);
-        var cells = Array.ConvertAll(inks, ink => PixelBounds(ink.Bounds, scale));
-        var info = new SKImageInfo(
-            cells.Sum(cell => cell.Width + (2 * Gutter)), cells.Max(cell => cell.Height) + (2 * Gutter), SKColorType.Rgba8888);
-        using var surface = SKSurface.Create(info);
-        var places = new SKRect[sprites.Length];
-        var left = Gutter;
-        for (var i = 0; i < sprites.Length; i++)
+        if (looseDraws > LooseDrawsWorthPacking && frame >= nextPacking)
         {
-            places[i] = SKRect.Create(left, Gutter, cells[i].Width, cells[i].Height);
-            left += cells[i].Width + (2 * Gutter);
-            surface.Canvas.Save();
-            surface.Canvas.ClipRect(places[i]);
-            surface.Canvas.Translate(places[i].Left - cells[i].Left, places[i].Top - cells[i].Top);
-            surface.Canvas.Scale(scale);
-            inks[i].Draw(surface.Canvas);
-            surface.Canvas.Restore();
+            Repack();
         }
 
-        var sheet = surface.Snapshot();
-        bytes += info.BytesSize;
-        for (var i = 0; i < sprites.Length; i++)
-        {
-            var cell = SKRect.Inflate(cells[i], 1, 1);
-            var covered = new SKRect(cell.Left / scale, cell.Top / scale, cell.Right / scale, cell.Bottom / scale);
-            Rasters[(sprites[i], step)] = new Raster(sheet, SKRect.Inflate(places[i], 1, 1), covered);
-        }
+        looseDraws = 0;
+        frame++;
     }
-
-    private static SKRectI PixelBounds(SKRect ink, float scale) =>
-        SKRectI.Ceiling(new SKRect(ink.Left * scale, ink.Top * scale, ink.Right * scale, ink.Bottom * scale), outwards: true);
 
     private static SpriteInk InkOf(Sprite sprite) => Inks.TryGetValue(sprite, out var ink) ? ink : Inks[sprite] = new SpriteInk(sprite);
 
-    private static void Forget()
+    private static void Repack()
     {
         foreach (var raster in Rasters.Values)
         {
-            raster.Sheet.Dispose();
+            raster.MoveTo(raster.Image, default);
+            raster.IsLoose = true;
         }
 
-        Rasters.Clear();
-        bytes = 0;
+        atlas?.Dispose();
+        atlas = SpriteAtlas.Pack(
+            Rasters.Values.Where(raster => SpriteAtlas.Accepts(raster) && frame - raster.LastFrameUsed < FramesRemembered));
+        nextPacking = frame + FramesBetweenPackings;
     }
 
-    /// <summary>A sprite's pixels on a sheet, and the rectangle of its view box (y down) that they cover.</summary>
-    internal readonly record struct Raster(SKImage Sheet, SKRect Pixels, SKRect Covered);
+    private static void ForgetUnused()
+    {
+        foreach (var (key, raster) in Rasters)
+        {
+            if (raster.LastFrameUsed < frame)
+            {
+                bytes -= raster.Image.Info.BytesSize;
+                raster.Dispose();
+                Rasters.Remove(key);
+            }
+        }
+    }
 }

@@ -43,11 +43,15 @@ internal sealed class SpriteSource
         root.SetAttributeValue("height", Size.Y);
         if (sprite.PartIndex >= 0)
         {
-            // The rest is moved into the definitions rather than removed: the part may use a clip or a gradient declared there.
             var part = PartGroups(root).ElementAt(sprite.PartIndex);
             var others = root.Elements().Where(element => element != part).ToList();
             others.Remove();
-            root.AddFirst(new XElement(root.Name.Namespace + "defs", others));
+
+            // The part may use a clip, a gradient or a shape that is declared elsewhere in the file.
+            var uses = part.ToString(SaveOptions.DisableFormatting);
+            var needed = others.Where(other => other.Name.LocalName != "g" || other.DescendantsAndSelf().Any(
+                element => element.Attribute("id") is { } name && uses.Contains("#" + name.Value, StringComparison.Ordinal)));
+            root.AddFirst(new XElement(root.Name.Namespace + "defs", needed));
         }
 
         return root.ToString(SaveOptions.DisableFormatting);

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Larkspur.Engine.Drawing;
+
+/// <summary>A sprite's pixels at one scale.</summary>
+internal sealed class Raster : IDisposable
+{
+    // Clear pixels around the ink, which smooth its edge and keep its neighbours on an atlas from bleeding in.
+    private const int Gutter = 2;
+
+    public Raster(SpriteInk ink, float scale)
+    {
+        var bounds = SKRectI.Inflate(SKRectI.Ceiling(Scaled(ink.Bounds, scale), outwards: true), Gutter, Gutter);
+        using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888));
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.Scale(scale);
+        surface.Canvas.ClipRect(ink.Bounds);
+        ink.Draw(surface.Canvas);
+        Image = surface.Snapshot();
+        Size = bounds.Size;
+        Covered = Scaled(SKRect.Inflate(bounds, -1, -1), 1 / scale);
+        MoveTo(Image, default);
+    }
+
+    /// <summary>The pixels on their own.</summary>
+    public SKImage Image { get; }
+
+    public SKSizeI Size { get; }
+
+    /// <summary>The rectangle of the sprite's view box (y down) that <see cref="Pixels"/> cover.</summary>
+    public SKRect Covered { get; }
+
+    /// <summary>The image to draw from: <see cref="Image"/>, or an atlas with a copy of it.</summary>
+    public SKImage Sheet { get; private set; } = null!;
+
+    public SKRect Pixels { get; private set; }
+
+    public long LastFrameUsed { get; set; }
+
+    /// <summary>Whether the latest atlas was packed without a look at this raster.</summary>
+    public bool IsLoose { get; set; } = true;
+
+    public void MoveTo(SKImage sheet, SKPointI corner) => (Sheet, Pixels) = (sheet, SKRect.Inflate(SKRectI.Create(corner, Size), -1, -1));
+
+    public void Dispose() => Image.Dispose();
+
+    private static SKRect Scaled(SKRect rect, float scale) =>
+        new(rect.Left * scale, rect.Top * scale, rect.Right * scale, rect.Bottom * scale);
+}
