@@ -95,6 +95,7 @@ public abstract class Component : ILiving
         if (!Owner.IsActive)
         {
             StopAllRoutines();
+            OnOwnerDeactivated();
         }
 
         var shouldRun = created && enabled && !destroyed && Owner.IsActive;
@@ -147,6 +148,11 @@ public abstract class Component : ILiving
 
     /// <summary>Heard only by engine components that count themselves as followers of their object.</summary>
     internal virtual void OnMoved()
+    {
+    }
+
+    /// <summary>Heard even by a disabled component.</summary>
+    internal virtual void OnOwnerDeactivated()
     {
     }
 

@@ -71,12 +71,15 @@ public static class Stage
         InputQueue.Dispatch();
         Lifecycle.Tick(Component.Call.Frame);
         RoutineRunner.Resume(endOfFrame: false);
+        Tweens.Advance();
+        Animator.UpdateAll();
         Lifecycle.RunFirstFrames();
         Lifecycle.Tick(Component.Call.LateFrame);
         Canvas.UpdateLayouts();
         RoutineRunner.Resume(endOfFrame: true);
         Lifecycle.DestroyDoomed();
         SwitchScenes();
+        ColliderGrid.FileStale();
     }
 
     /// <summary>The first active object of that name.</summary>

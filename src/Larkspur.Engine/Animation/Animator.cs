@@ -1,0 +1,225 @@
+namespace Larkspur.Engine.Animation;
+
+/// <summary>
+/// Runs a state machine as game logic, with or without a window. Disabled, it holds still;
+/// when its object is deactivated it forgets its state and parameters.
+/// </summary>
+public sealed class Animator : Component
+{
+    private const int NotEntered = -1;
+
+    private static readonly List<Animator> Listed = [];
+
+    private readonly AnimatorGraph graph;
+    private readonly StateBehaviour?[] behaviours;
+    private readonly List<(string Name, float Value)> parameters = [];
+    private int current = NotEntered;
+    private int requested = NotEntered;
+    private int visit;
+    private bool isListed;
+    private Rig? rig;
+
+    public Animator(AnimatorGraph graph)
+    {
+        this.graph = graph;
+        behaviours = [.. graph.States.Select(state => state.Behaviour?.Invoke())];
+    }
+
+    public event Action<string>? EventRaised;
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Ignores the game speed and the pause.</summary>
+    public bool RealTime { get; set; }
+
+    public AnimatorState State => graph.States[Math.Max(current, 0)];
+
+    public float NormalizedTime { get; private set; }
+
+    /// <summary>Moves every rig to its current pose. Only drawing needs this, so a run without a window never pays for it.</summary>
+    public static void PoseAll()
+    {
+        foreach (var animator in Listed)
+        {
+            if (animator.IsRunning)
+            {
+                (animator.rig ??= new Rig(animator.Owner, animator.graph)).Pose(Math.Max(animator.current, 0), animator.NormalizedTime);
+            }
+        }
+    }
+
+    public IEnumerable<T> Behaviours<T>() => behaviours.OfType<T>();
+
+    public float GetFloat(string name, float unset = 0) => IndexOf(name) is var i and >= 0 ? parameters[i].Value : unset;
+
+    public int GetInt(string name) => (int)GetFloat(name);
+
+    public bool GetBool(string name) => GetFloat(name) != 0;
+
+    public void SetFloat(string name, float value)
+    {
+        if (IndexOf(name) is var i and >= 0)
+        {
+            parameters[i] = (name, value);
+        }
+        else
+        {
+            parameters.Add((name, value));
+        }
+    }
+
+    public void SetInt(string name, int value) => SetFloat(name, value);
+
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
+
+    /// <summary>A trigger stays set until a transition uses it.</summary>
+    public void SetTrigger(string name) => SetBool(name, true);
+
+    /// <summary>Enters a state from its beginning at the next update.</summary>
+    public void Play(string state) => requested = graph.IndexOf(state);
+
+    /// <summary>Back to the first state, the rest pose and unset parameters, without exit callbacks.</summary>
+    public void Rebind()
+    {
+        current = requested = NotEntered;
+        NormalizedTime = 0;
+        visit++;
+        parameters.Clear();
+        rig?.Rest();
+    }
+
+    /// <summary>Advances the state machine; the stage does this once a frame.</summary>
+    public void Update(float seconds)
+    {
+        if (requested != NotEntered || current == NotEntered)
+        {
+            Enter(Math.Max(requested, 0));
+        }
+
+        // Any callback may rebind this animator or pool its object; the visit number tells.
+        var thisVisit = visit;
+        var state = State;
+        var before = NormalizedTime;
+        var speed = Speed * (state.SpeedParameter == null ? 1 : GetFloat(state.SpeedParameter, unset: 1));
+        NormalizedTime += seconds * speed / state.Clip.Length;
+        RaiseEvents(state.Clip, before, NormalizedTime);
+        if (visit == thisVisit && current != NotEntered)
+        {
+            behaviours[current]?.OnUpdate(this, NormalizedTime);
+        }
+
+        if (visit == thisVisit && current != NotEntered && !TryTake(graph.FromAnyState, fromAnyState: true))
+        {
+            TryTake(state.Transitions, fromAnyState: false);
+        }
+    }
+
+    internal static void UpdateAll()
+    {
+        var kept = 0;
+        var count = Listed.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var animator = Listed[i];
+            animator.isListed = animator.IsRunning;
+            if (!animator.isListed)
+            {
+                continue;
+            }
+
+            Listed[kept++] = animator;
+            try
+            {
+                animator.Update(animator.RealTime ? Time.RealDelta : Time.Delta);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        Listed.RemoveRange(kept, count - kept);
+    }
+
+    internal override void OnOwnerDeactivated() => Rebind();
+
+    protected override void OnActivate()
+    {
+        if (!isListed)
+        {
+            isListed = true;
+            Listed.Add(this);
+        }
+    }
+
+    private int IndexOf(string name)
+    {
+        for (var i = 0; i < parameters.Count; i++)
+        {
+            if (parameters[i].Name == name)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private void RaiseEvents(AnimationClip clip, float from, float to)
+    {
+        if (clip.Events.Count == 0 || !float.IsFinite(to))
+        {
+            return;
+        }
+
+        for (var play = (int)from; play <= (clip.Loops ? (int)to : 0); play++)
+        {
+            for (var i = 0; i < clip.Events.Count; i++)
+            {
+                var (at, name) = clip.Events[i];
+                if (play + at >= from && play + at < to)
+                {
+                    EventRaised?.Invoke(name);
+                }
+            }
+        }
+    }
+
+    private bool TryTake(IReadOnlyList<Transition> transitions, bool fromAnyState)
+    {
+        for (var i = 0; i < transitions.Count; i++)
+        {
+            var transition = transitions[i];
+            var isOpen = transition.Trigger == null ? !fromAnyState || transition.To != State.Name : GetBool(transition.Trigger);
+            if (isOpen && NormalizedTime >= transition.After && (transition.When?.Invoke(this) ?? true))
+            {
+                if (transition.Trigger != null)
+                {
+                    SetBool(transition.Trigger, false);
+                }
+
+                Enter(graph.IndexOf(transition.To));
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Enter(int next)
+    {
+        var thisVisit = ++visit;
+        requested = NotEntered;
+        if (current != NotEntered)
+        {
+            behaviours[current]?.OnExit(this);
+        }
+
+        if (visit == thisVisit)
+        {
+            current = next;
+            NormalizedTime = 0;
+            behaviours[next]?.OnEnter(this);
+        }
+    }
+}

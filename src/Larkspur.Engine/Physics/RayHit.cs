@@ -1,0 +1,3 @@
+namespace Larkspur.Engine.Physics;
+
+public readonly record struct RayHit(Collider Collider, Vector3 Point);

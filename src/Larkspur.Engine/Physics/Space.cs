@@ -1,0 +1,61 @@
+namespace Larkspur.Engine.Physics;
+
+/// <summary>Questions about where the colliders are. A layer mask has bit n set for layer n.</summary>
+public static class Space
+{
+    public const int AllLayers = ~0;
+
+    private const float LongestRay = 1000;
+
+    public static int Mask(int layer) => 1 << layer;
+
+    /// <summary>Fills <paramref name="results"/> with the colliders that a sphere touches.</summary>
+    public static void OverlapSphere(Vector3 center, float radius, List<Collider> results, int layers = AllLayers)
+    {
+        results.Clear();
+        var query = new Overlap(center, radius, layers, results);
+        ColliderGrid.Visit(Box.Around(center.XZ(), new Vector2(2 * radius)), ref query);
+    }
+
+    /// <summary>Finds the nearest collider that a ray enters.</summary>
+    public static bool Raycast(Ray ray, out RayHit hit, int layers = AllLayers, float maxDistance = LongestRay)
+    {
+        var query = new Nearest(ray, layers) { Distance = MathF.Min(maxDistance, LongestRay) };
+        ColliderGrid.Visit(Box.Between(ray.Origin.XZ(), ray.PointAt(query.Distance).XZ()), ref query);
+        hit = query.Found == null ? default : new RayHit(query.Found, ray.PointAt(query.Distance));
+        return query.Found != null;
+    }
+
+    private static bool IsOn(Collider collider, int layers) => (layers & Mask(collider.Owner.Layer)) != 0;
+
+    private readonly struct Overlap(Vector3 center, float radius, int layers, List<Collider> results) : ColliderGrid.IQuery
+    {
+        public void Examine(List<Collider> bucket)
+        {
+            foreach (var collider in bucket)
+            {
+                if (collider.Touches(center, radius) && IsOn(collider, layers))
+                {
+                    results.Add(collider);
+                }
+            }
+        }
+    }
+
+    private struct Nearest(Ray ray, int layers) : ColliderGrid.IQuery
+    {
+        public Collider? Found;
+        public float Distance;
+
+        public void Examine(List<Collider> bucket)
+        {
+            foreach (var collider in bucket)
+            {
+                if (IsOn(collider, layers) && collider.IsHitBy(ray, out var distance) && distance < Distance)
+                {
+                    (Found, Distance) = (collider, distance);
+                }
+            }
+        }
+    }
+}

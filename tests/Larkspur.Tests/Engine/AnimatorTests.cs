@@ -1,0 +1,65 @@
+namespace Larkspur.Tests;
+
+public class AnimatorTests : EngineTest
+{
+    private readonly Animator animator;
+    private readonly SceneObject arm;
+
+    public AnimatorTests()
+    {
+        var swing = new AnimationClip(1) { Events = [(0.5f, "hit")], Tracks = [new("arm", Channel.Y, Curve.Linear)] };
+        var graph = new AnimatorGraph(
+            new AnimatorState("Idle", new AnimationClip(1, Loops: true)) { Transitions = [new("Attack") { Trigger = "Attack" }] },
+            new AnimatorState("Attack", swing)
+            {
+                SpeedParameter = "pace",
+                Behaviour = () => new Witness(Journal),
+                Transitions = [new("Idle") { After = 1 }],
+            });
+        animator = new SceneObject("unit").Add(new Animator(graph));
+        animator.EventRaised += Journal.Add;
+        arm = new SceneObject("arm", animator.Owner);
+        animator.SetTrigger("Attack");
+        animator.SetFloat("pace", 2);
+    }
+
+    [Fact]
+    public void A_triggered_state_plays_once_at_its_speed_and_moves_its_part_up_the_screen()
+    {
+        Engine.Step(17);
+        Animator.PoseAll();
+        AssertJournal("enter, hit");
+        Assert.Equal(16 / 30f, arm.Position.Z, 0.001f);
+
+        Engine.Step(16);
+        AssertJournal("exit");
+        Engine.Run(2);
+        Animator.PoseAll();
+        AssertJournal("");
+        Assert.Equal(Vector3.Zero, arm.Position);
+    }
+
+    [Fact]
+    public void Disabling_freezes_and_deactivation_resets_without_an_exit()
+    {
+        Engine.Step(5);
+        animator.Enabled = false;
+        Engine.Run(2);
+        Assert.Equal("Attack", animator.State.Name);
+
+        animator.Owner.SetActive(false);
+        animator.Owner.SetActive(true);
+        animator.Enabled = true;
+        Engine.Run(2);
+
+        AssertJournal("enter");
+        Assert.Equal(0, animator.GetFloat("pace"));
+    }
+
+    private sealed class Witness(List<string> journal) : StateBehaviour
+    {
+        public override void OnEnter(Animator animator) => journal.Add("enter");
+
+        public override void OnExit(Animator animator) => journal.Add("exit");
+    }
+}

@@ -1,0 +1,54 @@
+namespace Larkspur.Tests;
+
+public class SpaceTests : EngineTest
+{
+    [Fact]
+    public void Overlaps_agree_with_a_plain_search_while_bodies_move_and_vanish()
+    {
+        var carrier = new SceneObject("carrier");
+        var bodies = Enumerable.Range(0, 200)
+            .Select(i => new SceneObject("body", carrier) { Layer = i % 2 }.Add(new SphereCollider { Radius = Rng.Range(0.1f, 3f) }))
+            .ToList();
+        var found = new List<Collider>();
+        for (var round = 0; round < 300; round++)
+        {
+            carrier.Position = (Rng.InsideUnitCircle() * 120).OnGround();
+            Rng.Pick(bodies).Owner.LocalPosition = (Rng.InsideUnitCircle() * 15).OnGround();
+            Rng.Pick(bodies).Owner.SetActive(round % 3 > 0);
+            var center = carrier.Position + (Rng.InsideUnitCircle() * 10).OnGround();
+
+            Space.OverlapSphere(center, 3, found, Space.Mask(1));
+
+            var expected = bodies.Where(b => b.IsRunning && b.Owner.Layer == 1 && Vector3.Distance(b.Position, center) <= 3 + b.Radius);
+            Assert.Equal(expected.ToHashSet<Collider>(), [.. found]);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "ball", 3)]
+    [InlineData(2, "ground", 0.5f)]
+    [InlineData(30, null, 0)]
+    public void A_ray_finds_the_nearest_collider(float x, string? name, float height)
+    {
+        new SceneObject("ground").Add(new BoxCollider { Size = new(50, 1, 50) });
+        new SceneObject("ball") { Position = new(0, 2, 0) }.Add(new SphereCollider { Radius = 1 });
+
+        Space.Raycast(new Ray(new(x, 20, 0), -Vector3.UnitY), out var hit);
+
+        Assert.Equal((name, height), (hit.Collider?.Owner.Name, hit.Point.Y));
+    }
+
+    [Fact]
+    public void A_zone_reports_those_already_inside_and_each_later_entry_once()
+    {
+        new SceneObject("inside").Add<SphereCollider>();
+        var walker = new SceneObject("walker") { Position = new(9, 0, 0) }.Add<SphereCollider>();
+        new SceneObject("zone").Add(new TriggerZone { Radius = 2 }).Entered += body => Journal.Add(body.Owner.Name);
+
+        Engine.Step(3);
+        walker.Position = Vector3.UnitX;
+        Engine.Step(3);
+
+        AssertJournal("inside, walker");
+    }
+}

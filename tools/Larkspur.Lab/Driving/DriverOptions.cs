@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Larkspur.Lab;
+
+public sealed record DriverOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public DateTimeOffset StartTime { get; init; } = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
+
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>The device's language, as a two-letter code.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>The data folder to start from; a fresh one by default.</summary>
+    public MemoryStore? Files { get; init; }
+
+    /// <summary>The content to load; the shipped content by default.</summary>
+    public IFileStore? Content { get; init; }
+}
