@@ -1,0 +1,150 @@
+namespace Larkspur.Tests;
+
+public sealed class WorldTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+
+    private readonly Driver game = Driver.Bare();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Screen_and_world_round_trip_with_or_without_a_camera()
+    {
+        var point = new Vector2(200, 1500);
+        Assert.Equal(0, Vector2.Distance(point, Camera.Main.WorldToScreen(Camera.Main.ScreenToWorld(point))), 0.01f);
+
+        var camera = Camera.Create(new Vector2(3, -2), orthographicSize: 16);
+        Assert.Same(camera, Camera.Main);
+        Assert.Equal(new Vector2(1080, 1920), camera.WorldToScreen(new Vector3(12, 7, 14)));
+        Assert.True(camera.ScreenRay(new Vector2(1080, 1920)).TryHitHeight(0, out var ground));
+        Assert.Equal(new Vector3(12, 0, 14), ground);
+    }
+
+    [Fact]
+    public void The_camera_glides_to_a_new_view_and_announces_what_comes_into_sight()
+    {
+        var camera = Camera.Create(Vector2.Zero, 10);
+        var sightings = 0;
+        Square(Red, new Vector3(0, 0, 30)).BecameVisible += () => sightings++;
+        new SceneObject("Near").Add<CameraView>();
+        game.Step(2);
+        Assert.Equal(0, sightings);
+
+        new SceneObject("Far") { Position = new Vector3(0, 0, 30) }.Add(new CameraView { Zoom = 2 });
+        game.Run(camera.BlendSeconds / 2);
+        Assert.InRange(camera.Position.Z, 10, 20);
+        game.Run(camera.BlendSeconds);
+        Assert.Equal((30, 10, 1), (camera.Position.Z, camera.VisibleGround.Height, sightings));
+    }
+
+    [Theory]
+    [InlineData(1, -5, 0.5f)]
+    [InlineData(0, 1, 0.5f)]
+    [InlineData(0, 0, -0.5f)]
+    public void Order_beats_height_which_beats_being_lower_on_the_screen(int order, float height, float z)
+    {
+        Square(Green, new Vector3(0, height, z)).SortingOrder = order;
+        Square(Red, Vector3.Zero);
+
+        Assert.Equal(Green, ColorAt(Vector3.Zero));
+    }
+
+    [Fact]
+    public void A_group_keeps_its_members_together()
+    {
+        Square(Green, new Vector3(0, 0, -0.5f));
+        var member = Square(Red, Vector3.Zero);
+        member.SortingOrder = 9;
+        member.Owner.SetParent(new SceneObject("Group").Add<SortingGroup>().Owner);
+
+        Assert.Equal(Green, ColorAt(Vector3.Zero));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void A_rig_stands_upright_on_its_pivot_whether_or_not_it_is_tipped_over(float tilt)
+    {
+        const string Svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-64 -256 256 256" data-pivot="0 0">
+            <g id="body" data-pivot="0 -64"><rect x="-64" y="-128" width="128" height="128" fill="#f00"/></g>
+            <g id="flag" data-pivot="64 -128"><rect x="64" y="-256" width="128" height="128" fill="#0f0"/></g>
+            </svg>
+            """;
+        Sprites.Define("test/figure", Svg);
+        foreach (var part in Rig.Create(null, "test/figure").Parts)
+        {
+            part.Owner.LocalRotation = Rotations.Euler(tilt, 0, 0);
+        }
+
+        Assert.Equal(Red, ColorAt(new Vector3(-1, 0, 0.5f)));
+        Assert.Equal(Green, ColorAt(new Vector3(4, 0, 5.5f)));
+        Assert.Equal(Camera.Main.Background.ToHex(), ColorAt(new Vector3(4, 0, 2.5f)).ToHex());
+    }
+
+    [Fact]
+    public void A_crowd_looks_the_same_from_the_atlas_and_allocates_nothing()
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            Rig.Create(null, $"units/warrior-{1 + (i % 3)}").Position = new Vector3((i % 8 * 3) - 11, 0, i / 8 * 3);
+        }
+
+        using var renderer = new FrameRenderer();
+        using var picture = new Picture(108, 192);
+        Color[] Row() => [.. Enumerable.Range(0, 108).Select(x => picture.ColorAt(new Vector2(x, 101)))];
+        renderer.Draw(picture.Canvas, 108, 192);
+        var loose = Row();
+        for (var frame = 0; frame < 62; frame++)
+        {
+            renderer.Draw(picture.Canvas, 108, 192);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw(picture.Canvas, 108, 192);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
+        Assert.All(loose.Zip(Row()), pair => Assert.Equal(pair.First.G, pair.Second.G, 0.02f));
+    }
+
+    [Fact]
+    public void Particles_announce_their_end_once_and_leave_the_games_dice_alone()
+    {
+        var expectedRoll = Rng.Value;
+        using var again = Driver.Bare();
+        var stops = 0;
+        var style = new ParticleStyle { Rate = 20, Lifetime = (0.5f, 0.5f) };
+        var emitter = new SceneObject("Burst").Add(new ParticleEmitter(style) { Duration = 1 });
+        emitter.Stopped += () => stops++;
+
+        again.Run(1.3f);
+        Assert.Equal((0, false, true), (stops, emitter.IsEmitting, emitter.IsPlaying));
+        again.Run(1);
+        Assert.Equal((1, 0), (stops, emitter.ParticleCount));
+        Assert.Equal(expectedRoll, Rng.Value);
+    }
+
+    [Fact]
+    public void Every_sprite_in_the_art_folder_can_be_read() => Assert.All(Sprites.Ids, id => Sprites.Get(id));
+
+    [Fact]
+    public void A_window_of_another_shape_maps_the_mouse_past_its_margins()
+    {
+        Assert.Equal(new Box(230, 0, 540, 960), FrameRenderer.Viewport(1000, 960));
+        Assert.Equal(new Vector2(0, 1920), FrameRenderer.ToScreen(new Vector2(230, 0), 1000, 960));
+        Assert.Equal(new Vector2(1080, 0), FrameRenderer.ToScreen(new Vector2(540, 1080), 540, 1200));
+    }
+
+    private static ShapeRenderer Square(Color color, Vector3 position) =>
+        new SceneObject("Square") { Position = position }.Add(new ShapeRenderer { Color = color, Size = new Vector2(4) });
+
+    private static Color ColorAt(Vector3 point)
+    {
+        using var renderer = new FrameRenderer();
+        using var picture = new Picture(Screen.Width / 4, Screen.Height / 4);
+        renderer.Draw(picture.Canvas, Screen.Width / 4, Screen.Height / 4);
+        return picture.ColorAt(Camera.Main.WorldToScreen(point) / 4);
+    }
+}
