@@ -5,7 +5,7 @@ namespace Larkspur.Desktop.Audio;
 
 internal static unsafe class AlsaMessages
 {
-    /// <summary>On a Linux machine without a sound card ALSA prints a page of complaints to the terminal, where the log has one line.</summary>
+    /// <summary>Without a sound card ALSA prints a page of complaints to the terminal; our log says it in one line.</summary>
     public static void Silence()
     {
         if (OperatingSystem.IsLinux()

@@ -8,7 +8,7 @@ using Raylib_cs;
 
 namespace Larkspur.Desktop.Audio;
 
-/// <summary>Feeds the mixer to the audio device. Opening the device and rendering the clips are slow, so both happen off the game's thread.</summary>
+/// <summary>Feeds the mixer to the audio device. Opening it and rendering the clips are slow, so both happen in the background.</summary>
 internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, LogFile log) : IDisposable
 {
     private const int BitsPerSample = 32;
@@ -42,7 +42,8 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnSamplesWanted(void* buffer, uint frames) => current?.Fill(new Span<float>(buffer, (int)frames * Synthesiser.Channels));
+    private static void OnSamplesWanted(void* buffer, uint frames) =>
+        current?.Fill(new Span<float>(buffer, (int)frames * Synthesiser.Channels));
 
     private void Fill(Span<float> samples)
     {
@@ -98,6 +99,8 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
             clip.Render();
         }
 
+        // The music leaves tens of megabytes of working buffers, and a game that allocates next to nothing would keep them for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         log.Write(LogKind.Info, $"{clips.Length} clips are ready to play.");
     }
 }

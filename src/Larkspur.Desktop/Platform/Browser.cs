@@ -4,7 +4,7 @@ namespace Larkspur.Desktop.Platform;
 
 internal static class Browser
 {
-    /// <summary>How to show an https address, or null for anything else. The address is never part of a command line that a shell reads.</summary>
+    /// <summary>How to show an https address, or null for anything else. No shell ever reads the address.</summary>
     public static ProcessStartInfo? CommandFor(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var link) || link.Scheme != Uri.UriSchemeHttps)

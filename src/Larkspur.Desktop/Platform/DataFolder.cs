@@ -22,7 +22,7 @@ internal static class DataFolder
         return Path.GetFullPath(Path.Combine(Environment.GetFolderPath(kind, Environment.SpecialFolderOption.DoNotVerify), "Larkspur"));
     }
 
-    /// <summary>Keeps a second copy of the game from writing over this one's saves. A folder that cannot be written needs no claim.</summary>
+    /// <summary>Keeps a second copy of the game from writing over this one's saves. An unwritable folder needs no claim.</summary>
     public static IDisposable? Claim(string folder)
     {
         try

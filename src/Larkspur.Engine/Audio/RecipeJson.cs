@@ -26,7 +26,8 @@ internal static class RecipeJson
         catch (JsonException exception)
         {
             var field = exception.Path?.TrimStart('$', '.') is { Length: > 0 } path ? path : "(file)";
-            throw new ContentException(file, field, exception.Message.Split(" Path: ")[0]);
+            var isUnknown = exception.Message.Contains("could not be mapped", StringComparison.Ordinal);
+            throw new ContentException(file, field, isUnknown ? "unknown field" : exception.Message.Split(" Path: ")[0]);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

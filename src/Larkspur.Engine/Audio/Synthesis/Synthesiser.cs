@@ -7,6 +7,7 @@ public static class Synthesiser
     public const int Channels = 2;
 
     private const float RepeatSoftening = 0.82f;
+    private const short Inaudible = 8;
 
     /// <summary>Returns left and right samples in turn.</summary>
     public static short[] Render(SoundRecipe recipe, IReadOnlyDictionary<string, Tone[]> instruments)
@@ -25,7 +26,8 @@ public static class Synthesiser
         var left = Reverb.Apply(dry, recipe.Room, ear: 0);
         var right = Reverb.Apply(dry, recipe.Room, ear: 1);
         var frames = recipe.Loop is { } loop ? Frames(loop) : dry.Length;
-        return Interleave(Fold(left, frames), Fold(right, frames), recipe.Volume);
+        var samples = Interleave(Fold(left, frames), Fold(right, frames), frames, recipe.Volume);
+        return recipe.Loop is null ? WithoutSilentEnd(samples) : samples;
     }
 
     private static IEnumerable<Tone> Perform(Phrase phrase, Tone[] instrument) =>
@@ -47,29 +49,39 @@ public static class Synthesiser
         .Select((delay, i) => tone with { Start = tone.Start + delay, Volume = tone.Volume * MathF.Pow(RepeatSoftening, i + 1) })
         .Prepend(tone);
 
-    private static float[] Fold(float[] samples, int frames)
+    private static ReadOnlySpan<float> Fold(float[] samples, int frames)
     {
         for (var i = frames; i < samples.Length; i++)
         {
             samples[i % frames] += samples[i];
         }
 
-        Array.Resize(ref samples, frames);
-        return samples;
+        return samples.AsSpan(0, Math.Min(frames, samples.Length));
     }
 
-    private static short[] Interleave(float[] left, float[] right, float volume)
+    private static short[] Interleave(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int frames, float volume)
     {
-        var peak = MathF.Max(MathF.Max(left.Max(), -left.Min()), MathF.Max(right.Max(), -right.Min()));
-        var scale = peak > 0f ? volume * short.MaxValue / peak : 0f;
-        var samples = new short[left.Length * Channels];
+        var peak = float.Epsilon;
         for (var i = 0; i < left.Length; i++)
         {
-            samples[i * Channels] = (short)(left[i] * scale);
-            samples[(i * Channels) + 1] = (short)(right[i] * scale);
+            peak = MathF.Max(peak, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
+        }
+
+        var samples = new short[frames * Channels];
+        for (var i = 0; i < left.Length; i++)
+        {
+            samples[i * Channels] = (short)(left[i] / peak * volume * short.MaxValue);
+            samples[(i * Channels) + 1] = (short)(right[i] / peak * volume * short.MaxValue);
         }
 
         return samples;
+    }
+
+    /// <summary>An echo that has died away would still take memory and hold a voice.</summary>
+    private static short[] WithoutSilentEnd(short[] samples)
+    {
+        var lastHeard = samples.AsSpan().LastIndexOfAnyExceptInRange<short>(-Inaudible, Inaudible);
+        return samples[..(((lastHeard / Channels) + 1) * Channels)];
     }
 
     private static int Duration(Tone tone) => Frames(tone.Length.GetValueOrDefault() + tone.Release);
