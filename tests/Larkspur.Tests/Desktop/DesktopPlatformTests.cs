@@ -1,7 +1,7 @@
 using Larkspur.Desktop;
 using Larkspur.Desktop.Platform;
 
-namespace Larkspur.Tests.Desktop;
+namespace Larkspur.Tests;
 
 public sealed class DesktopPlatformTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Larkspur.Engine.Audio;
 using Larkspur.Engine.Audio.Synthesis;
 using Larkspur.Lab;
 
-namespace Larkspur.Tests.Engine.Audio;
+namespace Larkspur.Tests;
 
 public sealed class RecipeTests
 {
