@@ -3,7 +3,6 @@ using System.Globalization;
 using Larkspur.Desktop.Audio;
 using Larkspur.Desktop.Platform;
 using Larkspur.Desktop.Windowing;
-using Larkspur.Engine.Audio;
 using Larkspur.Game;
 
 namespace Larkspur.Desktop;

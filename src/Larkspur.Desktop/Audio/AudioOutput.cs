@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Larkspur.Desktop.Platform;
 using Larkspur.Desktop.Windowing;
-using Larkspur.Engine.Audio;
 using Larkspur.Engine.Audio.Synthesis;
 using Raylib_cs;
 

@@ -1,5 +1,4 @@
 using Larkspur.Desktop.Platform;
-using Larkspur.Engine.Drawing;
 using Raylib_cs;
 using SkiaSharp;
 

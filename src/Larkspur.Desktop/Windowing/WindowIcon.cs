@@ -1,4 +1,3 @@
-using Larkspur.Engine.Drawing;
 using Raylib_cs;
 
 namespace Larkspur.Desktop.Windowing;

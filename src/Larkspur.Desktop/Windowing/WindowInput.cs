@@ -1,5 +1,3 @@
-using Larkspur.Engine.Drawing;
-using Larkspur.Engine.Input;
 using Raylib_cs;
 using SkiaSharp;
 

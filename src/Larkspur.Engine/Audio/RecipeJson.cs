@@ -16,22 +16,24 @@ internal static class RecipeJson
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
     };
 
+    public static ContentException Problem(string file, string field, string problem) => new($"content/{file}", field, problem);
+
     public static Dictionary<string, T> Read<T>(IFileStore content, string file)
     {
         try
         {
             return JsonSerializer.Deserialize<Dictionary<string, T>>(content.ReadText(file), Options)
-                ?? throw new ContentException(file, "(file)", "must hold an object");
+                ?? throw Problem(file, "(file)", "must hold an object");
         }
         catch (JsonException exception)
         {
             var field = exception.Path?.TrimStart('$', '.') is { Length: > 0 } path ? path : "(file)";
             var isUnknown = exception.Message.Contains("could not be mapped", StringComparison.Ordinal);
-            throw new ContentException(file, field, isUnknown ? "unknown field" : exception.Message.Split(" Path: ")[0]);
+            throw Problem(file, field, isUnknown ? "unknown field" : exception.Message.Split(" Path: ")[0]);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new ContentException(file, "(file)", exception.Message);
+            throw Problem(file, "(file)", exception.Message);
         }
     }
 }

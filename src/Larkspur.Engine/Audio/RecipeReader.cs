@@ -109,7 +109,7 @@ public sealed class RecipeReader
         }
         catch (FormatException exception)
         {
-            throw new ContentException(file, $"{at}.notes", exception.Message);
+            throw RecipeJson.Problem(file, $"{at}.notes", exception.Message);
         }
     }
 
@@ -117,7 +117,7 @@ public sealed class RecipeReader
     {
         if (value < least || value > most)
         {
-            throw new ContentException(file, $"{at}.{field}", FormattableString.Invariant($"must be from {least} to {most}"));
+            throw RecipeJson.Problem(file, $"{at}.{field}", FormattableString.Invariant($"must be from {least} to {most}"));
         }
     }
 
@@ -125,7 +125,7 @@ public sealed class RecipeReader
     {
         if (!holds)
         {
-            throw new ContentException(file, field, problem);
+            throw RecipeJson.Problem(file, field, problem);
         }
     }
 }

@@ -14,7 +14,7 @@ public static class Sounds
     public static bool Exists(string name) => Clips.ContainsKey(name);
 
     public static AudioClip Get(string name) =>
-        Clips.GetValueOrDefault(name) ?? throw new ContentException(RecipeReader.ClipFolder, name, "there is no such clip");
+        Clips.GetValueOrDefault(name) ?? throw RecipeJson.Problem(RecipeReader.ClipFolder, name, "there is no such clip");
 
     /// <summary>A one-shot that belongs to no object.</summary>
     public static void Play(string name, float volume = 1f, float pitch = 1f) => Mixer.PlayOneShot(Get(name), volume, pitch);

@@ -107,6 +107,7 @@ public sealed partial class Driver : IDisposable
     private void Launch()
     {
         StaticState.Reset();
+        Sounds.Mixer.Requested += RecordSound;
         start(new HostServices
         {
             Clock = Clock,

@@ -1,6 +1,4 @@
-using Larkspur.Engine.Audio;
 using Larkspur.Engine.Audio.Synthesis;
-using Larkspur.Lab;
 
 namespace Larkspur.Tests;
 

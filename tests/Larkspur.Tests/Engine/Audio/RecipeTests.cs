@@ -1,6 +1,4 @@
-using Larkspur.Engine.Audio;
 using Larkspur.Engine.Audio.Synthesis;
-using Larkspur.Lab;
 
 namespace Larkspur.Tests;
 
@@ -27,7 +25,7 @@ public sealed class RecipeTests
 
         var refusal = Assert.Throws<ContentException>(() => RecipeReader.ReadAll(content));
 
-        Assert.StartsWith($"audio/clips/test.json: {field}: ", refusal.Message);
+        Assert.StartsWith($"content/audio/clips/test.json: {field}: ", refusal.Message);
     }
 
     [Fact]
