@@ -15,7 +15,7 @@ public static class Touch
 
     public static event Action<Finger>? FingerUp;
 
-    public static Finger Finger { get; } = new();
+    public static Finger Finger => field ??= new Finger();
 
     internal static void BeginFrame() => sinceLastDown += Time.RealDelta;
 

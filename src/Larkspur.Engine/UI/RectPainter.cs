@@ -6,6 +6,9 @@ internal static class RectPainter
     /// <summary>How far a laid-out item's decorations may reach beyond its rect and still be drawn near a mask's edge.</summary>
     private const float Overhang = 240;
 
+    /// <summary>The area from which a group fades as one picture. That takes a layer, too dear for a crowd of health bars.</summary>
+    private const float SmallestLayer = 300 * 300;
+
     /// <summary>Draws a rect whose own space is already the painter's.</summary>
     /// <param name="painter">The painter.</param>
     /// <param name="rect">The root of the branch.</param>
@@ -19,13 +22,14 @@ internal static class RectPainter
             return;
         }
 
-        if (alpha < 1)
+        if (alpha < 1 && rect.Size.X * rect.Size.Y >= SmallestLayer)
         {
             painter.SaveGroup(alpha);
         }
         else
         {
             painter.Save();
+            painter.Fade(alpha);
         }
 
         var box = rect.LocalBox;

@@ -25,8 +25,8 @@ public sealed class Shape : Graphic
     /// <summary>How far below the shape its shadow falls.</summary>
     public float Shadow { get; set; }
 
-    /// <summary>The darker tone of a colour, leaning to purple as shadows do in the art.</summary>
-    public static Color Shade(Color color) => new(color.R * 0.84f, color.G * 0.72f, color.B * 0.76f, color.A);
+    /// <summary>The darker tone of a colour, a little richer as shadows are in the art.</summary>
+    public static Color Shade(Color color) => new(Darken(color.R), Darken(color.G), Darken(color.B), color.A);
 
     protected override void Paint(Painter painter, Box box, in Look look)
     {
@@ -61,6 +61,8 @@ public sealed class Shape : Graphic
         }
     }
 
+    private static float Darken(float channel) => channel * (0.56f + (0.3f * channel));
+
     private void PaintFace(Painter painter, Box box, Color color, float radius)
     {
         var edge = OutlineWidth / 2;
@@ -84,7 +86,7 @@ public sealed class Shape : Graphic
         if (Rim > 0)
         {
             var inset = edge + (Rim / 2);
-            painter.StrokeRect(box.Inset(inset), Color.Lerp(color, white, 0.3f), Rim, Math.Max(0, radius - inset));
+            painter.StrokeRect(box.Inset(inset), Color.Lerp(color, white, 0.05f + (0.45f * color.G)), Rim, Math.Max(0, radius - inset));
         }
 
         var margin = edge + Math.Max(radius * 0.6f, Gloss);

@@ -1,4 +1,4 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>A ground that darkens downwards, under a faint pattern of diamonds.</summary>
 public sealed class Backdrop : Graphic
@@ -17,7 +17,11 @@ public sealed class Backdrop : Graphic
             var y = box.Y + (row * Pitch / 2);
             for (var x = box.X + (row % 2 * Pitch / 2); x < box.X + box.Width + Radius; x += Pitch)
             {
-                painter.FillPolygon([new(x - Radius, y), new(x, y + Radius), new(x + Radius, y), new(x, y - Radius)], tone);
+                painter.Save();
+                painter.Translate(new Vector2(x, y));
+                painter.Rotate(45);
+                painter.FillRect(Box.Around(Vector2.Zero, new Vector2(Radius * 1.4f)), tone, 12);
+                painter.Restore();
             }
         }
 

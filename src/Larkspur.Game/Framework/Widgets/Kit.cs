@@ -1,6 +1,6 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
-/// <summary>The widgets that every screen is made of. They are born without a parent; see <see cref="Placement"/>.</summary>
+/// <summary>The widgets that every screen is made of. They are born without a parent; see <see cref="Placing"/>.</summary>
 public static partial class Kit
 {
     /// <summary>A corner radius that makes a pill or a disc of any shape.</summary>
@@ -88,7 +88,8 @@ public static partial class Kit
         frame.Rim = 5;
         var tile = frame.Rect.Add<Tile>();
         tile.Frame = frame;
-        tile.Icon = Image(sprite).In(frame).Span(new Vector2(0.12f, 0.15f), new Vector2(0.88f, 0.9f));
+        frame.With(Shape(Theme.Cream.WithAlpha(0.4f), Round).Span(new Vector2(0.12f, 0.145f), new Vector2(0.88f, 0.905f)));
+        tile.Icon = Image(sprite).In(frame).Span(new Vector2(0.13f, 0.15f), new Vector2(0.87f, 0.9f));
         tile.Mark = Image().In(frame).Span(new Vector2(-0.05f, 0.75f), new Vector2(0.25f, 1.05f));
         tile.Amount = LightLabel(amount, Math.Max(28, size * 0.22f)).OneLine().AlignRight().In(frame).DockBottom(size * 0.3f, 12, 8);
         tile.SetRarity(rarity);

@@ -1,4 +1,4 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>An icon and a short text on a rounded ground.</summary>
 public sealed class Pill : Widget

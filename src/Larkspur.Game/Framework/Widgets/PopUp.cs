@@ -1,4 +1,4 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>The frame of a pop-up. Open it with <see cref="Show"/>, or fade its <see cref="Group"/>: the card springs in either way.</summary>
 public sealed class PopUp : Widget

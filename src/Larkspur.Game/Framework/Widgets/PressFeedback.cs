@@ -1,4 +1,4 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>Brightens a control under the pointer, squashes it under the finger and greys it while it is disabled.</summary>
 public sealed class PressFeedback : Widget

@@ -1,4 +1,4 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>Beams that turn in real time and fade towards their ends.</summary>
 public sealed class Rays : Graphic

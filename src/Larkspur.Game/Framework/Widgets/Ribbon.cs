@@ -1,4 +1,4 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>A banner with a gold trim and two notched tails.</summary>
 public sealed class Ribbon : Graphic

@@ -1,4 +1,4 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>Fluent touches to the look of graphics and texts.</summary>
 public static class Styling

@@ -1,4 +1,4 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>A strip of buttons of which one is selected.</summary>
 public sealed class Tabs : Widget

@@ -1,4 +1,4 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>The colours, measures and text styles of every screen.</summary>
 public static class Theme

@@ -1,4 +1,4 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>A picture in a frame whose colour and corner mark tell its rarity.</summary>
 public sealed class Tile : Widget

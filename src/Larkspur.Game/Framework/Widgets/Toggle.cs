@@ -1,4 +1,4 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>An on/off switch. Setting <see cref="IsOn"/> from code does not raise <see cref="Changed"/>.</summary>
 public sealed class Toggle : Button

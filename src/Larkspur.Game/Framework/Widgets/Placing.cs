@@ -1,7 +1,7 @@
-namespace Larkspur.Game.Framework.Widgets;
+namespace Larkspur.Game.Framework;
 
 /// <summary>The fluent vocabulary of views. Every call returns what it was called on.</summary>
-public static class Placement
+public static class Placing
 {
     extension(Component component)
     {
