@@ -8,6 +8,15 @@ public static class LarkspurGame
     public static void Boot(HostServices services)
     {
         Host.Connect(services);
-        Stage.Start(() => { });
+
+        // Read first, so that broken settings stop the start before any save is touched.
+        _ = InstallSettings.Current;
+        GameManager.CheckGameVersion();
+
+        Stage.Define(nameof(GameState.Menu), MenuScene.Build);
+        Stage.Define(nameof(GameState.Game), GameScene.Build);
+        Stage.Start(MainScene.Build);
+
+        // What hooks itself in once for the whole run
     }
 }

@@ -15,6 +15,7 @@ public sealed class Animator : Component
     private readonly List<(string Name, float Value)> parameters = [];
     private int current = NotEntered;
     private int requested = NotEntered;
+    private float requestedTime;
     private int visit;
     private bool isListed;
     private Rig? rig;
@@ -75,8 +76,8 @@ public sealed class Animator : Component
     /// <summary>A trigger stays set until a transition uses it.</summary>
     public void SetTrigger(string name) => SetBool(name, true);
 
-    /// <summary>Enters a state from its beginning at the next update.</summary>
-    public void Play(string state) => requested = graph.IndexOf(state);
+    /// <summary>Enters a state at the next update, by default from its beginning.</summary>
+    public void Play(string state, float normalizedTime = 0) => (requested, requestedTime) = (graph.IndexOf(state), normalizedTime);
 
     /// <summary>Back to the first state, the rest pose and unset parameters, without exit callbacks.</summary>
     public void Rebind()
@@ -93,7 +94,9 @@ public sealed class Animator : Component
     {
         if (requested != NotEntered || current == NotEntered)
         {
+            var startTime = requested == NotEntered ? 0 : requestedTime;
             Enter(Math.Max(requested, 0));
+            NormalizedTime = startTime;
         }
 
         // Any callback may rebind this animator or pool its object; the visit number tells.

@@ -83,6 +83,7 @@ public static partial class Kit
         where T : Button
     {
         button.Rect.Add<PressFeedback>().Control = button;
+        button.Rect.Add<SetButtonSound>();
         button.Clicked += onClick;
         return button;
     }

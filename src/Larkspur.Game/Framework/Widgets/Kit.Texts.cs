@@ -22,6 +22,11 @@ public static partial class Kit
     {
         var label = New<Text>("Text").Restyle(style);
         label.Value = text;
+        if (text.Contains('#'))
+        {
+            label.Rect.Add<TranslationHandler>();
+        }
+
         return label;
     }
 

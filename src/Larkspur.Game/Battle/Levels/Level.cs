@@ -1,0 +1,6 @@
+namespace Larkspur.Game.Battle;
+
+public sealed class Level
+{
+    public LoopPoint loopPointLevel;
+}

@@ -1,0 +1,6 @@
+namespace Larkspur.Game.Data;
+
+public sealed class ColorPalette
+{
+    public List<Color> colors = [];
+}

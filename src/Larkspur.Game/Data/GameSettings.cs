@@ -1,0 +1,60 @@
+using System.Reflection;
+
+namespace Larkspur.Game.Data;
+
+/// <summary>The registry of all balancing and content. Each <see cref="DataFileAttribute"/> field is one file of content/data.</summary>
+public sealed class GameSettings : SingletonMono<GameSettings>
+{
+    public LocalizationData localizationData = null!;
+
+    // General
+    [DataFile("general")] public GeneralData generalData = null!;
+    [DataFile("economy")] public RewardAndPriceEconomyData rewardPriceRewards = null!;
+    [DataFile("resources")] public Dictionary<ResourceType, ResourceData> resources = null!;
+    [DataFile("colors")] public ColorData colorData = null!;
+
+    // Levels and the board
+    [DataFile("levels")] public LevelDataList levelManager = null!;
+
+    // Buildings
+
+    // Units and heroes
+
+    // Perks and passives
+
+    // Gear, loot and rewards
+
+    // Cards and skills
+
+    // Shop and daily rewards
+
+    /// <summary>Reads and checks all content.</summary>
+    /// <exception cref="ContentException">Something in it is broken.</exception>
+    public static GameSettings Load()
+    {
+        var settings = new GameSettings { localizationData = LocalizationData.Load() };
+        var reader = new DataReader(settings.localizationData);
+        foreach (var (field, file) in DataFiles())
+        {
+            reader.Read(JsonFile.Read(Host.Content, file), field.FieldType, value => field.SetValue(settings, value));
+        }
+
+        var missing = Enum.GetValues<ResourceType>().Except(settings.resources.Keys).ToList();
+        if (missing.Count > 0)
+        {
+            throw new ContentException("content/data/resources.json", $"{missing[0]}", "is missing");
+        }
+
+        reader.Finish(settings);
+        return settings;
+    }
+
+    /// <summary>Every type has an entry; loading sees to that.</summary>
+    public ResourceData GetResourceData(ResourceType type) => resources[type];
+
+    internal static IEnumerable<(FieldInfo Field, string File)> DataFiles() =>
+        from field in typeof(GameSettings).GetFields()
+        let file = field.GetCustomAttribute<DataFileAttribute>()
+        where file != null
+        select (field, file.Path);
+}

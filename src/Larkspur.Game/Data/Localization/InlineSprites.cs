@@ -1,0 +1,20 @@
+namespace Larkspur.Game.Data;
+
+/// <summary>The icons that texts may hold as sprite tags.</summary>
+public static class InlineSprites
+{
+    public const string Coin = "<sprite name=\"GoldIcon2\">";
+    public const string Gem = "<sprite name=\"GemIcon2\">";
+    public const string Token = "<sprite name=\"TokenIcon2\">";
+    public const string Video = "<sprite name=\"RV_Icon_1\">";
+    public const string SkipIt = "<sprite name=\"icons/skip-it\">";
+
+    internal static void Register()
+    {
+        var names = Sprites.InlineNames;
+        names["GoldIcon2"] = "icons/coin";
+        names["GemIcon2"] = names["GemIcon3"] = names["GemIcon4"] = "icons/gem";
+        names["TokenIcon2"] = "icons/token";
+        names["RV_Icon_1"] = "icons/video";
+    }
+}

@@ -1,0 +1,105 @@
+using System.Text.RegularExpressions;
+
+namespace Larkspur.Game.Data;
+
+/// <summary>
+/// Replaces the keys in a text, each written between two "#" signs, with their words in the player's language.
+/// No font is chosen here: the text renderer picks a typeface for each character.
+/// </summary>
+public sealed class LocalizationData
+{
+    // A "#" after "=" is the start of a colour in a rich-text tag, not of a key.
+    private static readonly Regex KeyPattern = new("(?<!=)#(.*?)#");
+    private static readonly Regex InlineSpritePattern = new("<sprite name=\"([^\"{]*)\"");
+
+    public List<LanguageDictionary> languages = [];
+
+    /// <summary>Reads content/text. English must be there; a language without a file is shown in English.</summary>
+    public static LocalizationData Load()
+    {
+        InlineSprites.Register();
+        var data = new LocalizationData();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            var path = $"text/{language.ToString().ToLowerInvariant()}.json";
+            if (language == Language.EN || Host.Content.Exists(path))
+            {
+                data.languages.Add(ReadDictionary(language, JsonFile.Read(Host.Content, path)));
+            }
+        }
+
+        return data;
+    }
+
+    /// <summary>What a language calls itself.</summary>
+    public static string GetLanguageText(Language lang) => lang switch
+    {
+        Language.EN => "English",
+        Language.ES => "Español",
+        Language.FR => "Français",
+        Language.PT => "Português",
+        Language.GE => "Deutsch",
+        Language.JP => "日本語",
+        Language.KR => "한국어",
+        Language.RU => "Русский",
+        _ => "",
+    };
+
+    public static IEnumerable<string> KeysIn(string text) => KeyPattern.Matches(text).Select(match => match.Value);
+
+    public string GetTranslation(string keyWithMarkers, bool forceAllCaps = false, bool capitalizeFirstLetterOfEachWord = false)
+    {
+        if (!keyWithMarkers.Contains('#'))
+        {
+            return keyWithMarkers;
+        }
+
+        var language = SaveUtils.CurrentLanguage;
+        return KeyPattern.Replace(keyWithMarkers, match =>
+        {
+            if ((Find(language, match.Value) ?? Find(Language.EN, match.Value)) is { } words)
+            {
+                return forceAllCaps || capitalizeFirstLetterOfEachWord ? TextCase.Change(words, forceAllCaps) : words;
+            }
+
+            Log.Warning($"Key '{match.Value}' not found in language '{language}'.");
+            return match.Value;
+        });
+    }
+
+    /// <summary>What would go wrong in showing the text, or null.</summary>
+    internal string? FindProblem(string text) =>
+        text.Contains('#') && KeysIn(text).FirstOrDefault(key => Find(Language.EN, key) == null) is { } missing
+            ? $"there is no text {missing}"
+            : FindMissingSprite(text);
+
+    private static string? FindMissingSprite(string text) => InlineSpritePattern.Matches(text)
+        .Select(match => match.Groups[1].Value)
+        .Where(name => !Sprites.Exists(Sprites.InlineNames.GetValueOrDefault(name, name)))
+        .Select(name => $"there is no sprite \"{name}\"")
+        .FirstOrDefault();
+
+    private static LanguageDictionary ReadDictionary(Language language, JsonFile file)
+    {
+        var dictionary = new LanguageDictionary(language);
+        foreach (var entry in DataValues.Members(file.Root, file.Place))
+        {
+            var (key, place) = (entry.Name, file.Place[entry.Name]);
+            var words = dictionary.translations[key] = DataValues.Text(entry.Value, place);
+            if (key is not ['#', _, .., '#'])
+            {
+                throw place.Problem("a key stands between two # signs");
+            }
+
+            if (words.Contains('<') && FindMissingSprite(words) is { } problem)
+            {
+                throw place.Problem(problem);
+            }
+        }
+
+        return dictionary;
+    }
+
+    private string? Find(Language language, string key) =>
+        languages.Find(dictionary => dictionary.language == language)?.translations.GetValueOrDefault(key);
+}

@@ -1,0 +1,11 @@
+namespace Larkspur.Game.Data;
+
+public enum Rarity
+{
+    Common,
+    Uncommon,
+    Rare,
+    Epic,
+    Legendary,
+    Mythic,
+}

@@ -1,0 +1,12 @@
+namespace Larkspur.Game.Framework;
+
+public sealed class SetButtonSound : Component
+{
+    protected override void OnCreate()
+    {
+        if (Get<Button>() is { } button)
+        {
+            button.Clicked += static () => SoundManager.Play("ButtonClicked");
+        }
+    }
+}

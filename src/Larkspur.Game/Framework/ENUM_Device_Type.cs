@@ -1,0 +1,7 @@
+namespace Larkspur.Game.Framework;
+
+public enum ENUM_Device_Type
+{
+    Tablet,
+    Phone,
+}

@@ -1,0 +1,163 @@
+namespace Larkspur.Game.Framework;
+
+/// <summary>One grant on its way as icons. The flight is the delivery, so it settles its debt however it ends.</summary>
+internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone)
+{
+    private const int MostIcons = 40;
+    private const int ScatterRadius = 170;
+    private const float TakeOffDelay = 0.2f;
+
+    private readonly List<ImageToUI> underway = [];
+    private int beyondIcons = Math.Max(amount - MostIcons, 0);
+    private Scene scene = null!;
+
+    public ResourceType? Currency { get; init; }
+
+    public bool GoesToCorner { get; init; }
+
+    public bool IsOverInterface { get; init; } = true;
+
+    public void Start(ImageToUITemplate? template, SceneObject parent, Sprite sprite, Vector3 from, Vector3 to)
+    {
+        if (template == null || amount == 0)
+        {
+            onAllDone?.Invoke();
+            onEach?.Invoke();
+            return;
+        }
+
+        GameManager.animToUIOngoing = true;
+        if (amount < 0)
+        {
+            Finish();
+            return;
+        }
+
+        scene = parent.Scene;
+        for (var i = 0; i < amount - beyondIcons; i++)
+        {
+            underway.Add(SpawnIcon(template, parent, sprite, from));
+        }
+
+        Host.Quitting += CutShort;
+        CoroutineRunner.Instance.StartRoutine(LaunchIcons(to));
+        CoroutineRunner.Instance.StartRoutine(WatchIcons());
+    }
+
+    // A caller's failing action must not leave the flight unfinished, and with it the play button dead.
+    private static void Run(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private ImageToUI SpawnIcon(ImageToUITemplate template, SceneObject parent, Sprite sprite, Vector3 from)
+    {
+        var icon = template.Spawn(parent, from);
+        icon.SetSprite(sprite);
+        icon.SetOverInterface(IsOverInterface);
+        if (GameManager.Instance.State != GameState.Game)
+        {
+            icon.Scatter(from.OffsetXY(Rng.Range(-ScatterRadius, ScatterRadius), Rng.Range(-ScatterRadius, ScatterRadius)));
+        }
+
+        return icon;
+    }
+
+    private IEnumerator<Wait> LaunchIcons(Vector3 to)
+    {
+        yield return Wait.RealSeconds(TakeOffDelay);
+        foreach (var icon in underway.ToList())
+        {
+            if (underway.Contains(icon))
+            {
+                icon.Init(to, () => Land(icon));
+                yield return Wait.Frame;
+            }
+        }
+
+        if (GoesToCorner)
+        {
+            RunEachBeyondIcons();
+        }
+    }
+
+    private IEnumerator<Wait> WatchIcons()
+    {
+        while (underway.Count > 0)
+        {
+            if (underway.Find(static icon => icon.IsGone) is not { } lost)
+            {
+                yield return Wait.Frame;
+            }
+            else if (scene.IsLoaded)
+            {
+                // Only its parent is gone; whoever waits for the flight is still there.
+                Land(lost);
+            }
+            else
+            {
+                CutShort();
+            }
+        }
+    }
+
+    private void Land(ImageToUI icon)
+    {
+        if (underway.Remove(icon))
+        {
+            Run(onEach);
+            if (underway.Count == 0)
+            {
+                Finish();
+            }
+        }
+    }
+
+    private void Finish()
+    {
+        Host.Quitting -= CutShort;
+        if (GoesToCorner)
+        {
+            RunEachBeyondIcons();
+        }
+        else if (Currency is { } type && beyondIcons > 0)
+        {
+            Run(() => ResourceMethods.Add(type, beyondIcons));
+        }
+
+        Run(onAllDone);
+        GameManager.animToUIOngoing = false;
+    }
+
+    /// <summary>The scene or the application is ending. What the player keeps is paid at once; a battle's own stocks go with it.</summary>
+    private void CutShort()
+    {
+        Host.Quitting -= CutShort;
+        GameManager.animToUIOngoing = false;
+        beyondIcons += onEach == null ? 0 : underway.Count;
+        underway.Clear();
+        if (GoesToCorner)
+        {
+            RunEachBeyondIcons();
+        }
+        else if (Currency is { } type and not (ResourceType.Tokens or ResourceType.XP) && beyondIcons > 0)
+        {
+            ResourceMethods.Add(type, beyondIcons);
+        }
+    }
+
+    private void RunEachBeyondIcons()
+    {
+        for (; beyondIcons > 0 && onEach != null; beyondIcons--)
+        {
+            Run(onEach);
+        }
+    }
+}

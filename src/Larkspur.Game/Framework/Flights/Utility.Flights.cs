@@ -1,0 +1,70 @@
+namespace Larkspur.Game.Framework;
+
+public static partial class Utility
+{
+    private const float CornerMargin = 100;
+
+    /// <summary>Grants a currency by flying it from a point of the screen to its counter. An amount of 0 grants nothing.</summary>
+    /// <param name="parent">By default the loaded scene's interface root.</param>
+    public static void FlyToHeader(
+        ResourceType type, int amount, Vector3 screenPoint, Action? onDone = null, float iconSize = 110, SceneObject? parent = null)
+    {
+        var template = GameManager.imageToUIPrefab;
+        template.ModifySpriteRendererScale(new Vector2(iconSize));
+        WorldToUI(
+            template,
+            parent ?? CanvasManager.Instance.Owner,
+            ScreenToWorld(ResourcesContainer.GetDisplayPos?.Invoke(type) ?? Vector3.Zero),
+            ResourceMethods.GetData(type).sprite,
+            amount,
+            ScreenToWorld(screenPoint),
+            type,
+            amount > 0 ? () => ResourceMethods.Add(type, 1) : null,
+            onDone);
+    }
+
+    /// <summary>
+    /// Flies up to 40 icons between two world points. What is beyond 40 goes to the wallet with the last icon, if there is a type.
+    /// With an amount of 0 nothing flies, yet <paramref name="callbackOnEach"/> runs once: a caller that grants must guard against it.
+    /// </summary>
+    public static void WorldToUI(
+        ImageToUITemplate? template,
+        SceneObject parent,
+        Vector3 destination,
+        Sprite sprite,
+        int amount,
+        Vector3 spawnPos,
+        ResourceType? type,
+        Action? callbackOnEach,
+        Action? callbackOnAllDone,
+        bool spawnOverUI = true) =>
+        new RewardFlight(amount, callbackOnEach, callbackOnAllDone) { Currency = type, IsOverInterface = spawnOverUI }
+            .Start(template, parent, sprite, WorldToScreen(spawnPos), WorldToScreen(destination));
+
+    /// <summary>Flies up to 40 icons off to a corner. <paramref name="callbackOnEach"/> runs for every unit, and once for 0.</summary>
+    public static void WorldToCornerAndFade(
+        ImageToUITemplate? template,
+        SceneObject parent,
+        Vector3 spawnPos,
+        Sprite sprite,
+        int amount,
+        Action? callbackOnEach,
+        Action? callbackOnAllDone,
+        Collections.ScreenCorner corner = Collections.ScreenCorner.BottomRight) =>
+        new RewardFlight(amount, callbackOnEach, callbackOnAllDone) { GoesToCorner = true }
+            .Start(template, parent, sprite, WorldToScreen(spawnPos), GetCornerPosition(corner, CornerMargin));
+
+    public static Vector3 GetCornerPosition(Collections.ScreenCorner corner, float margin) => corner switch
+    {
+        Collections.ScreenCorner.TopLeft => new Vector3(margin, Screen.Height - margin, 0),
+        Collections.ScreenCorner.TopRight => new Vector3(Screen.Width - margin, Screen.Height - margin, 0),
+        Collections.ScreenCorner.BottomLeft => new Vector3(margin, margin, 0),
+        Collections.ScreenCorner.BottomRight => new Vector3(Screen.Width - margin, margin, 0),
+        _ => Vector3.Zero,
+    };
+
+    /// <summary>The world point under an interface position, as the flights want it.</summary>
+    public static Vector3 ScreenToWorld(Vector3 screenPoint) => Camera.Main.ScreenToWorld(screenPoint.XY());
+
+    private static Vector3 WorldToScreen(Vector3 point) => Camera.Main.WorldToScreen(point).WithZ(0);
+}

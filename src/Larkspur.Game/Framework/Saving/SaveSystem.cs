@@ -1,0 +1,107 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Larkspur.Game.Framework;
+
+/// <summary>Keeps records as JSON documents, each with a backup of its previous version. It never fails towards the caller.</summary>
+public static class SaveSystem
+{
+    /// <summary>Within the player's data folder.</summary>
+    public const string SaveDirectory = "GameSave";
+
+    /// <summary>Whether documents are written obfuscated. Both forms are always read.</summary>
+    internal static bool UseEncryption { get; set; }
+
+    private static string EncryptionKey => InstallSettings.Current.encryptionKey;
+
+    public static string GetFilePath(string name) => $"{SaveDirectory}/{name}.json";
+
+    public static string GetBackupPath(string name) => $"{SaveDirectory}/{name}_backup.json";
+
+    public static void SaveData<T>(string name, T record)
+        where T : class
+    {
+        try
+        {
+            var text = SaveFormat.Write(record);
+            BackUp<T>(name);
+            Host.Files.ReplaceText(GetFilePath(name), UseEncryption ? Encrypt(text) : text);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Save Failed ({name}): {exception.Message}");
+        }
+    }
+
+    /// <summary>Falls back on the backup when the main file is unreadable, but not when it is missing: that is a fresh start.</summary>
+    public static bool LoadData<T>(string name, [NotNullWhen(true)] out T? record)
+        where T : class
+    {
+        record = null;
+        if (!Host.Files.Exists(GetFilePath(name)))
+        {
+            return false;
+        }
+
+        if (TryRead(GetFilePath(name), out record, out var problem))
+        {
+            return true;
+        }
+
+        Log.Error($"Load Failed ({name}), trying backup: {problem}");
+        if (Host.Files.Exists(GetBackupPath(name)) && !TryRead(GetBackupPath(name), out record, out problem))
+        {
+            Log.Error($"Backup Load Failed ({name}): {problem}");
+        }
+
+        return record != null;
+    }
+
+    public static string Encrypt(string text) => Convert.ToBase64String(Xor(Encoding.UTF8.GetBytes(text)));
+
+    public static string XORDecrypt(byte[] bytes) => Encoding.UTF8.GetString(Xor(bytes));
+
+    /// <summary>The JSON behind an obfuscated text; any other text comes back unchanged.</summary>
+    public static string TryDecrypt(string text)
+    {
+        if (!System.Buffers.Text.Base64.IsValid(text))
+        {
+            return text;
+        }
+
+        var plain = XORDecrypt(Convert.FromBase64String(text));
+        return plain.TrimStart().StartsWith('{') ? plain : text;
+    }
+
+    // A readable backup behind a broken main file is the player's only progress, so it stays.
+    private static void BackUp<T>(string name)
+        where T : class
+    {
+        var (main, backup) = (GetFilePath(name), GetBackupPath(name));
+        if (Host.Files.Exists(main) && (TryRead<T>(main, out _, out _) || !TryRead<T>(backup, out _, out _)))
+        {
+            Host.Files.ReplaceText(backup, Host.Files.ReadText(main));
+        }
+    }
+
+    private static bool TryRead<T>(string path, [NotNullWhen(true)] out T? record, out string problem)
+        where T : class
+    {
+        try
+        {
+            (record, problem) = (SaveFormat.Read<T>(TryDecrypt(Host.Files.ReadText(path))), "");
+            return true;
+        }
+        catch (Exception exception)
+        {
+            (record, problem) = (null, exception.Message);
+            return false;
+        }
+    }
+
+    private static byte[] Xor(byte[] bytes)
+    {
+        var key = EncryptionKey;
+        return [.. bytes.Select((value, index) => (byte)(value ^ key[index % key.Length]))];
+    }
+}

@@ -1,0 +1,6 @@
+namespace Larkspur.Game.Framework;
+
+public sealed class ZHKPrefData
+{
+    public List<ZHKPrefEntry> entries = [];
+}

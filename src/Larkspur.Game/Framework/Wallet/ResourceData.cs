@@ -1,0 +1,6 @@
+namespace Larkspur.Game.Framework;
+
+public sealed class ResourceData
+{
+    public Sprite sprite = null!;
+}

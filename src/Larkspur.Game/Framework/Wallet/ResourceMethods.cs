@@ -1,0 +1,62 @@
+namespace Larkspur.Game.Framework;
+
+/// <summary>The player's wallet. Totals may go negative when a caller pays without asking, but they never wrap around.</summary>
+public static class ResourceMethods
+{
+    /// <summary>Some total has been stored.</summary>
+    public static event Action? Update;
+
+    /// <summary>Something was gained; the amount includes the blessing.</summary>
+    public static event Action<ResourceType, int>? Added;
+
+    public static int GetValue(ResourceType type) => ZHKPref.GetInt(Key(type));
+
+    public static bool HasEnough(ResourceType type, int value) => GetValue(type) >= value;
+
+    public static ResourceData GetData(ResourceType type) => GameSettings.Instance.GetResourceData(type);
+
+    public static bool IsUnlimited(ResourceType type) => type == ResourceType.SkipIt && SaveUtils.HasBoughtInfiniteSkipIt;
+
+    public static void SetValue(ResourceType type, int value)
+    {
+        if (!IsUnlimited(type))
+        {
+            ZHKPref.SetInt(Key(type), value);
+            Update?.Invoke();
+        }
+    }
+
+    public static void Add(ResourceType type, int value)
+    {
+        if (type is ResourceType.Gems or ResourceType.Tokens)
+        {
+            SoundManager.Play(type == ResourceType.Gems ? "GemsEarned" : "CoinToUI");
+        }
+
+        var gain = ApplyModifiers(type, value);
+        SetValue(type, int.CreateSaturating((long)GetValue(type) + gain));
+        Added?.Invoke(type, gain);
+    }
+
+    public static void Subtract(ResourceType type, int value)
+    {
+        if (IsUnlimited(type))
+        {
+            return;
+        }
+
+        SetValue(type, int.CreateSaturating((long)GetValue(type) - value));
+        if (value > 0 && ResourcesContainer.GetDisplay?.Invoke(type) is { IsGone: false } display)
+        {
+            CoroutineRunner.Instance.StartRoutine(display.CurrencyExplosionAnim(type));
+        }
+    }
+
+    /// <summary>A gain after the gold blessing.</summary>
+    public static int ApplyModifiers(ResourceType type, int value) =>
+        type == ResourceType.Coins && BlessingsManager.GetBlessing(BlessingType.Gold) is { } blessing && blessing.IsActive()
+            ? int.CreateSaturating((blessing.TotalPercentBonus / 100f + 1f) * value)
+            : value;
+
+    private static string Key(ResourceType type) => $"total{type}";
+}

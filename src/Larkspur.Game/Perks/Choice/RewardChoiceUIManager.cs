@@ -1,0 +1,6 @@
+namespace Larkspur.Game.Perks;
+
+public sealed class RewardChoiceUIManager : SingletonMono<RewardChoiceUIManager>
+{
+    public static bool InPerksChoiceScreen { get; set; }
+}

@@ -1,0 +1,74 @@
+namespace Larkspur.Lab;
+
+public sealed partial class Driver
+{
+    private static readonly string[] TutorialFlags =
+    [
+        "TutHowToPlayDone", "TutBasicsDone", "TutInGameHeroDone", "TutCollectionDone",
+        "TutFirstDeathDone", "TutHeroTabDone", "TutSkillTreeDone",
+    ];
+
+    /// <summary>Like <see cref="Boot"/>, but <paramref name="prepare"/> first writes saved values; it has no game data to read.</summary>
+    public static Driver BootWith(Action prepare, DriverOptions? options = null)
+    {
+        var isFirstLaunch = true;
+        return new Driver(options ?? new DriverOptions(), services =>
+        {
+            if (isFirstLaunch)
+            {
+                isFirstLaunch = false;
+                Host.Connect(services);
+                prepare();
+            }
+
+            LarkspurGame.Boot(services);
+        });
+    }
+
+    /// <summary>The menu of a player who has reached a level and seen all tutorials, ready for the first tap.</summary>
+    public static Driver InMenu(int level = 2, Action? prepare = null, DriverOptions? options = null)
+    {
+        var game = BootWith(
+            () =>
+            {
+                SkipIntroductions();
+                SaveUtils.CurrentLevel = level;
+                prepare?.Invoke();
+            },
+            options);
+        game.WaitForScene();
+        return game;
+    }
+
+    /// <summary>Saves what a returning player has behind them.</summary>
+    public static void SkipIntroductions()
+    {
+        foreach (var flag in TutorialFlags)
+        {
+            ZHKPref.SetBool(flag, true);
+        }
+    }
+
+    /// <summary>Switches the scene as the game does and waits for it.</summary>
+    public void Enter(GameState state)
+    {
+        GameManager.Instance.State = state;
+        WaitForScene();
+    }
+
+    /// <summary>Hurries, in long frames, through the boot or a scene switch until touches are let through.</summary>
+    public void WaitForScene()
+    {
+        const int MostFrames = 300;
+        var loader = Stage.FindFirst<SceneLoader>()!;
+        for (var frames = 0; Stage.Scenes.Count == 1 || loader.BlocksTouches; frames++)
+        {
+            if (frames == MostFrames)
+            {
+                throw new TimeoutException("The scene did not finish loading.");
+            }
+
+            Step(seconds: Time.LongestFrame);
+        }
+    }
+}
