@@ -1,6 +1,5 @@
 // One namespace per top folder, in scope for the whole game, the lab and the tests.
 global using Larkspur.Game;
-global using Larkspur.Game.Framework;
 global using Larkspur.Game.Battle;
 global using Larkspur.Game.Data;
 global using Larkspur.Game.Framework;
