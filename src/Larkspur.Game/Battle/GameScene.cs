@@ -5,17 +5,23 @@ internal static class GameScene
 {
     public static void Build()
     {
-        var screen = Kit.Screen("GameUI");
-        screen.Add<CanvasManager>();
-        ResourcesContainer.OnShowHeaderResources?.Invoke([ResourceType.Tokens, ResourceType.Gems, ResourceType.SkipIt]);
-
         // The board
+        var managers = new SceneObject("Managers");
+        managers.Add<GameSceneManager>();
+        managers.Add<EnvironmentManager>();
+        BoardView.Build();
+        var hud = BattleHudView.Build();
+        BattleCameraView.Build(hud);
 
         // Buildings
 
         // Units
 
         // Perks
+
+        // The waves come after the perks: the experience bar must hear of a fight's end before the wave is counted.
+        managers.Add<RoundManager>();
+        managers.Add<EnemySpawnManager>().firstSpawnPoint = new SceneObject("EnemySpawn", managers) { Position = BattleLayout.EnemySpawn };
 
         // Pop-ups
 

@@ -15,6 +15,7 @@ public sealed class GameSettings : SingletonMono<GameSettings>
 
     // Levels and the board
     [DataFile("levels")] public LevelDataList levelManager = null!;
+    [DataFile("environments")] public EnvironmentDataList environmentDataList = null!;
 
     // Buildings
 

@@ -19,6 +19,7 @@ internal static class DataValues
         _ when type == typeof(Vector3) => new Vector3(Tuple(json, 3, Number, place)),
         _ when type == typeof(Vector2Int) => Cell(json, place),
         _ when type == typeof(Curve) => Keys(json, place),
+        _ when type.IsAssignableTo(typeof(IWrittenAsText)) => Written(Text(json, place), type, place),
         _ => null,
     };
 
@@ -52,6 +53,20 @@ internal static class DataValues
 
     private static object Member(string name, Type type, DataPlace place) =>
         Enum.IsDefined(type, name) ? Enum.Parse(type, name) : throw place.Problem($"\"{name}\" is not a {type.Name}");
+
+    private static IWrittenAsText Written(string text, Type type, DataPlace place)
+    {
+        var value = (IWrittenAsText)Activator.CreateInstance(type)!;
+        try
+        {
+            value.Read(text);
+            return value;
+        }
+        catch (FormatException exception)
+        {
+            throw place.Problem(exception.Message);
+        }
+    }
 
     private static Sprite Picture(string id, DataPlace place) =>
         Sprites.TryGet(id, out var sprite) ? sprite : throw place.Problem($"there is no sprite \"{id}\"");

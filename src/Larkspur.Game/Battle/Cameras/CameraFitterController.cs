@@ -1,0 +1,64 @@
+namespace Larkspur.Game.Battle;
+
+/// <summary>Widens the view, a step each frame, until the board fits between the HUD's top and bottom.</summary>
+public sealed class CameraFitterController : SingletonMono<CameraFitterController>
+{
+    private const int MostSteps = 1000;
+
+    public CameraTargetPoints target = null!;
+    public CameraController controller = null!;
+
+    /// <summary>The part of the screen that the HUD leaves free.</summary>
+    public Rect freeArea = null!;
+
+    /// <summary>A perspective camera widens its angle instead of moving back.</summary>
+    public bool zoomActive;
+
+    public event Action? CameraInitDone;
+
+    public void Init() => StartRoutine(Fit());
+
+    protected override void OnFirstFrame()
+    {
+        controller.Init();
+        Init();
+    }
+
+    private static Vector2 GroundAt(Vector2 screenPoint) =>
+        Space.Raycast(Camera.Main.ScreenRay(screenPoint), out var hit) ? hit.Point.XZ() : Vector2.Zero;
+
+    private IEnumerator<Wait> Fit()
+    {
+        Canvas.UpdateLayouts();
+        for (var step = 0; step < MostSteps && !Fits(); step++)
+        {
+            Widen(Camera.Main);
+            yield return Wait.EndOfFrame;
+        }
+
+        CameraInitDone?.Invoke();
+    }
+
+    private bool Fits()
+    {
+        var band = freeArea.ScreenBox;
+        var seen = Vector2.Abs(GroundAt(new Vector2(0, band.Top)) - GroundAt(new Vector2(Screen.Width, band.Y)));
+        return seen.X >= target.Extent.X && seen.Y >= target.Extent.Y;
+    }
+
+    private void Widen(Camera camera)
+    {
+        if (camera.IsOrthographic)
+        {
+            controller.SmallestSize = camera.OrthographicSize += 0.5f;
+        }
+        else if (zoomActive)
+        {
+            controller.SmallestSize = camera.FieldOfView += 1;
+        }
+        else
+        {
+            camera.Position += Vector3.UnitY * 0.5f;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Larkspur.Game.Battle;
+
+// The end of a battle, the one revive, and what the battle earned.
+public sealed partial class GameSceneManager
+{
+    private const float NextLevelDelay = 0.1f;
+    private const float ReviveBuildDelay = 0.2f;
+    private const int FirstWaveIndexWithGems = 2;
+
+    /// <summary>Raised by whatever wins or loses the battle. The second argument is a delay, always 0.</summary>
+    public static Action<EndGameData, float>? GameEnded;
+
+    public static Action? OnGameFinished;
+
+    public static bool hasUsedRevivedRV;
+
+    /// <summary>The revive offer has opened: the lost fight is cleared away behind it.</summary>
+    public void AskingForRevive()
+    {
+        Tweens.After(ReviveBuildDelay, this, () => PhaseState = PhaseState.Build);
+        CameraSwapper.SetCamera?.Invoke(CameraSwapper.CameraType.BuildPhase);
+    }
+
+    public void ExecuteRevive()
+    {
+        gameRunning = true;
+        hasUsedRevivedRV = true;
+        // TODO(buildings): reset the board's buildings and start GiveGoldEndRound
+        GameManager.PauseTime(false);
+    }
+
+    public int SetGoldReward()
+    {
+        var minutes = TimerManager.Instance.GetGameDuration() / 60;
+        var bonus = 0f; // TODO(board): SkillBonusProvider.GetBonus(SkillType.GoldMultiplier);
+        var reward = GameSettings.Instance.rewardPriceRewards.GetRewardFromLevel(GameManager.ActualLevel, minutes);
+        return GameManager.lastCoinsReward = Num.Floor((1 + bonus) * reward);
+    }
+
+    public int SetGemsReward(bool win)
+    {
+        var general = GameSettings.Instance.generalData;
+        var consolation = RoundManager.Instance.ActualRoundIndex < FirstWaveIndexWithGems ? 0 : general.loseLevelGems;
+        return GameManager.lastGemsReward = win ? general.winLevelGems : consolation;
+    }
+
+    private static void Report(bool win)
+    {
+        // TODO(board): Analytics
+    }
+
+    private void OnGameEnded(EndGameData endData, float delay)
+    {
+        AutoSaver.EraseData();
+        if (!gameRunning)
+        {
+            return;
+        }
+
+        gameRunning = false;
+        SaveUtils.JustLost = !endData.Win;
+        if (endData.Win)
+        {
+            Tweens.After(NextLevelDelay, gameManager, gameManager.NextLevel);
+        }
+
+        Report(endData.Win);
+        gameManager.State = endData.Win ? GameState.Win : GameState.Lose;
+        OnGameFinished?.Invoke();
+        Haptics.Play(endData.Win ? Haptic.Success : Haptic.Failure);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Larkspur.Game.Battle;
+
+public enum PhaseState
+{
+    None,
+    Build,
+    Fight,
+}

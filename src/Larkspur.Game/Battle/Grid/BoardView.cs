@@ -1,0 +1,72 @@
+namespace Larkspur.Game.Battle;
+
+/// <summary>The board: a slab in the theme's colours, and the cells that are laid on it when the battle starts.</summary>
+internal static class BoardView
+{
+    private const float RimWidth = 0.42f;
+    private const float SlabDepth = 0.55f;
+    private const float Corner = 0.9f;
+    private const float Line = 0.13f;
+
+    private static readonly Template<CellController> Cell = new(BuildCell);
+
+    public static void Build()
+    {
+        var grid = new SceneObject("Grid") { Position = BattleLayout.GridOrigin }.Add<GridManager>();
+        grid.cellTemplate = Cell;
+        grid.Created += () => Unveil(grid);
+    }
+
+    public static void BuildSlab(SceneObject parent, EnvironmentSettings theme)
+    {
+        var top = BattleLayout.Board.Inset(-RimWidth);
+        AddSlab(parent, top.Moved(0, -SlabDepth - 0.3f), Theme.Ink.WithAlpha(0.2f), outline: 0, order: 1);
+        AddSlab(parent, top.Moved(0, -SlabDepth), theme.rimSideColor, Line, order: 2);
+        AddSlab(parent, top, theme.rimColor, Line, order: 3);
+    }
+
+    private static void AddSlab(SceneObject parent, Box box, Color color, float outline, int order) =>
+        new SceneObject("Slab", parent) { Position = box.Center.OnGround() }.Add(new ShapeRenderer
+        {
+            Size = box.Size,
+            Radius = Corner,
+            Color = color,
+            OutlineColor = Theme.Ink,
+            OutlineWidth = outline,
+            SortingOrder = DrawOrder.Ground + order,
+        });
+
+    private static CellController BuildCell()
+    {
+        var theme = EnvironmentManager.activeEnvironment;
+        var cell = new SceneObject("Cell").Add<CellController>();
+        (cell.lightCell, cell.darkCell) = (theme.lightCellColor, theme.darkCellColor);
+        cell.cellSprite = SpriteRenderer.Create(cell.Owner, "scenery/cell", DrawOrder.Cells);
+        cell.supplyBuildingSpriteEffect = SpriteRenderer.Create(cell.Owner, "scenery/cell-aura", DrawOrder.Cells + 1);
+        cell.previewSprite = SpriteRenderer.Create(cell.Owner, "scenery/cell-preview", DrawOrder.Cells + 2);
+        cell.supplyBuildingSpriteEffect.Enabled = cell.previewSprite.Enabled = false;
+        return cell;
+    }
+
+    // The cells ripple out from the home, and what stands on them follows.
+    private static void Unveil(GridManager grid)
+    {
+        foreach (var cell in grid.Cells)
+        {
+            var ground = cell.cellSprite;
+            if (cell.IsCellPermanentBlocker)
+            {
+                ground = SpriteRenderer.Create(cell.Owner, EnvironmentManager.activeEnvironment.holeSprite.Id, DrawOrder.Cells);
+            }
+
+            var delay = 0.025f * (Math.Abs(cell.pos.X - (GridManager.Columns / 2)) + cell.pos.Y);
+            PopIn(ground.Owner, delay);
+        }
+    }
+
+    private static void PopIn(SceneObject node, float delay)
+    {
+        node.LocalScale = Vector3.Zero;
+        node.ScaleTo(1, 0.25f).Eased(Ease.OutBack).Delayed(delay).RealTime();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Larkspur.Game.Battle;
+
+public enum LevelType
+{
+    Normal,
+    Easy,
+    Hard,
+}

@@ -1,0 +1,6 @@
+namespace Larkspur.Game.Battle;
+
+public sealed class BlockersSaveData
+{
+    public List<SavedCell> posList = [];
+}
