@@ -53,7 +53,7 @@ public sealed class Canvas : Widget
     /// <summary>The control that a finger at a screen position would reach, usable or not.</summary>
     public static Control? ControlAt(Vector2 position)
     {
-        for (var rect = HitTest(position); rect is not null; rect = rect.Parent as Rect)
+        for (var rect = HitTest(position); rect is not null; rect = rect.TouchParent)
         {
             if (rect.Running<Control>() is { } control)
             {

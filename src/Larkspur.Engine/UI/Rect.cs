@@ -83,6 +83,9 @@ public sealed partial class Rect(string name, SceneObject? parent = null) : Scen
 
     internal bool LetsTouchesIn => Running<CanvasGroup>() is not { BlocksTouches: false } && (Parent as Rect)?.LetsTouchesIn != false;
 
+    /// <summary>Who is next offered a touch that this rect has no use for. It never leaves its canvas.</summary>
+    internal Rect? TouchParent => Running<Canvas>() is null ? Parent as Rect : null;
+
     /// <summary>The point between the anchors from which the anchored position is measured, as fractions of the parent.</summary>
     internal Vector2 AnchorPoint => anchorMin + ((anchorMax - anchorMin) * Pivot);
 

@@ -22,7 +22,7 @@ internal static class PointerRouter
         start = position;
         touched = Canvas.HitTest(position);
         Pressed = Canvas.ControlAt(position) is { IsUsable: true } control ? control : null;
-        for (var rect = touched; rect is not null; rect = rect.Parent as Rect)
+        for (var rect = touched; rect is not null; rect = rect.TouchParent)
         {
             rect.Running<ScrollView>()?.StopMovement();
         }
@@ -61,7 +61,7 @@ internal static class PointerRouter
 
     public static void Wheel(Vector2 position, float notches)
     {
-        for (var rect = Canvas.HitTest(position); rect is not null; rect = rect.Parent as Rect)
+        for (var rect = Canvas.HitTest(position); rect is not null; rect = rect.TouchParent)
         {
             if (rect.Running<Control>() is { IsUsable: true } control && control.OnWheel(notches))
             {
@@ -72,7 +72,7 @@ internal static class PointerRouter
 
     private static void StartDrag(Vector2 direction)
     {
-        for (var rect = touched; rect is not null; rect = rect.Parent as Rect)
+        for (var rect = touched; rect is not null; rect = rect.TouchParent)
         {
             if (rect.Running<Control>() is { IsUsable: true } control && control.TakesDrag(direction))
             {
