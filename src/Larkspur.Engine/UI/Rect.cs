@@ -128,7 +128,8 @@ public sealed partial class Rect(string name, SceneObject? parent = null) : Scen
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
     /// <summary>Whether a screen point lies in the rect, whatever covers it.</summary>
-    public bool Contains(Vector2 point) => Matrix3x2.Invert(ToScreen, out var inverse) && LocalBox.Contains(Vector2.Transform(point, inverse));
+    public bool Contains(Vector2 point) =>
+        Matrix3x2.Invert(ToScreen, out var inverse) && LocalBox.Contains(Vector2.Transform(point, inverse));
 
     internal static Box Bounds(Box box, in Matrix3x2 matrix)
     {

@@ -25,10 +25,10 @@ public static class WidgetTweens
         Tweens.Of(rect, static r => r.AnchoredPosition, static (r, value) => r.AnchoredPosition = value, position, duration);
 
     public static Tween MoveAnchoredXTo(this Rect rect, float x, float duration) => Tweens.Of(
-        rect, static r => r.AnchoredPosition.X, static (r, value) => r.AnchoredPosition = r.AnchoredPosition with { X = value }, x, duration);
+        rect, static r => r.AnchoredPosition.X, static (r, value) => r.AnchoredPosition = new(value, r.AnchoredPosition.Y), x, duration);
 
     public static Tween MoveAnchoredYTo(this Rect rect, float y, float duration) => Tweens.Of(
-        rect, static r => r.AnchoredPosition.Y, static (r, value) => r.AnchoredPosition = r.AnchoredPosition with { Y = value }, y, duration);
+        rect, static r => r.AnchoredPosition.Y, static (r, value) => r.AnchoredPosition = new(r.AnchoredPosition.X, value), y, duration);
 
     public static Tween SizeTo(this Rect rect, Vector2 sizeDelta, float duration) =>
         Tweens.Of(rect, static r => r.SizeDelta, static (r, value) => r.SizeDelta = value, sizeDelta, duration);

@@ -60,7 +60,7 @@ public sealed class InterfaceTests : EngineTest
     [InlineData(0, true, true, "down, front")]
     [InlineData(1, false, true, "down")]
     [InlineData(1, true, false, "down, behind")]
-    public void A_group_rules_the_touches_of_its_branch_but_never_hides_the_finger(float alpha, bool interactable, bool blocks, string heard)
+    public void A_group_rules_its_branch_but_never_hides_the_finger(float alpha, bool interactable, bool blocks, string heard)
     {
         NewButton("behind").In(screen);
         var group = Kit.Layer(screen, "Group").With(Kit.Empty().With(NewButton("front"))).Group();

@@ -36,7 +36,9 @@ public sealed partial class Driver
     public void Tap(Component component) => Tap(component.Owner);
 
     public void Tap(SceneObject node) => Tap(
-        node.GetInChildren<Control>() ?? node.GetInParents<Control>() ?? throw new InvalidOperationException($"\"{node}\" has no control."));
+        node.GetInChildren<Control>()
+        ?? node.GetInParents<Control>()
+        ?? throw new InvalidOperationException($"\"{node}\" has no control."));
 
     public void Tap(Control control)
     {
@@ -101,7 +103,7 @@ public sealed partial class Driver
     public List<string> OverflowingTexts() =>
         ShownLabels().Where(text => text.Overflows).Select(text => $"{text.Owner}: {text.PlainText}").ToList();
 
-    private static string Translate(string words) => words;
+    private static string Translate(string words) => words.Contains('#') ? Texts.Get(words) : words;
 
     private static bool Shows(Text text, string words, bool whole) => whole
         ? text.PlainText.Equals(words, StringComparison.OrdinalIgnoreCase)

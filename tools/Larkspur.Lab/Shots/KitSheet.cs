@@ -7,8 +7,8 @@ public static class KitSheet
     {
         var screen = Kit.Screen("Kit");
         screen.With(Kit.Backdrop());
-        screen.Column(Theme.Gap, Header(), Kit.Ribbon("Royal Workshop"), Kit.Tabs(null, "Heroes", "Gear", "Chests"), Tiles(), Form(), Buttons())
-            .With(List().Grow())
+        screen.Column(Theme.Gap, Header(), Kit.Ribbon("Royal Workshop"), Kit.Tabs(null, "Heroes", "Gear", "Chests"))
+            .With(Tiles(), Form(), Buttons(), List().Grow())
             .Padding(Theme.Margin);
         return Reward(screen);
     }
@@ -39,7 +39,8 @@ public static class KitSheet
 
     private static Shape Form() => Kit.Panel().Column(
         Theme.SmallGap,
-        Kit.Row(Theme.Gap, Kit.Icon("icons/music", 72), Kit.Label("Music").Bold(), Kit.Slider(0.6f).Grow(), Kit.Toggle(true), Kit.Toggle(false)),
+        Kit.Row(Theme.Gap, Kit.Icon("icons/music", 72), Kit.Label("Music").Bold(), Kit.Slider(0.6f).Grow())
+            .With(Kit.Toggle(true), Kit.Toggle(false)),
         Kit.Divider(),
         Kit.Row(Theme.Gap, Kit.TextField("Your name").Grow(), Kit.DropDown("Small turret", "Barracks", "Gold mine").Grow()))
         .Padding(Theme.Margin);
@@ -81,7 +82,8 @@ public static class KitSheet
             prize,
             Kit.Heading("Greenwood is safe!"),
             Kit.Label("The last wave broke on your walls. Your troops earned <b>250 coins</b> and a chest."),
-            Kit.Inset().Row(Theme.Gap, Kit.Tile(Sprites.Get("icons/coin"), 0, "250"), Kit.Tile(Sprites.Get("icons/gift"), 3, "1")).Padding(28),
+            Kit.Inset().Row(Theme.Gap, Kit.Tile(Sprites.Get("icons/coin"), 0, "250"), Kit.Tile(Sprites.Get("icons/gift"), 3, "1"))
+                .Padding(28),
             Kit.Caption("Watch a video to double the coins."),
             Kit.Row(Theme.Gap, Kit.VideoButton("x2").Grow(), Kit.PrimaryButton("Collect", popUp.Hide).Grow()));
         return popUp.OnClose(popUp.Hide);

@@ -2,10 +2,17 @@ namespace Larkspur.Engine.UI;
 
 public class Button : Control
 {
+    /// <summary>Raised before <see cref="Clicked"/>, for the button's own feedback. <see cref="RemoveListeners"/> leaves it alone.</summary>
+    public event Action? Clicking;
+
     public event Action? Clicked;
 
     /// <summary>Clicks the button from code, whatever covers it and whether or not it is interactable.</summary>
-    public void Press() => Clicked?.Invoke();
+    public void Press()
+    {
+        Clicking?.Invoke();
+        Clicked?.Invoke();
+    }
 
     public void RemoveListeners() => Clicked = null;
 

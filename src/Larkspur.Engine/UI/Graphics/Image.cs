@@ -13,7 +13,8 @@ public sealed class Image : Graphic
     {
         if (Sprite is not null)
         {
-            var style = SpriteLook.Plain with { Tint = Color, Greyed = Greyed || look.Greyed, Flash = Color.White.WithAlpha(look.Highlight) };
+            var wash = Color.White.WithAlpha(look.Highlight);
+            var style = SpriteLook.Plain with { Tint = Color, Greyed = Greyed || look.Greyed, Flash = wash };
             painter.DrawSprite(Sprite, KeepAspect ? Sprite.FitInto(box) : box, style);
         }
     }

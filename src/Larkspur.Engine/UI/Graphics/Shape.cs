@@ -93,7 +93,8 @@ public sealed class Shape : Graphic
         if (Gloss > 0 && box.Width > (margin * 2) + Gloss)
         {
             var top = box.Y + box.Height - edge - (Gloss * 0.7f);
-            painter.FillRect(new Box(box.X + margin, top - Gloss, box.Width - (margin * 2), Gloss), white.WithAlpha(0.45f * color.A), Gloss / 2);
+            var stroke = new Box(box.X + margin, top - Gloss, box.Width - (margin * 2), Gloss);
+            painter.FillRect(stroke, white.WithAlpha(0.45f * color.A), Gloss / 2);
         }
     }
 }

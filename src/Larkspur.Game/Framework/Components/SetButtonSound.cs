@@ -6,7 +6,7 @@ public sealed class SetButtonSound : Component
     {
         if (Get<Button>() is { } button)
         {
-            button.Clicked += static () => SoundManager.Play("ButtonClicked");
+            button.Clicking += static () => SoundManager.Play("ButtonClicked");
         }
     }
 }

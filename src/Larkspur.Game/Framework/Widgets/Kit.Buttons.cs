@@ -3,15 +3,18 @@ namespace Larkspur.Game.Framework;
 public static partial class Kit
 {
     /// <summary>Gold: the thing to do on this screen.</summary>
-    public static KitButton PrimaryButton(string text, Action? onClick = null, string? icon = null) => Button(Theme.Gold, text, onClick, icon);
+    public static KitButton PrimaryButton(string text, Action? onClick = null, string? icon = null) =>
+        Button(Theme.Gold, text, onClick, icon);
 
     public static KitButton SecondaryButton(string text, Action? onClick = null, string? icon = null) =>
         Button(Theme.Blue, text, onClick, icon);
 
     /// <summary>For buying, upgrading and claiming.</summary>
-    public static KitButton GreenButton(string text, Action? onClick = null, string? icon = null) => Button(Theme.Green, text, onClick, icon);
+    public static KitButton GreenButton(string text, Action? onClick = null, string? icon = null) =>
+        Button(Theme.Green, text, onClick, icon);
 
-    public static KitButton DangerButton(string text, Action? onClick = null, string? icon = null) => Button(Theme.Red, text, onClick, icon);
+    public static KitButton DangerButton(string text, Action? onClick = null, string? icon = null) =>
+        Button(Theme.Red, text, onClick, icon);
 
     /// <summary>For whatever is paid for by watching a video.</summary>
     public static KitButton VideoButton(string text, Action? onClick = null) => Button(Theme.Purple, text, onClick, "icons/video");

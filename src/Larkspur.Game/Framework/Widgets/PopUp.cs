@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Framework;
 
-/// <summary>The frame of a pop-up. Open it with <see cref="Show"/>, or fade its <see cref="Group"/>: the card springs in either way.</summary>
+/// <summary>A pop-up's frame. Call <see cref="Show"/> or fade its <see cref="Group"/>: the card springs in either way.</summary>
 public sealed class PopUp : Widget
 {
     private float? targetAlpha;

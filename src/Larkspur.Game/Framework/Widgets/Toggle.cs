@@ -8,7 +8,7 @@ public sealed class Toggle : Button
 
     private float slide;
 
-    public Toggle() => Clicked += Flip;
+    public Toggle() => Clicking += Flip;
 
     public event Action<bool>? Changed;
 
