@@ -58,6 +58,8 @@ public sealed class PopUp : Widget
         targetAlpha = shown ? 1 : 0;
     }
 
+    protected override void OnDeactivate() => wasOpen = false;
+
     protected override void OnLateFrame()
     {
         if (targetAlpha is { } target)
@@ -72,6 +74,11 @@ public sealed class PopUp : Widget
         if (isOpen && !wasOpen)
         {
             Canvas.BringToFront();
+        }
+
+        if (isOpen != wasOpen)
+        {
+            SoundManager.Play(isOpen ? "PopUpOpen" : "PopUpClose");
         }
 
         wasOpen = isOpen;
