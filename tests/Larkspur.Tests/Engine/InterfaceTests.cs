@@ -131,6 +131,23 @@ public sealed class InterfaceTests : EngineTest
     }
 
     [Fact]
+    public void An_endless_list_grows_below_the_finger_without_a_jump()
+    {
+        var map = Kit.Scroll<CustomScrollRect>(fromBottom: true).In(screen).Fill();
+        var first = Kit.Empty().Height(2000);
+        map.Content.Column(0, first, Kit.Empty().Height(2000)).Require<ColumnLayout>().BottomUp = true;
+        Engine.FingerDown(Middle);
+        Engine.FingerMove(Middle - new Vector2(0, 300));
+
+        Kit.Empty().Height(2000).In(map.Content).SetAsFirstSibling();
+        map.ShiftContentWhileDragging(map.Content.AnchoredPosition - new Vector2(0, 2000));
+        Engine.Step();
+        Engine.FingerMove(Middle - new Vector2(0, 250));
+
+        Assert.Equal(-250, first.ScreenBox.Y);
+    }
+
+    [Fact]
     public void Quick_taps_are_counted_and_a_pause_starts_over()
     {
         Touch.FingerUp += finger => Journal.Add($"{finger.TapCount}");
