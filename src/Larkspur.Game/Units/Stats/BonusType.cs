@@ -1,0 +1,7 @@
+namespace Larkspur.Game.Units;
+
+public enum BonusType
+{
+    Flat = 0,
+    Percent = 1,
+}
