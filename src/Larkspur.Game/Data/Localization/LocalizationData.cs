@@ -69,9 +69,12 @@ public sealed class LocalizationData
 
     /// <summary>What would go wrong in showing the text, or null.</summary>
     internal string? FindProblem(string text) =>
-        text.Contains('#') && KeysIn(text).FirstOrDefault(key => Find(Language.EN, key) == null) is { } missing
+        text.Contains('#') && KeysIn(text).FirstOrDefault(IsMissing) is { } missing
             ? $"there is no text {missing}"
             : FindMissingSprite(text);
+
+    /// <summary>Hash marks with no letter between them, as in a level's grid, are not meant as a key.</summary>
+    private bool IsMissing(string key) => key.Any(char.IsLetter) && Find(Language.EN, key) == null;
 
     private static string? FindMissingSprite(string text) => InlineSpritePattern.Matches(text)
         .Select(match => match.Groups[1].Value)
