@@ -9,11 +9,11 @@ internal sealed class DataField(FieldInfo info)
     [ProcessWide]
     private static readonly Dictionary<Type, Dictionary<string, DataField>> ByType = [];
 
+    private readonly bool isRequired = info.IsDefined(typeof(RequiredMemberAttribute));
+
     public FieldInfo Info => info;
 
     public bool MayBeNull { get; } = new NullabilityInfoContext().Create(info).WriteState != NullabilityState.NotNull;
-
-    public bool IsRequired { get; } = info.IsDefined(typeof(RequiredMemberAttribute));
 
     public bool NamesSounds { get; } = info.IsDefined(typeof(SoundNameAttribute));
 
@@ -28,4 +28,7 @@ internal sealed class DataField(FieldInfo info)
 
         return fields;
     }
+
+    /// <summary>Whether the file must name the field: it is required, or has no default and cannot do without a value.</summary>
+    public bool NeedsValue(object target) => isRequired || (!MayBeNull && !info.FieldType.IsValueType && info.GetValue(target) == null);
 }

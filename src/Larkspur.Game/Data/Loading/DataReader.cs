@@ -150,8 +150,7 @@ internal sealed class DataReader(LocalizationData? localization = null)
         var isOverride = filled.Remove(target);
         foreach (var (name, field) in fields)
         {
-            var isNeeded = field.IsRequired || (!field.MayBeNull && !field.Info.FieldType.IsValueType && field.Info.GetValue(target) == null);
-            if (isNeeded && !isOverride && !json.TryGetProperty(name, out _))
+            if (!isOverride && field.NeedsValue(target) && !json.TryGetProperty(name, out _))
             {
                 throw place[name].Problem("is missing");
             }

@@ -5,7 +5,7 @@ public sealed class ImageToUITemplate
 {
     private static readonly Template<ImageToUI> Icon = new(() =>
     {
-        var image = Kit.Image().Named("FlyingIcon");
+        var image = Kit.Image().Named("FlyingIcon").CenteredAt(Anchor.Center);
         var icon = image.Rect.Add<ImageToUI>();
         icon.image = image;
         icon.canvas = image.Rect.Add(new Canvas { SortOrder = Theme.Order.Effects });

@@ -30,9 +30,9 @@ public static class ZHKPref
     public static float GetFloat(string key, float defaultValue = 0)
     {
         var text = GetString(key);
-        return Num.TryParse(text, Host.Culture, out var value) || Num.TryParse(text.Replace(',', '.'), CultureInfo.InvariantCulture, out value)
-            ? value
-            : defaultValue;
+        var isNumber = Num.TryParse(text, Host.Culture, out var value)
+            || Num.TryParse(text.Replace(',', '.'), CultureInfo.InvariantCulture, out value);
+        return isNumber ? value : defaultValue;
     }
 
     public static bool GetBool(string key) => GetInt(key) == 1;

@@ -31,9 +31,9 @@ internal static class TitleView
             Defenders(),
             Picture("title/flower-bed", 540, 260),
             Logo(),
-            loader.loadSlider = Kit.Bar(Theme.Gold, height: 60).Width(640).CenteredAt(Anchor.Bottom, 0, 110));
+            loader.loadSlider = Kit.Bar(Theme.Gold, height: 60).Width(640).CenteredAt(Anchor.Bottom, 0, 64));
 
-        var caption = Kit.LightLabel("#Loading#", 40).Size(640, 56).In(screen).CenteredAt(Anchor.Bottom, 0, 176);
+        var caption = Kit.LightLabel("#Loading#", 40).Size(640, 56).In(screen).CenteredAt(Anchor.Bottom, 0, 126);
         caption.Rect.Add(new ImageFadeIn { fadeDuration = 0.4f });
     }
 
@@ -45,11 +45,11 @@ internal static class TitleView
     }
 
     private static Rect Defenders() => Kit.Empty("Defenders").Fill().With(
-        Figure("units/ally-mage-2", 215, 470, 1.45f),
-        Figure("units/archer-2", 865, 470, 1.45f, facesLeft: true),
-        Figure("units/warrior-3", 335, 330, 1.7f),
-        Figure("units/knight", 750, 330, 1.7f, facesLeft: true),
-        Figure("units/king", 540, 250, 1.9f));
+        Figure("units/ally-mage-2", 360, 545, 1.25f, facesLeft: true),
+        Figure("units/archer-2", 735, 545, 1.25f),
+        Figure("units/warrior-3", 270, 315, 1.6f, facesLeft: true),
+        Figure("units/knight", 825, 315, 1.6f),
+        Figure("units/king", 530, 235, 1.85f));
 
     /// <summary>A unit standing with its feet on a point of the screen.</summary>
     private static Image Figure(string id, float x, float y, float scale, bool facesLeft = false)
@@ -84,9 +84,11 @@ internal static class TitleView
         return lark;
     }
 
-    private static Image Sway(Image image, Vector3 reach, float speed) => image.Rect
-        .Add(new FloatingMovement { positionAmplitude = reach, positionSpeed = new Vector3(speed), rotationAmplitude = Vector3.Zero })
-        .Owner.Require<Image>();
+    private static Image Sway(Image image, Vector3 reach, float speed)
+    {
+        image.Rect.Add(new FloatingMovement { positionAmplitude = reach, positionSpeed = new(speed), rotationAmplitude = Vector3.Zero });
+        return image;
+    }
 
     private static Image Picture(string id, float x, float y, float scale = 1)
     {

@@ -1,0 +1,53 @@
+namespace Larkspur.Tests;
+
+public sealed class LocalizationTests
+{
+    [Theory]
+    [InlineData("#A##B# and #A#", false, false, "bon JOUR#A# and bon JOUR")]
+    [InlineData("<color=#FF0000>#A#</color>", false, true, "<color=#FF0000>Bon Jour</color>")]
+    [InlineData("#Price# each", true, true, "FOR <sprite name=\"GemIcon2\"> each")]
+    [InlineData("#OnlyEnglish#", false, false, "plain")]
+    public void Keys_are_replaced_once_and_tags_left_alone(string text, bool caps, bool titleCase, string shown)
+    {
+        using var game = BootInFrench();
+
+        Assert.Equal(shown, Texts.Get(text, caps, titleCase));
+    }
+
+    [Fact]
+    public void A_missing_key_stays_and_is_reported()
+    {
+        using var game = BootInFrench();
+
+        Assert.Equal("#Gone#", Texts.Get("#Gone#"));
+        Assert.Contains((LogKind.Warning, "Key '#Gone#' not found in language 'FR'."), game.Logged);
+    }
+
+    [Fact]
+    public void A_label_follows_the_chosen_language_which_outlasts_the_devices()
+    {
+        using var game = BootInFrench();
+        var label = Kit.Label("#A#!");
+        game.Step();
+        Assert.Equal("bon JOUR!", label.Value);
+
+        GameManager.CurrentLanguage = Language.EN;
+        Assert.Equal("good day!", label.Value);
+
+        game.Relaunch();
+        Assert.Equal(Language.EN, GameManager.CurrentLanguage);
+    }
+
+    private static Driver BootInFrench()
+    {
+        var game = Driver.Boot(new DriverOptions { Language = "fr" });
+        var languages = GameSettings.Instance.localizationData.languages;
+        languages[0].translations["#A#"] = "good day";
+        languages[0].translations["#OnlyEnglish#"] = "plain";
+        languages.Insert(1, new LanguageDictionary(Language.FR)
+        {
+            translations = { ["#A#"] = "bon JOUR", ["#B#"] = "#A#", ["#Price#"] = "for " + InlineSprites.Gem },
+        });
+        return game;
+    }
+}

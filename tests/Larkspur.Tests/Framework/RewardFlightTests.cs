@@ -1,0 +1,86 @@
+namespace Larkspur.Tests;
+
+public sealed class RewardFlightTests
+{
+    private static readonly Vector3 Middle = Screen.Bounds.Center.WithZ(0);
+
+    private static Sprite Coin => Sprites.Get("icons/coin");
+
+    [Fact]
+    public void Forty_icons_pay_one_each_and_the_last_brings_the_rest_even_while_paused()
+    {
+        using var game = Driver.InMenu();
+        var gains = new List<int>();
+        ResourceMethods.Added += (_, amount) => gains.Add(amount);
+        GameManager.PauseTime(true);
+
+        Utility.FlyToHeader(ResourceType.Coins, 100, Middle, onDone: () => gains.Add(-1));
+        Assert.Equal(40, Stage.FindAll<ImageToUI>().Count);
+        game.Run(0.5f);
+        Tweens.KillAll();
+        game.RunUntil(() => !GameManager.animToUIOngoing, withinSeconds: 3);
+
+        Assert.Equal([.. Enumerable.Repeat(1, 40), 60, -1], gains);
+        Assert.Empty(Stage.FindAll<ImageToUI>());
+        game.Relaunch(orderly: false);
+        Assert.Equal(100, ResourceMethods.GetValue(ResourceType.Coins));
+    }
+
+    [Theory]
+    [InlineData(45, 45, 0)]
+    [InlineData(0, 0, 1)]
+    [InlineData(-3, 0, 0)]
+    public void A_corner_flight_runs_its_action_for_every_unit(int amount, int beforeDone, int afterDone)
+    {
+        using var game = Driver.InMenu();
+        var calls = "";
+
+        Utility.WorldToCornerAndFade(
+            GameManager.imageToUIPrefab, GameManager.Instance.mainUI, Vector3.Zero, Coin, amount, () => calls += "e", () => calls += "D");
+        game.RunUntil(() => !GameManager.animToUIOngoing, withinSeconds: 3);
+
+        Assert.Equal(new string('e', beforeDone) + "D" + new string('e', afterDone), calls);
+    }
+
+    [Theory]
+    [InlineData(ResourceType.Gems, 0f, 100)]
+    [InlineData(ResourceType.Coins, 0.7f, 100)]
+    [InlineData(ResourceType.XP, 0f, 0)]
+    public void A_scene_switch_pays_what_the_player_keeps(ResourceType type, float flownSeconds, int kept)
+    {
+        using var game = Driver.InMenu();
+        Utility.FlyToHeader(type, 100, Middle);
+        game.Run(flownSeconds);
+
+        game.Enter(GameState.Menu);
+
+        Assert.Equal(kept, ResourceMethods.GetValue(type));
+        Assert.False(GameManager.animToUIOngoing);
+    }
+
+    [Fact]
+    public void Quitting_in_mid_flight_loses_nothing()
+    {
+        using var game = Driver.InMenu();
+        Utility.FlyToHeader(ResourceType.Gems, 30, Middle);
+        game.RunUntil(() => ResourceMethods.GetValue(ResourceType.Gems) > 5);
+
+        game.Relaunch();
+
+        Assert.Equal(30, ResourceMethods.GetValue(ResourceType.Gems));
+    }
+
+    [Fact]
+    public void A_flight_whose_parent_is_destroyed_still_finishes()
+    {
+        using var game = Driver.InMenu();
+        var parent = Kit.Empty().In((Rect)CanvasManager.Instance.Owner);
+        var done = 0;
+        Utility.FlyToHeader(ResourceType.Gems, 50, Middle, () => done++, parent: parent);
+
+        parent.Destroy();
+        game.Run(2);
+
+        Assert.Equal((50, 1, false), (ResourceMethods.GetValue(ResourceType.Gems), done, GameManager.animToUIOngoing));
+    }
+}

@@ -1,0 +1,156 @@
+using System.Globalization;
+
+namespace Larkspur.Tests;
+
+public sealed class SaveSystemTests
+{
+    private static readonly string Main = SaveSystem.GetFilePath(ZHKPref.SaveFile);
+    private static readonly string Backup = SaveSystem.GetBackupPath(ZHKPref.SaveFile);
+
+    [Theory]
+    [InlineData("{ \"entries\": [ { \"key\": \"x\", \"val")]
+    [InlineData("\0\0\0\0\0\0\0\0")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"entries\": 5 }")]
+    [InlineData("{ \"entries\": null }")]
+    [InlineData("{ \"entries\": [null] }")]
+    [InlineData("{ \"entries\": [ { \"key\": null } ] }")]
+    public void A_broken_file_gives_way_to_the_backup_and_never_replaces_it(string broken)
+    {
+        using var game = Driver.BootWith(() => SaveUtils.CurrentLevel = 7);
+        var good = game.Files.ReadText(Backup);
+
+        game.Relaunch(meanwhile: () => game.Files.WriteText(Main, broken));
+
+        Assert.Equal(7, SaveUtils.CurrentLevel);
+        Assert.StartsWith("Load Failed (ZHKPref), trying backup: ", Assert.Single(game.Errors));
+
+        game.Files.WriteText(Backup, good);
+        game.Files.WriteText(Main, broken);
+        ZHKPref.SetInt("x", 1);
+        Assert.Equal(good, game.Files.ReadText(Backup));
+    }
+
+    [Theory]
+    [InlineData(MemoryStore.DiskState.Full)]
+    [InlineData(MemoryStore.DiskState.ReadOnly)]
+    public void A_failing_disk_keeps_the_last_good_data(MemoryStore.DiskState disk)
+    {
+        using var game = Driver.BootWith(() => SaveUtils.CurrentLevel = 7);
+        game.Files.Disk = disk;
+
+        SaveUtils.CurrentLevel = 8;
+        SaveUtils.CurrentLevel = 9;
+
+        Assert.Equal(9, SaveUtils.CurrentLevel);
+        Assert.Equal(2, game.Errors.Count(error => error.StartsWith("Save Failed (ZHKPref): ")));
+        game.Relaunch(orderly: false);
+        Assert.Equal(7, SaveUtils.CurrentLevel);
+    }
+
+    [Fact]
+    public void The_backup_is_the_previous_version_and_is_ignored_once_the_main_file_is_deleted()
+    {
+        using var game = Driver.Bare();
+        Assert.Equal(7, ZHKPref.GetInt("x", 7));
+        ZHKPref.DeleteKey("x");
+        Assert.Empty(game.Files.List(""));
+
+        ZHKPref.SetInt("x", 3);
+        var first = game.Files.ReadText(Main);
+        Assert.Equal([Main], game.Files.List(""));
+        Assert.Equal("{\"entries\":[{\"key\":\"x\",\"value\":\"3\"}]}", string.Concat(first.Where(sign => !char.IsWhiteSpace(sign))));
+
+        ZHKPref.SetInt("x", 4);
+        Assert.Equal(first, game.Files.ReadText(Backup));
+
+        game.Relaunch(meanwhile: () => game.Files.Delete(Main));
+        Assert.False(ZHKPref.HasKey("x"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void An_obfuscated_document_loads_with_obfuscation_off()
+    {
+        using var game = Driver.Bare();
+        SaveSystem.UseEncryption = true;
+        ZHKPref.SetString("hero", "Éloïse");
+        Assert.DoesNotContain("hero", game.Files.ReadText(Main));
+
+        game.Relaunch();
+
+        Assert.Equal("Éloïse", ZHKPref.GetString("hero"));
+    }
+
+    [Theory]
+    [InlineData("de-DE", "1,5", "en-US")]
+    [InlineData("en-US", "1.5", "de-DE")]
+    public void A_fraction_survives_a_change_of_culture(string before, string written, string after)
+    {
+        var files = new MemoryStore();
+        using (Driver.Bare(new DriverOptions { Files = files, Culture = new CultureInfo(before) }))
+        {
+            ZHKPref.SetFloat("days", 1.5f);
+            Assert.Equal(written, ZHKPref.GetString("days"));
+        }
+
+        using var game = Driver.Bare(new DriverOptions { Files = files, Culture = new CultureInfo(after) });
+        Assert.Equal(1.5f, ZHKPref.GetFloat("days"));
+    }
+
+    [Fact]
+    public void Odd_stored_values_read_as_defaults()
+    {
+        using var game = Driver.Bare();
+        ZHKPref.SetString("UnlockedSkills", "3,,x,7");
+        ZHKPref.SetString("JustLost", "2");
+        ZHKPref.SetString("CurrentLevel", "many");
+        ZHKPref.SetString("LastDateConnection", "yesterday");
+        ZHKPref.SetString("SpeedUpEndTime", "-1");
+        SaveUtils.WinStreakCounter = 9;
+
+        Assert.Equal([3, 7], SaveUtils.UnlockedSkills);
+        Assert.False(SaveUtils.JustLost);
+        Assert.Equal(1, SaveUtils.CurrentLevel);
+        Assert.Equal(DateTime.MinValue, SaveUtils.LastDayConnected);
+        Assert.Null(SaveUtils.SpeedUpEndTime);
+        Assert.Equal(5, SaveUtils.WinStreakCounter);
+    }
+
+    [Fact]
+    public void A_speed_up_ends_at_the_same_instant_in_another_time_zone()
+    {
+        using var game = Driver.Bare();
+        SaveUtils.SpeedUpEndTime = Host.Now.AddHours(1);
+        Assert.StartsWith("-", ZHKPref.GetString("SpeedUpEndTime"));
+
+        game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), "East", "East"));
+        game.Clock.Advance(TimeSpan.FromMinutes(59));
+        Assert.True(SaveUtils.IsSpeedUpActive);
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        Assert.False(SaveUtils.IsSpeedUpActive);
+    }
+
+    [Fact]
+    public void A_burst_of_triggers_runs_once_and_what_is_queued_at_the_quit_still_runs()
+    {
+        using var game = Driver.InMenu();
+        var runs = 0;
+        var call = new DebouncedCall(2000, () => runs++);
+        for (var i = 0; i < 3; i++)
+        {
+            call.Trigger();
+            game.Step(19, 0.1f);
+        }
+
+        Assert.Equal(0, runs);
+        game.Step(30, 0.1f);
+        Assert.Equal(1, runs);
+
+        Host.Quitting += () => MainThreadDispatcher.Enqueue(() => MainThreadDispatcher.Enqueue(() => runs++));
+        game.Relaunch();
+        Assert.Equal(2, runs);
+    }
+}
