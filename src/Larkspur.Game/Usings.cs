@@ -4,6 +4,7 @@ global using Larkspur.Game.Battle;
 global using Larkspur.Game.Data;
 global using Larkspur.Game.Framework;
 global using Larkspur.Game.Frontend;
+global using Larkspur.Game.Meta;
 global using Larkspur.Game.Perks;
 global using Larkspur.Game.Shop;
 global using Larkspur.Game.Units;

@@ -26,6 +26,9 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     // Gear, loot and rewards
 
     // Cards and skills
+    [DataFile("cards")] public CardsDataList cardsDataList = null!;
+    [DataFile("skills")] public SkillsDataList skillsDataList = null!;
+    [DataFile("skill-tree")] public SkillTreeData skillTreeData = null!;
 
     // Shop and daily rewards
 

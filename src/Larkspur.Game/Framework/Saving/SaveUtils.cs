@@ -76,10 +76,13 @@ public static partial class SaveUtils
         set => ZHKPref.SetInt("RerollCount", value);
     }
 
+    /// <summary>The stored form of <see cref="UnlockedSkills"/>: a cheap way to notice that the set has changed.</summary>
+    public static string UnlockedSkillsText => ZHKPref.GetString("UnlockedSkills");
+
     /// <summary>A fresh set at every read; assign it back to save a change.</summary>
     public static HashSet<int> UnlockedSkills
     {
-        get => ZHKPref.GetString("UnlockedSkills").Split(',')
+        get => UnlockedSkillsText.Split(',')
             .Select(piece => int.TryParse(piece, CultureInfo.InvariantCulture, out var id) ? id : (int?)null)
             .OfType<int>()
             .ToHashSet();

@@ -1,0 +1,41 @@
+namespace Larkspur.Game.Meta;
+
+/// <summary>The card catalogue.</summary>
+public sealed class CardsDataList : IChecked
+{
+    /// <summary>The unit cards that every collection starts with, in screen order.</summary>
+    public List<CardSettings> initialCards = [];
+
+    /// <summary>In roster order.</summary>
+    public List<CardSettings> heroCards = [];
+
+    /// <summary>Cards that nobody owns but that lookups must find.</summary>
+    public List<CardSettings> allCards = [];
+
+    // Asked at every blow of a battle.
+    private Dictionary<UnitType, CardSettings>? byType;
+
+    public CardSettings? GetCardSettingsFromUnitType(UnitType type)
+    {
+        byType ??= initialCards.Concat(heroCards).Concat(allCards).DistinctBy(card => card.unitType).ToDictionary(card => card.unitType);
+        return byType.GetValueOrDefault(type);
+    }
+
+    public List<UnitType> GetHeroes() => heroCards.ConvertAll(card => card.unitType);
+
+    /// <summary>The neighbour in the roster, which wraps around.</summary>
+    public UnitType GetNextHero(UnitType type, bool right)
+    {
+        var index = heroCards.FindIndex(card => card.unitType == type);
+        return index < 0 ? type : heroCards[(index + (right ? 1 : heroCards.Count - 1)) % heroCards.Count].unitType;
+    }
+
+    public void Check(DataCheck check)
+    {
+        check.NotEmpty(initialCards);
+        check.Unique(initialCards, card => card.unitType);
+        check.Unique(heroCards, card => card.unitType);
+        check.That(initialCards.All(card => card.familyType != FamilyType.Hero), nameof(initialCards), "must not hold a hero");
+        check.That(heroCards.All(card => card.familyType == FamilyType.Hero), nameof(heroCards), "must hold heroes only");
+    }
+}

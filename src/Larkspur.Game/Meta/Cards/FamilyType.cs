@@ -1,0 +1,10 @@
+namespace Larkspur.Game.Meta;
+
+public enum FamilyType
+{
+    Warrior,
+    Archer,
+    Horseman,
+    Mage,
+    Hero,
+}

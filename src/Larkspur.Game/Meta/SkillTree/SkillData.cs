@@ -1,0 +1,7 @@
+namespace Larkspur.Game.Meta;
+
+public sealed class SkillData
+{
+    public required SkillType skillType;
+    public Sprite skillIcon = null!;
+}
