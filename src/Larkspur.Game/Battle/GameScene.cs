@@ -5,6 +5,9 @@ internal static class GameScene
 {
     public static void Build()
     {
+        // The battle fills the header only after the cover has lifted; until then it must not show the menu's counters.
+        ResourcesContainer.OnShowHeaderResources?.Invoke([]);
+
         // The board
         var managers = new SceneObject("Managers");
         managers.Add<GameSceneManager>();

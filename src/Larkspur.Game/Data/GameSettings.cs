@@ -56,6 +56,7 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     /// <summary>Every type has an entry; loading sees to that.</summary>
     public ResourceData GetResourceData(ResourceType type) => resources[type];
 
+    // TODO(rewards): GetItemReward. TODO(perks): GetPassiveSetting.
     internal static IEnumerable<(FieldInfo Field, string File)> DataFiles() =>
         from field in typeof(GameSettings).GetFields()
         let file = field.GetCustomAttribute<DataFileAttribute>()

@@ -116,6 +116,8 @@ public sealed partial class GameManager : SingletonMono<GameManager>
 
         CheckNewDay();
         Haptics.Enabled = SettingsMethods.IsEnabled(Setting.Vibration);
+
+        // TODO(sdk): start the crash platform here and log its failure; add GetUserId().
         SaveUtils.GameVersion = RunningVersion;
         Log.Info($"Level index {CurrentLevelIndex}");
     }
