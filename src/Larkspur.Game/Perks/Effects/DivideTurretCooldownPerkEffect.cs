@@ -1,0 +1,6 @@
+namespace Larkspur.Game.Perks;
+
+public sealed class DivideTurretCooldownPerkEffect : IPerkEffect
+{
+    public override void ExecuteEffect(int value) => PerksRessources.divideTurretCooldown = true;
+}

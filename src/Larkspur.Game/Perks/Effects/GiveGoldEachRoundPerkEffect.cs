@@ -1,0 +1,10 @@
+namespace Larkspur.Game.Perks;
+
+public sealed class GiveGoldEachRoundPerkEffect : IPerkEffect
+{
+    public override void ExecuteEffect(int value)
+    {
+        ResourceMethods.Add(ResourceType.Tokens, value);
+        Log.Info($"Added {value} coins");
+    }
+}

@@ -1,0 +1,8 @@
+namespace Larkspur.Game.Perks;
+
+public sealed class PaAtkLifesteal(PassiveData data) : IPassive(data)
+{
+    public override void Attach(PassivesHandler handler)
+    {
+    }
+}
