@@ -21,6 +21,7 @@ internal static class GameScene
         // Units
 
         // Perks
+        PerksView.Build(managers, hud);
 
         // The waves come after the perks: the experience bar must hear of a fight's end before the wave is counted.
         managers.Add<RoundManager>();

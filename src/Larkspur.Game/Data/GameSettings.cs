@@ -22,6 +22,8 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     // Units and heroes
 
     // Perks and passives
+    [DataFile("perks")] public PerksDataList perksDataList = null!;
+    [DataFile("passives")] public List<PassiveSetting> passiveSettings = null!;
 
     // Gear, loot and rewards
 
@@ -55,6 +57,8 @@ public sealed class GameSettings : SingletonMono<GameSettings>
 
     /// <summary>Every type has an entry; loading sees to that.</summary>
     public ResourceData GetResourceData(ResourceType type) => resources[type];
+
+    public PassiveSetting GetPassiveSetting(PassiveType type) => passiveSettings.First(setting => setting.type == type);
 
     // TODO(rewards): GetItemReward. TODO(perks): GetPassiveSetting.
     internal static IEnumerable<(FieldInfo Field, string File)> DataFiles() =>

@@ -51,7 +51,7 @@ public sealed partial class GameSceneManager : SceneContextManager
         hasUsedRevivedRV = false;
         SaveUtils.RerollCount = 0;
         GameToLoad?.Load();
-        // TODO(board): PerksRessources.ResetAllPerks();
+        PerksRessources.ResetAllPerks();
         actualLevel = gameManager.CurrentLevelData;
         // TODO(board): Analytics.LevelStart?.Invoke();
         ResourcesContainer.OnShowHeaderResources?.Invoke([ResourceType.Tokens, ResourceType.Gems, ResourceType.SkipIt]);
@@ -59,7 +59,7 @@ public sealed partial class GameSceneManager : SceneContextManager
 
         GridManager.Instance.Init();
         // TODO(buildings): BuildingsManager.Instance.Init();
-        // TODO(perks): ActivePerksManager.Instance.Init();
+        ActivePerksManager.Instance.Init();
         TimerManager.Instance.StartGameTimer();
         // TODO(rewards): WinStreakManager.GetWinStreakGold();
 

@@ -2,7 +2,7 @@ namespace Larkspur.Game.Battle;
 
 public sealed class PerksSaveData
 {
-    public int type; // TODO(perks): PerkType
+    public PerkType type;
     public Rarity rarity;
     public int level;
 }
