@@ -29,6 +29,8 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
             Files = new FolderStore(dataFolder),
             Content = FolderStore.ShippedContent(),
             Device = new DesktopDevice(quit),
+            Network = new HttpNetwork(),
+            Hardware = Hardware.OfThisMachine(),
             Log = log.Write,
         });
         using var audio = new AudioOutput(Sounds.Mixer, [.. Sounds.Clips.Values], log);

@@ -23,7 +23,7 @@ public static class Time
     internal static void Advance(float seconds)
     {
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = Interruption.IsOn ? 0 : RealDelta * Scale;
         RealNow += RealDelta;
         Now += Delta;
         Frame++;

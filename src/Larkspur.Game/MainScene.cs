@@ -15,6 +15,7 @@ internal static class MainScene
         SoundView.Build();
 
         // Services
+        SdkScene.Build();
 
         // Interface
         HeaderView.Build();

@@ -6,5 +6,7 @@ global using Larkspur.Game.Framework;
 global using Larkspur.Game.Frontend;
 global using Larkspur.Game.Meta;
 global using Larkspur.Game.Perks;
+global using Larkspur.Game.Sdk;
 global using Larkspur.Game.Shop;
+global using Larkspur.Game.Tracking;
 global using Larkspur.Game.Units;

@@ -8,6 +8,9 @@ public static class Touch
 
     private static float sinceLastDown = float.PositiveInfinity;
 
+    // False for a touch that began during an interruption, even if it is the one that ends it.
+    private static bool isReported;
+
     public static event Action<Finger>? FingerDown;
 
     /// <summary>Raised in every frame of a touch, the first and the last included.</summary>
@@ -32,8 +35,9 @@ public static class Touch
         Finger.IsDown = true;
         Finger.TapCount = sinceLastDown <= TapInterval ? Finger.TapCount + 1 : 1;
         sinceLastDown = 0;
+        isReported = !Interruption.IsOn;
         Finger.StartedOverInterface = PointerRouter.Down(position);
-        FingerDown?.Invoke(Finger);
+        Report(FingerDown);
     }
 
     internal static void Up(Vector2 position)
@@ -46,7 +50,7 @@ public static class Touch
         Move(position);
         try
         {
-            FingerHeld?.Invoke(Finger);
+            Report(FingerHeld);
             Finger.IsDown = false;
             PointerRouter.Up(position);
         }
@@ -54,7 +58,7 @@ public static class Touch
         {
             // A click handler that throws must not leave the game believing that the finger is still down.
             Finger.IsDown = false;
-            FingerUp?.Invoke(Finger);
+            Report(FingerUp);
         }
     }
 
@@ -63,7 +67,15 @@ public static class Touch
         PointerRouter.Hover(Finger.Position);
         if (Finger.IsDown)
         {
-            FingerHeld?.Invoke(Finger);
+            Report(FingerHeld);
+        }
+    }
+
+    private static void Report(Action<Finger>? listeners)
+    {
+        if (isReported)
+        {
+            listeners?.Invoke(Finger);
         }
     }
 }

@@ -19,5 +19,9 @@ public sealed record HostServices
 
     public required IDevice Device { get; init; }
 
+    public INetwork Network { get; init; } = new OfflineNetwork();
+
+    public Hardware Hardware { get; init; } = new();
+
     public required Action<LogKind, string> Log { get; init; }
 }

@@ -13,6 +13,10 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     [DataFile("resources")] public Dictionary<ResourceType, ResourceData> resources = null!;
     [DataFile("colors")] public ColorData colorData = null!;
 
+    // The publisher's services
+    [DataFile("sdk")] public SdkAssets sdkAssets = null!;
+    [DataFile("remote-defaults")] public QVRemoteConfigSettings remoteDefaults = null!;
+
     // Levels and the board
     [DataFile("levels")] public LevelDataList levelManager = null!;
     [DataFile("environments")] public EnvironmentDataList environmentDataList = null!;

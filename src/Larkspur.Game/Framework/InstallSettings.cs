@@ -19,6 +19,8 @@ public sealed class InstallSettings : IChecked
     /// <summary>The invitation to the players' community; empty when there is none.</summary>
     public string communityLink = "";
 
+    public SdkInstallation sdk = new();
+
     /// <exception cref="ContentException">A settings file is broken.</exception>
     public static InstallSettings Current => current ??= Load();
 

@@ -43,6 +43,7 @@ public sealed partial class Driver
     /// <summary>Saves what a returning player has behind them.</summary>
     public static void SkipIntroductions()
     {
+        Host.Preferences.SetInt(ConsentQuestion.AnswerKey, 1);
         foreach (var flag in TutorialFlags)
         {
             ZHKPref.SetBool(flag, true);
@@ -56,7 +57,7 @@ public sealed partial class Driver
         WaitForScene();
     }
 
-    /// <summary>Hurries, in long frames, through the boot or a scene switch until touches are let through.</summary>
+    /// <summary>Hurries, in long frames, through the boot (consent included) or a scene switch until touches are let through.</summary>
     public void WaitForScene()
     {
         const int MostFrames = 300;
@@ -66,6 +67,11 @@ public sealed partial class Driver
             if (frames == MostFrames)
             {
                 throw new TimeoutException("The scene did not finish loading.");
+            }
+
+            if (IsAskedForConsent)
+            {
+                AnswerConsent();
             }
 
             Step(seconds: Time.LongestFrame);

@@ -116,6 +116,7 @@ public sealed partial class Driver : IDisposable
             Files = Files,
             Content = options.Content ?? ShippedContent,
             Device = Device,
+            Network = options.Network,
             Log = Record,
         });
         ThrowIfGameThrew();

@@ -13,6 +13,8 @@ public sealed record DriverOptions
     /// <summary>The device's language, as a two-letter code.</summary>
     public string Language { get; init; } = "en";
 
+    public INetwork Network { get; init; } = new OfflineNetwork();
+
     /// <summary>The data folder to start from; a fresh one by default.</summary>
     public MemoryStore? Files { get; init; }
 

@@ -102,6 +102,12 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         _ => Language.EN,
     };
 
+    public static string GetUserId()
+    {
+        CurrentPlatform.GetAdvertisingId(out var identifier, out _);
+        return identifier;
+    }
+
     /// <summary>Returns a lost battle to the state Game without loading anything or counting an attempt.</summary>
     public void ResumeAfterRevive() => state = GameState.Game;
 
@@ -116,8 +122,7 @@ public sealed partial class GameManager : SingletonMono<GameManager>
 
         CheckNewDay();
         Haptics.Enabled = SettingsMethods.IsEnabled(Setting.Vibration);
-
-        // TODO(sdk): start the crash platform here and log its failure; add GetUserId().
+        SdkServices.CrashPlatform.CheckDependencies(OnCrashPlatformChecked);
         SaveUtils.GameVersion = RunningVersion;
         Log.Info($"Level index {CurrentLevelIndex}");
     }
@@ -125,6 +130,14 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     protected override void OnActivate() => GameLoader.Completed += OnGameLoaded;
 
     protected override void OnDeactivate() => GameLoader.Completed -= OnGameLoaded;
+
+    private static void OnCrashPlatformChecked(bool available)
+    {
+        if (!available)
+        {
+            Log.Error("The crash platform's dependencies are unavailable; the game carries on without it.");
+        }
+    }
 
     private static void CheckNewDay()
     {

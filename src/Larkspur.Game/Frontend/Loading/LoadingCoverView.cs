@@ -5,15 +5,19 @@ internal static class LoadingCoverView
     public static void Build()
     {
         var screen = Kit.Screen("LoadingCover", Theme.Order.Cover);
+        screen.With(Picture());
+        var loader = screen.Add(new SceneLoader { canvasGroup = screen.Group(), fadeTime = 0.5f });
+        (loader.canvasGroup.Alpha, loader.canvasGroup.BlocksTouches) = (0, false);
+    }
+
+    public static Rect Picture()
+    {
         var flower = Kit.Image(Sprites.Get("title/larkspur")).Size(200, 412).CenteredAt(Anchor.Center, 0, 110);
         flower.Rect.Add(new SmoothScalingObject { maxScale = new Vector3(1.08f), scaleSpeed = 1.6f });
-        screen.With(
+        return Kit.Empty("Picture").Fill().With(
             Kit.Backdrop(),
             Kit.Rays(900, Theme.LightBlue.WithAlpha(0.3f)).CenteredAt(Anchor.Center, 0, 120),
             flower,
             Kit.Heading("#Loading#").Size(800, 96).CenteredAt(Anchor.Center, 0, -190));
-
-        var loader = screen.Add(new SceneLoader { canvasGroup = screen.Group(), fadeTime = 0.5f });
-        (loader.canvasGroup.Alpha, loader.canvasGroup.BlocksTouches) = (0, false);
     }
 }

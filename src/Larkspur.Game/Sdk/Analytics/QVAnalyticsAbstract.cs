@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace Larkspur.Game.Sdk;
+
+/// <summary>An analytics back-end. It hears every event from its creation on, and keeps them in order until it has started.</summary>
+public abstract class QVAnalyticsAbstract<TModule, TCallbacks, TSettings> : QVModuleAbstract<TModule, TCallbacks, TSettings>
+    where TModule : QVAnalyticsAbstract<TModule, TCallbacks, TSettings>, new()
+    where TCallbacks : QVAnalyticsCallbacks, new()
+    where TSettings : QVModuleSettingsAbstract<TSettings>, new()
+{
+    private readonly Queue<Action> PoolEvents = [];
+
+    protected override QVModule Parent => QVAnalyticsManager.Instance;
+
+    public void SendProgressionEvent(LevelStatus status, string[] progression, int score) =>
+        Send("Progression Event", $"{status} {string.Join(':', progression)} | score = {score}", () =>
+        {
+            ProgressionEvent(status, progression, score);
+            Callbacks.OnSendProgressionEvent?.Invoke(status, progression, score);
+        });
+
+    public void SendDesignEventSimple(string eventId, float value) =>
+        Send("Design Event", $"{eventId} | value = {AsText(value)}", () =>
+        {
+            DesignEventSimple(eventId, value);
+            Callbacks.OnSendDesignEventSimple?.Invoke(eventId, value);
+        });
+
+    public void SendDesignEventDictio(string eventId, Dictionary<string, object> fields, float value)
+    {
+        var texts = fields.Select(field => (Name: field.Key, Value: AsText(field.Value))).ToList();
+        var lines = string.Concat(texts.Select(field => $"\n{field.Name} : {field.Value} ;"));
+        Send("Design Event", $"{eventId} | value = {AsText(value)}{lines}", () =>
+        {
+            DesignEventDictio(eventId, texts);
+            Callbacks.OnSendDesignEventDictio?.Invoke(eventId, fields, value);
+        });
+    }
+
+    public void SendAdEvent(AdAction action, QVAdType type, string adSdkName, string placement) =>
+        Send("Ad Event", $"{action} {type} {adSdkName} {placement}", () =>
+        {
+            AdEvent(action, type, adSdkName, placement);
+            Callbacks.OnSendAdEvent?.Invoke(action, type, adSdkName, placement);
+        });
+
+    protected static string AsText(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    protected override void InitializeCallbacks()
+    {
+        var relay = QVAnalytics.Callbacks;
+        StartWith(relay);
+        Subscribe(() => relay.OnSendProgressionEvent += SendProgressionEvent, () => relay.OnSendProgressionEvent -= SendProgressionEvent);
+        Subscribe(() => relay.OnSendDesignEventSimple += SendDesignEventSimple, () => relay.OnSendDesignEventSimple -= SendDesignEventSimple);
+        Subscribe(() => relay.OnSendDesignEventDictio += SendDesignEventDictio, () => relay.OnSendDesignEventDictio -= SendDesignEventDictio);
+        Subscribe(() => relay.OnSendAdEvent += SendAdEvent, () => relay.OnSendAdEvent -= SendAdEvent);
+        When(Callbacks, SendAllPoolEvents);
+    }
+
+    protected sealed override void InitializeModule() => Init();
+
+    protected abstract void Init();
+
+    protected abstract void ProgressionEvent(LevelStatus status, string[] progression, int score);
+
+    protected abstract void DesignEventSimple(string eventId, float value);
+
+    protected abstract void DesignEventDictio(string eventId, List<(string Name, string Value)> fields);
+
+    protected abstract void AdEvent(AdAction action, QVAdType type, string adSdkName, string placement);
+
+    private void Send(string kind, string description, Action deliver)
+    {
+        // Switched off counts as initialised, but must not count as permission to send.
+        if (IsSwitchedOff)
+        {
+            return;
+        }
+
+        if (CurrentPlatform.Is(Platform.Editor))
+        {
+            LogWarning($"{kind} not sent in Editor: {description}");
+        }
+        else if (IsInitialized)
+        {
+            Log($"{kind} triggered : {description}");
+            deliver();
+        }
+        else
+        {
+            PoolEvents.Enqueue(() => Send(kind, description, deliver));
+        }
+    }
+
+    private void SendAllPoolEvents(bool success)
+    {
+        if (success)
+        {
+            Log("Sending all pool events");
+            while (PoolEvents.TryDequeue(out var send))
+            {
+                send();
+            }
+        }
+    }
+}

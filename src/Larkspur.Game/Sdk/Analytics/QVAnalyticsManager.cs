@@ -1,0 +1,24 @@
+namespace Larkspur.Game.Sdk;
+
+public sealed class QVAnalyticsManager : QVModuleAbstract<QVAnalyticsManager, QVAnalyticsCallbacks, QVAnalyticsSettings>
+{
+    public override string EventName => "Analytics";
+
+    public override string RemoteConfigKey => "QVAnalytics";
+
+    protected override QVModule Parent => QVCore.Instance;
+
+    public void SendProgressionEvent(LevelStatus status, string[] progression, int score) =>
+        Guarded("while sending Progression Event :", () => Callbacks.OnSendProgressionEvent?.Invoke(status, progression, score));
+
+    public void SendDesignEventSimple(string eventId, float value) =>
+        Guarded("while sending Design Event :", () => Callbacks.OnSendDesignEventSimple?.Invoke(eventId, value));
+
+    public void SendDesignEventDictio(string eventId, Dictionary<string, object> fields, float value) =>
+        Guarded("while sending Design Dico Event :", () => Callbacks.OnSendDesignEventDictio?.Invoke(eventId, fields, value));
+
+    public void SendAdEvent(AdAction action, QVAdType type, string adSdkName, string placement) =>
+        Guarded("while sending Ad Event :", () => Callbacks.OnSendAdEvent?.Invoke(action, type, adSdkName, placement));
+
+    protected override void InitializeCallbacks() => StartAfterConsent();
+}

@@ -1,0 +1,3 @@
+namespace Larkspur.Game.Sdk;
+
+public sealed class QVAnalyticsSettings : QVModuleSettingsAbstract<QVAnalyticsSettings>;

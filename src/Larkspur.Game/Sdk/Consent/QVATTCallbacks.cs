@@ -1,0 +1,6 @@
+namespace Larkspur.Game.Sdk;
+
+public sealed class QVATTCallbacks : QVModuleCallbacks
+{
+    public Action? Show;
+}

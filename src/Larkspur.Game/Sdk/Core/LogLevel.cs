@@ -1,0 +1,7 @@
+namespace Larkspur.Game.Sdk;
+
+public enum LogLevel
+{
+    None,
+    Verbose,
+}

@@ -1,0 +1,6 @@
+namespace Larkspur.Game.Sdk;
+
+public sealed class QVCoreCallbacks : QVModuleCallbacks
+{
+    public Action? OnAdsRemoved;
+}

@@ -1,0 +1,9 @@
+namespace Larkspur.Game.Sdk;
+
+internal readonly record struct AdFormatEvents(
+    Action<QVAdInfo>? Loaded,
+    Action? FailedToLoad,
+    Action<QVAdInfo>? Displayed,
+    Action<string, QVAdInfo>? Impression,
+    Action<QVAdInfo>? Closed = null,
+    Action<QVAdInfo>? FailedToDisplay = null);

@@ -1,0 +1,9 @@
+namespace Larkspur.Game.Sdk;
+
+/// <summary>An ad unit as the service's settings describe it.</summary>
+public sealed class QVAdUnit
+{
+    public string unitId = null!;
+    public QVAdType adType;
+    public QVPlatform platform = QVPlatform.Android;
+}

@@ -1,0 +1,36 @@
+namespace Larkspur.Game.Sdk;
+
+/// <summary>Requests to the ad service, and what becomes of each ad. Impression events carry the ad unit's id.</summary>
+public sealed class QVMediationCallbacks : QVModuleCallbacks
+{
+    public Action<AdRequest>? ShowAd;
+    public Action<QVAdType>? HideAd;
+
+    public Action<QVAdInfo>? OnBannerAdLoaded, OnBannerAdDisplayed;
+    public Action<QVAdInfo>? OnInterstitialAdLoaded, OnInterstitialAdDisplayed, OnInterstitialClosed, OnInterstitialAdFailedToDisplay;
+    public Action<QVAdInfo>? OnRewardedAdLoaded, OnRewardedAdDisplayed, OnRewardedAdClosed, OnRewardedAdFailedToDisplay;
+    public Action<QVAdInfo>? OnRewardedAdRewardReceived;
+    public Action<QVAdInfo>? OnAppOpenAdLoaded, OnAppOpenDisplayed, OnAppOpenClosed, OnAppOpenAdFailedToDisplay;
+    public Action<QVAdInfo>? OnMrecAdLoaded, OnMrecAdDisplayed, OnMrecAdClosed;
+
+    public Action? OnBannerAdFailedToLoad, OnInterstitialAdFailedToLoad, OnRewardedAdFailedToLoad;
+    public Action? OnAppOpenAdFailedToLoad, OnMrecAdFailedToLoad;
+
+    public Action<string, QVAdInfo>? OnBannerAdImpression, OnInterstitialAdImpression, OnRewardedAdImpression;
+    public Action<string, QVAdInfo>? OnAppOpenAdImpression, OnMrecAdImpression, OnCrosspromoAdImpression;
+    public Action<QVAdType, QVAdInfo>? OnAnyAdImpression;
+
+    /// <summary>The events of one format under common names, so that one ad unit can serve any format.</summary>
+    internal AdFormatEvents Of(QVAdType type) => type switch
+    {
+        QVAdType.Interstitial => new(OnInterstitialAdLoaded, OnInterstitialAdFailedToLoad, OnInterstitialAdDisplayed,
+            OnInterstitialAdImpression, OnInterstitialClosed, OnInterstitialAdFailedToDisplay),
+        QVAdType.Rewarded => new(OnRewardedAdLoaded, OnRewardedAdFailedToLoad, OnRewardedAdDisplayed,
+            OnRewardedAdImpression, OnRewardedAdClosed, OnRewardedAdFailedToDisplay),
+        QVAdType.AppOpen => new(OnAppOpenAdLoaded, OnAppOpenAdFailedToLoad, OnAppOpenDisplayed,
+            OnAppOpenAdImpression, OnAppOpenClosed, OnAppOpenAdFailedToDisplay),
+        QVAdType.Banner => new(OnBannerAdLoaded, OnBannerAdFailedToLoad, OnBannerAdDisplayed, OnBannerAdImpression),
+        QVAdType.MREC => new(OnMrecAdLoaded, OnMrecAdFailedToLoad, OnMrecAdDisplayed, OnMrecAdImpression, OnMrecAdClosed),
+        _ => default,
+    };
+}

@@ -1,0 +1,6 @@
+namespace Larkspur.Game.Sdk;
+
+public sealed class QVKSRemoteConfigNetworkAttributionSettings : QVModuleSettingsAbstract<QVKSRemoteConfigNetworkAttributionSettings>
+{
+    public string AttributionEventToken = "";
+}

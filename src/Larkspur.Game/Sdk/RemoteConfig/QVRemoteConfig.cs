@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Larkspur.Game.Sdk;
+
+/// <summary>Values that the publisher can change without a new build. One that cannot be converted is logged and reads as -1 or false.</summary>
+public static class QVRemoteConfig
+{
+    public static QVModuleCallbacks Callbacks => QVRemoteConfigManager.Instance.Callbacks;
+
+    public static QVABTest? CurrentABTest => QVRemoteConfigManager.Instance.CurrentABTest;
+
+    public static void AddDefaultValue(string key, object value) => QVRemoteConfigManager.Instance.AddDefaultValue(key, value);
+
+    public static void OverrideDefaultValue(string key, object value) => QVRemoteConfigManager.Instance.OverrideDefaultValue(key, value);
+
+    public static void AddDefaultValues(Dictionary<string, object> values)
+    {
+        foreach (var (key, value) in values)
+        {
+            AddDefaultValue(key, value);
+        }
+    }
+
+    public static object? GetValueByKey(string key) => QVRemoteConfigManager.Instance.GetValueByKey(key);
+
+    public static int GetIntValue(string key) => Read(key, value => Convert.ToInt32(value, Host.Culture), -1);
+
+    public static double GetDoubleValue(string key) => Read(key, ToDouble, -1);
+
+    public static float GetFloat(string key) => (float)GetDoubleValue(key);
+
+    public static bool GetBooleanValue(string key) => Read(key, ToBoolean, false);
+
+    public static string? GetStringValue(string key) => GetValueByKey(key) is { } value ? Convert.ToString(value, Host.Culture) : null;
+
+    private static bool ToBoolean(object? value) => value switch
+    {
+        "0" => false,
+        "1" => true,
+        _ => Convert.ToBoolean(value, CultureInfo.InvariantCulture),
+    };
+
+    // People type these values in their own way: "1.5", "1,5", "1,000.5" and "1 000,5" all mean what they seem to.
+    private static double ToDouble(object? value)
+    {
+        var text = (Convert.ToString(value, CultureInfo.InvariantCulture) ?? "").Replace(" ", "");
+        return double.Parse(text.Contains('.') ? text : text.Replace(',', '.'), CultureInfo.InvariantCulture);
+    }
+
+    private static T Read<T>(string key, Func<object?, T> convert, T fallback)
+    {
+        try
+        {
+            return convert(GetValueByKey(key));
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException or InvalidCastException)
+        {
+            Log.Error($"Remote value \"{key}\": {exception.Message}");
+            return fallback;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Larkspur.Game.Sdk;
+
+public sealed class QVRemoteConfigValue
+{
+    public string name = null!;
+    public string value = null!;
+}

@@ -1,0 +1,7 @@
+namespace Larkspur.Game.Sdk;
+
+public enum ProgressMode
+{
+    LoadWithInit,
+    LoadWithTime,
+}

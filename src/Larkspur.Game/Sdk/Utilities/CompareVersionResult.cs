@@ -1,0 +1,8 @@
+namespace Larkspur.Game.Sdk;
+
+public enum CompareVersionResult
+{
+    Equal,
+    FirstIsGreater,
+    SecondIsGreater,
+}

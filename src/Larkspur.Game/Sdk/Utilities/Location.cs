@@ -1,0 +1,3 @@
+namespace Larkspur.Game.Sdk;
+
+public sealed record Location(string countryCode = "", string regionCode = "");

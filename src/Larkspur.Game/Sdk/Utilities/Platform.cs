@@ -1,0 +1,9 @@
+namespace Larkspur.Game.Sdk;
+
+public enum Platform
+{
+    Android,
+    IOS,
+    FireOS,
+    Editor,
+}

@@ -1,0 +1,88 @@
+namespace Larkspur.Game.Shop;
+
+/// <summary>The gate in front of every rewarded video. A skip-it ticket is spent before a video is shown.</summary>
+public sealed class RVManager : Component
+{
+    private static Func<RVType, Action, bool>? activeGate;
+
+    private Action? RewardCallback;
+    private RVType lastRVTypeTaken;
+    private double lastAmountRV;
+
+    /// <summary>Somebody asked for a video, whatever came of it.</summary>
+    public static event Action? Requested;
+
+    /// <summary>A video has loaded at some time in this run.</summary>
+    public static bool IsRVLoaded { get; private set; }
+
+    public static bool CanShowRV => IsRVLoaded || HasTicket;
+
+    /// <summary>The next request will be paid by a ticket; offers show the ticket icon in place of the video icon.</summary>
+    public static bool HasTicket => ResourceMethods.GetValue(ResourceType.SkipIt) > 0 || SaveUtils.HasBoughtInfiniteSkipIt;
+
+    /// <summary>
+    /// True when a ticket was spent (<paramref name="onRewarded"/> has then already run) or a video is on its way.
+    /// The player may still close the video early, and then nothing more is heard of it.
+    /// </summary>
+    public static bool RequestRewardedAd(RVType type, Action onRewarded)
+    {
+        Requested?.Invoke();
+        return activeGate?.Invoke(type, onRewarded) ?? false;
+    }
+
+    protected override void OnCreate()
+    {
+        var ads = QVMediation.Callbacks;
+        ads.OnRewardedAdLoaded += _ => IsRVLoaded = true;
+        ads.OnRewardedAdDisplayed += _ => GameManager.PauseTime(true);
+        ads.OnRewardedAdClosed += _ => Resume();
+        ads.OnRewardedAdRewardReceived += ad =>
+        {
+            lastAmountRV = ad.Revenue;
+            OnVideoResult(rewarded: true);
+        };
+    }
+
+    protected override void OnActivate() => activeGate += Serve;
+
+    protected override void OnDeactivate() => activeGate -= Serve;
+
+    // An open perk choice keeps the game paused by itself.
+    private static void Resume() => GameManager.PauseTime(false);
+
+    private bool Serve(RVType type, Action onRewarded)
+    {
+        if (HasTicket)
+        {
+            ResourceMethods.Subtract(ResourceType.SkipIt, 1);
+            Haptics.Play(Haptic.LightImpact);
+            Analytics.TicketUsed?.Invoke(type.ToString());
+            Resume();
+            onRewarded();
+            return true;
+        }
+
+        if (!QVMediation.IsRewardedReady)
+        {
+            return false;
+        }
+
+        Haptics.Play(Haptic.LightImpact);
+        RewardCallback = onRewarded;
+        lastRVTypeTaken = type;
+        QVMediation.ShowRewarded(OnVideoResult, type.ToString());
+        return true;
+    }
+
+    // A reward is reported twice, by the event and by the request's callback; only the first finds an action to run.
+    private void OnVideoResult(bool rewarded)
+    {
+        Resume();
+        if (rewarded && RewardCallback is { } grant)
+        {
+            RewardCallback = null;
+            grant();
+            AdImpressions.Report("Rewarded", lastAmountRV, lastRVTypeTaken.ToString());
+        }
+    }
+}
