@@ -5,9 +5,9 @@ internal static class MenuScene
 {
     public static void Build()
     {
-        var screen = Kit.Screen("MenuUI").With(Kit.Backdrop());
-        screen.Add<CanvasManager>();
-        ResourcesContainer.OnShowHeaderResources?.Invoke([ResourceType.Coins, ResourceType.Gems, ResourceType.SkipIt]);
+        new SceneObject("MenuSceneManager").Add<MenuSceneManager>();
+        var menu = new MenuView();
+        var screen = menu.Screen;
 
         // Pages
 

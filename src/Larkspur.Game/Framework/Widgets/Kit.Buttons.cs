@@ -30,6 +30,19 @@ public static partial class Kit
 
     public static KitButton CloseButton(Action? onClick = null) => IconButton("icons/close", onClick, Theme.Red, 100).Named("Close");
 
+    /// <summary>The caption is one short word or a countdown.</summary>
+    public static SideButton SideButton(string icon, string caption, Action? onClick = null, Color? color = null)
+    {
+        var root = Empty(caption.Length > 0 ? caption.Trim('#') : icon).Size(Framework.SideButton.Width, 168);
+        var button = Wire(root.Add<SideButton>(), onClick);
+        button.Face = Shape(color ?? Theme.Parchment, Round).Outlined().Raised(10).Size(136).At(Anchor.Top);
+        (button.Face.Rim, button.Face.Shadow) = (5, 6);
+        button.Icon = Icon(icon, 104).In(button.Face).CenteredAt(Anchor.Center, 0, 8);
+        button.Label = LightLabel(caption, 28).OneLine().Fill(10, -4, 10, -2);
+        button.RedDot = RedDot(button.Face).CenteredAt(Anchor.TopRight, -16, -18).Hidden().Rect;
+        return button.With(button.Face, Shape(Theme.Night, Round).Outlined(4).DockBottom(48).With(button.Label));
+    }
+
     /// <summary>A button with an icon and a label in a row; more can be added to the row with <c>With</c>.</summary>
     public static KitButton Button(Color color, string text, Action? onClick = null, string? icon = null)
     {

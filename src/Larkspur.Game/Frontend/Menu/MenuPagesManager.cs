@@ -1,0 +1,43 @@
+namespace Larkspur.Game.Frontend;
+
+/// <summary>Shows one of its child pages at a time. All start active, so that each is created with the scene.</summary>
+public sealed class MenuPagesManager : SingletonMono<MenuPagesManager>
+{
+    /// <summary>Swaps the pages and nothing else. To go to a page, raise <see cref="PagesSelector.SelectPage"/>.</summary>
+    public static Action<MenuPageType>? SelectPage;
+
+    /// <summary>The page shown last, also during a battle.</summary>
+    public static MenuPageType activePage;
+
+    public PagesSelector selector = null!;
+    public MenuPage? initialPage;
+    public List<MenuPage> pages = [];
+
+    public void Init()
+    {
+        pages = [.. Owner.Children.Select(child => child.Get<MenuPage>()).OfType<MenuPage>()];
+        if (pages.Count == 0)
+        {
+            Log.Error("No pages found in MenuPagesManager");
+            return;
+        }
+
+        selector.Init(pages);
+        selector.Select(initialPage ?? pages[0]);
+    }
+
+    public void ShowPage(MenuPageType type)
+    {
+        activePage = type;
+        foreach (var page in pages)
+        {
+            page.Owner.SetActive(page.type == type);
+        }
+    }
+
+    public void ForceUnlockPage(MenuPageType type) => pages.Find(page => page.type == type)?.ForceUnlock();
+
+    protected override void OnActivate() => SelectPage += ShowPage;
+
+    protected override void OnDeactivate() => SelectPage -= ShowPage;
+}
