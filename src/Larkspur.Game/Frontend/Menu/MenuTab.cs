@@ -23,7 +23,7 @@ public sealed class MenuTab : Widget
     public void Init(MenuPage page, PagesSelector pagesSelector)
     {
         (selector, type) = (pagesSelector, page.type);
-        title.Value = Texts.Get(page.title, allCaps: true);
+        title.Value = Texts.Get(page.title, forceAllCaps: true);
         image.Sprite = page.icon;
         if (GameManager.CurrentLevel == EarlyHeroLevel && SaveUtils.JustLost && type == MenuPageType.King)
         {
