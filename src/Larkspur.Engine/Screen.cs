@@ -8,4 +8,7 @@ public static class Screen
     public const float Dpi = 400;
 
     public static Box Bounds => new(0, 0, Width, Height);
+
+    /// <summary>What no notch or rounded corner cuts off. A window has neither.</summary>
+    public static Box SafeArea => Bounds;
 }

@@ -13,6 +13,7 @@ internal static class GameScene
         managers.Add<GameSceneManager>();
         managers.Add<EnvironmentManager>();
         BoardView.Build();
+        BillboardView.Build();
         var hud = BattleHudView.Build();
         BattleCameraView.Build(hud);
 

@@ -20,6 +20,11 @@ public sealed class SdkShots : ShotSet
         QVMediation.ShowBanner("Shots");
         Save("small-ads");
 
+        game.RelaunchWithRemoteValues(new() { ["InGameAdsConfig"] = "1" });
+        game.WaitForScene();
+        game.Enter(GameState.Game);
+        Save("billboard");
+
         game.RelaunchWithRemoteValues(new() { ["QVNoInternetPopup"] = true });
         Save("no-internet");
 

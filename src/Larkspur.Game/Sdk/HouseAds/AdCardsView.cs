@@ -4,7 +4,8 @@ internal static class AdCardsView
 {
     public static Dictionary<QVAdType, AdCard> Build(SceneObject parent)
     {
-        var beside = Kit.Screen("SmallAds", Theme.Order.System, parent);
+        var beside = Kit.Layer(Kit.Screen("SmallAds", Theme.Order.System, parent), "SafeArea");
+        beside.Add<SafeArea>();
         var fullScreen = FullScreen(Kit.Screen("FullScreenAd", SdkScreensView.Order, parent));
         return new()
         {

@@ -35,7 +35,7 @@ public sealed class RVManager : Component
         var ads = QVMediation.Callbacks;
         ads.OnRewardedAdLoaded += _ => IsRVLoaded = true;
         ads.OnRewardedAdDisplayed += _ => GameManager.PauseTime(true);
-        ads.OnRewardedAdClosed += _ => Resume();
+        ads.OnRewardedAdClosed += _ => OnVideoResult(rewarded: false);
         ads.OnRewardedAdRewardReceived += ad =>
         {
             lastAmountRV = ad.Revenue;
@@ -78,9 +78,10 @@ public sealed class RVManager : Component
     private void OnVideoResult(bool rewarded)
     {
         Resume();
-        if (rewarded && RewardCallback is { } grant)
+        var grant = RewardCallback;
+        RewardCallback = null;
+        if (rewarded && grant != null)
         {
-            RewardCallback = null;
             grant();
             AdImpressions.Report("Rewarded", lastAmountRV, lastRVTypeTaken.ToString());
         }

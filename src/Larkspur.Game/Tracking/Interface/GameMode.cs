@@ -1,0 +1,7 @@
+namespace Larkspur.Game.Tracking;
+
+public enum GameMode
+{
+    Home,
+    Gameplay,
+}

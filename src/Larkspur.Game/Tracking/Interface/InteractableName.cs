@@ -1,0 +1,11 @@
+namespace Larkspur.Game.Tracking;
+
+public enum InteractableName
+{
+    Play,
+    NoAds,
+    Settings,
+    Music,
+    Back,
+    None,
+}

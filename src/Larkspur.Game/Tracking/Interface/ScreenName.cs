@@ -1,0 +1,9 @@
+namespace Larkspur.Game.Tracking;
+
+public enum ScreenName
+{
+    MainMenuScreen,
+    LevelScreen,
+    ShopScreen,
+    None,
+}
