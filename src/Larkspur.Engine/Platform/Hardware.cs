@@ -9,7 +9,8 @@ public sealed record Hardware
 
     public string Kind { get; init; } = "Desktop";
 
-    public string Name { get; init; } = "Larkspur";
+    /// <summary>Never the machine's own name, which often holds its owner's and would end up in logs.</summary>
+    public string Name { get; init; } = "Computer";
 
     /// <summary>Such as "Linux OS 6.8": the version is the third word.</summary>
     public string OperatingSystem { get; init; } = "Virtual OS 1.0";
@@ -28,7 +29,6 @@ public sealed record Hardware
         return new Hardware
         {
             Model = $"{family} {RuntimeInformation.OSArchitecture}",
-            Name = Environment.MachineName,
             OperatingSystem = $"{family} OS {Environment.OSVersion.Version}",
             MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
             ProcessorCount = Environment.ProcessorCount,

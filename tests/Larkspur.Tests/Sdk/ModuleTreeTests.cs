@@ -16,7 +16,8 @@ public sealed class ModuleTreeTests
     {
         using var game = SdkGame.Started(new() { [key] = 0 });
 
-        Assert.All(((QVModule)QVCore.Instance).Descendants, module => Assert.Equal(InitializationStatus.COMPLETED, module.InitializationStatus));
+        QVModule core = QVCore.Instance;
+        Assert.All(core.Descendants, module => Assert.Equal(InitializationStatus.COMPLETED, module.InitializationStatus));
         Assert.Null(Stage.FindFirst<QVLoadingScreen>());
         Assert.Equal(videosLoad, RVManager.IsRVLoaded);
         Assert.Empty(game.Errors);
@@ -109,7 +110,8 @@ public sealed class ModuleTreeTests
     {
         using var game = SdkGame.Started(new() { ["GdprBeforeAtt"] = gdprFirst, ["QVLogLevel"] = 1 });
 
-        var started = game.Logged.Where(line => line.Message.Contains("Initialization started")).Select(line => line.Message.Split(' ', ']')[1]);
+        var started = game.Logged.Where(line => line.Message.Contains("Initialization started"))
+            .Select(line => line.Message.Split(' ', ']')[1]);
 
         Assert.Equal(order.Split(' '), started.Where(order.Split(' ').Contains));
         Assert.True(QVUserConsent.HasEnded);

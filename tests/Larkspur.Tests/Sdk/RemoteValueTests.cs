@@ -36,7 +36,8 @@ public sealed class RemoteValueTests
     {
         using var game = Driver.Bare();
         var settings = GameSettings.Load();
-        settings.remoteDefaults.CustomDefaultValues.InsertRange(0, [new() { name = "twice", value = "1" }, new() { name = "twice", value = "2" }]);
+        settings.remoteDefaults.CustomDefaultValues.InsertRange(
+            0, [new() { name = "twice", value = "1" }, new() { name = "twice", value = "2" }]);
         new SceneObject("GameSettings").Add(settings);
 
         Assert.Equal(1, QVRemoteConfig.GetIntValue("twice"));

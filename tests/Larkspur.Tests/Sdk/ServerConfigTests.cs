@@ -140,7 +140,9 @@ public sealed class ServerConfigTests : IDisposable
     [Fact]
     public void A_test_build_hides_its_device_and_takes_only_entries_for_test_devices()
     {
-        Serve(Config(new() { [Revive] = 6 }), new { type = "CONFIG", name = "qa", device_id = "any", param_name = Revive, param_value = 8 });
+        Serve(
+            Config(new() { [Revive] = 6 }),
+            new { type = "CONFIG", name = "qa", device_id = "any", param_name = Revive, param_value = 8 });
         using var game = Connect(""", "build": { "IsTestEnvironment": true }""");
 
         Assert.Equal(8, QVRemoteConfig.GetIntValue(Revive));

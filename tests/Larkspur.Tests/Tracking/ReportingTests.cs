@@ -66,7 +66,9 @@ public sealed class ReportingTests
             UsageLog.Write("test", new string('x', 10_000));
         }
 
-        Assert.All([UsageLog.FileName, UsageLog.PreviousFileName], file => Assert.InRange(game.Files.ReadBytes(file).Length, 1, UsageLog.SizeLimit));
+        Assert.All(
+            [UsageLog.FileName, UsageLog.PreviousFileName],
+            file => Assert.InRange(game.Files.ReadBytes(file).Length, 1, UsageLog.SizeLimit));
     }
 
     [Theory]
@@ -94,7 +96,8 @@ public sealed class ReportingTests
         using var game = SdkGame.Started();
         var back = Kit.PrimaryButton("Back");
         var level = new TrackedScreen { screen = ScreenName.LevelScreen };
-        var shop = new TrackedScreen { screen = ScreenName.ShopScreen, InteractableElements = [new(InteractableName.Back, back) { ID = 3 }] };
+        var shop = new TrackedScreen { screen = ScreenName.ShopScreen };
+        shop.InteractableElements.Add(new(InteractableName.Back, back) { ID = 3 });
         foreach (var screen in new[] { level, shop })
         {
             TrackingEventManager.InitializeTrackableScreen(screen);

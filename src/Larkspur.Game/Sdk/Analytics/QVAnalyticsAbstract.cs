@@ -48,12 +48,12 @@ public abstract class QVAnalyticsAbstract<TModule, TCallbacks, TSettings> : QVMo
 
     protected override void InitializeCallbacks()
     {
-        var relay = QVAnalytics.Callbacks;
-        StartWith(relay);
-        Subscribe(() => relay.OnSendProgressionEvent += SendProgressionEvent, () => relay.OnSendProgressionEvent -= SendProgressionEvent);
-        Subscribe(() => relay.OnSendDesignEventSimple += SendDesignEventSimple, () => relay.OnSendDesignEventSimple -= SendDesignEventSimple);
-        Subscribe(() => relay.OnSendDesignEventDictio += SendDesignEventDictio, () => relay.OnSendDesignEventDictio -= SendDesignEventDictio);
-        Subscribe(() => relay.OnSendAdEvent += SendAdEvent, () => relay.OnSendAdEvent -= SendAdEvent);
+        var hub = QVAnalytics.Callbacks;
+        StartWith(hub);
+        Subscribe(() => hub.OnSendProgressionEvent += SendProgressionEvent, () => hub.OnSendProgressionEvent -= SendProgressionEvent);
+        Subscribe(() => hub.OnSendDesignEventSimple += SendDesignEventSimple, () => hub.OnSendDesignEventSimple -= SendDesignEventSimple);
+        Subscribe(() => hub.OnSendDesignEventDictio += SendDesignEventDictio, () => hub.OnSendDesignEventDictio -= SendDesignEventDictio);
+        Subscribe(() => hub.OnSendAdEvent += SendAdEvent, () => hub.OnSendAdEvent -= SendAdEvent);
         When(Callbacks, SendAllPoolEvents);
     }
 

@@ -3,7 +3,7 @@ namespace Larkspur.Game.Sdk;
 /// <summary>A notice board beside the enemy's road. It is there only while the remote configuration asks for in-game ads.</summary>
 internal static class BillboardView
 {
-    private static readonly Vector3 Spot = new(6.9f, 0, 30.5f);
+    private static readonly Vector3 Spot = new(10.9f, 0, 25.9f);
 
     public static void Build()
     {

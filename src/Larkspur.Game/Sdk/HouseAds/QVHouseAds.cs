@@ -47,7 +47,7 @@ public sealed class QVHouseAds : QVModuleAbstract<QVHouseAds, QVMediationCallbac
             .Where(unit => unit.platform == QVPlatform.Android && cards.ContainsKey(unit.adType))
             .Select(unit => new HouseAdUnit(this, unit, cards[unit.adType])));
         QVMediationManager.Instance.AllAdUnits.AddRange(units);
-        appOpenRules = Owner.Add<AppOpenRules>();
+        appOpenRules = units.Exists(unit => unit.Type == QVAdType.AppOpen) ? Owner.Add<AppOpenRules>() : null;
         StartRoutine(LoadAfterConsent());
         InitializationComplete(true);
     }

@@ -31,7 +31,8 @@ public static class QVMediation
     public static void ShowRewardedWithId(string unitId, Action<bool>? rewardedCallback, string placementName) =>
         Manager.Show(new(QVAdType.Rewarded, placementName, rewardedCallback, unitId));
 
-    public static void ShowAppOpen(string placement, Action<bool>? callback = null) => Manager.Show(new(QVAdType.AppOpen, placement, callback));
+    public static void ShowAppOpen(string placement, Action<bool>? callback = null) =>
+        Manager.Show(new(QVAdType.AppOpen, placement, callback));
 
     public static void ShowAppOpenWithId(string unitId, string placement, Action<bool>? callback = null) =>
         Manager.Show(new(QVAdType.AppOpen, placement, callback, unitId));

@@ -5,10 +5,11 @@ public abstract partial class QVModuleAbstract<TModule, TCallbacks, TSettings>
     private const string EVENT_INITIALISATION_START = "InitialisationStart";
     private const string EVENT_INITIALISATION_COMPLETE = "InitialisationComplete";
 
-    private bool MustShowLogs =>
-        QVRemoteConfigManager.Instance.ValuesDictionary.ContainsKey(QVCore.RC_LOG_LEVEL)
-        && QVRemoteConfig.GetIntValue(QVCore.RC_LOG_LEVEL) != 0
-        || Settings.logEnabled && QVMainSettings.settings?.LogLevel != LogLevel.None;
+    // Modules log while they are created, before the core has added this key's default.
+    private static bool IsLogForcedRemotely => QVRemoteConfigManager.Instance.ValuesDictionary.ContainsKey(QVCore.RC_LOG_LEVEL)
+        && QVRemoteConfig.GetIntValue(QVCore.RC_LOG_LEVEL) != 0;
+
+    private bool MustShowLogs => IsLogForcedRemotely || (Settings.logEnabled && QVMainSettings.settings?.LogLevel != LogLevel.None);
 
     public void Log(params string[] messages)
     {

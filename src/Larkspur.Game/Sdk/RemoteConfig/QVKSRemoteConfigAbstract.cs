@@ -69,7 +69,8 @@ public abstract class QVKSRemoteConfigAbstract<TModule, TCallbacks, TSettings> :
 
     private void Accept(JsonArray answer)
     {
-        var entries = answer.Select(json => new ServerEntry(json!.AsObject())).Where(entry => !IsTestBuild || entry.IsForTestDevices).ToList();
+        var entries = answer.Select(json => new ServerEntry(json!.AsObject())).ToList();
+        entries.RemoveAll(entry => IsTestBuild && !entry.IsForTestDevices);
         entries.ForEach(entry => Log("Received : " + entry));
         ResponseConfigs = entries.FindAll(entry => entry.IsConfig);
         ResponseAbtest = entries.FindLast(entry => entry.IsAbTest);
@@ -89,11 +90,13 @@ public abstract class QVKSRemoteConfigAbstract<TModule, TCallbacks, TSettings> :
         {
             JoinAbTest();
         }
-        else if (CurrentCache.AbTest is { } test && (!test.IsValid || ResponseAbtest is { IsCanceled: true } sent && sent.Name == test.Name))
+        else if (CurrentCache.AbTest is { } test && (!test.IsValid || IsCanceledByServer(test)))
         {
             CurrentCache.AbTest = null;
         }
     }
+
+    private bool IsCanceledByServer(ServerEntry test) => ResponseAbtest is { IsCanceled: true } && ResponseAbtest.Name == test.Name;
 
     private void JoinAbTest()
     {

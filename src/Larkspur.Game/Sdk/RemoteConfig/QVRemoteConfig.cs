@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Larkspur.Game.Sdk;
 
-/// <summary>Values that the publisher can change without a new build. One that cannot be converted is logged and reads as -1 or false.</summary>
+/// <summary>Values that the publisher can change without a new build. A bad one is logged and reads as -1 or false.</summary>
 public static class QVRemoteConfig
 {
     public static QVModuleCallbacks Callbacks => QVRemoteConfigManager.Instance.Callbacks;

@@ -11,7 +11,7 @@ public sealed class RemoteConfigCache
 
     public ServerEntry? AbTest { get; set; }
 
-    /// <summary>The entries in the order in which they apply: the first configuration wins over later ones, and the test over all.</summary>
+    /// <summary>Later entries overwrite: the first configuration wins over later ones, and the test over all.</summary>
     public IEnumerable<ServerEntry> InOrderOfApplication => Enumerable.Reverse(Configs).Concat(AbTest == null ? [] : [AbTest]);
 
     /// <summary>A cache that cannot be read is an empty one.</summary>
@@ -26,7 +26,11 @@ public sealed class RemoteConfigCache
         }
 
         var entries = stored.Select(pair => pair.Value).OfType<JsonObject>().Select(json => new ServerEntry(json)).ToList();
-        return new RemoteConfigCache { Configs = entries.FindAll(entry => entry.IsConfig), AbTest = entries.FindLast(entry => entry.IsAbTest) };
+        return new RemoteConfigCache
+        {
+            Configs = entries.FindAll(entry => entry.IsConfig),
+            AbTest = entries.FindLast(entry => entry.IsAbTest),
+        };
     }
 
     public static void CreateIfMissing() => TryFile(() =>

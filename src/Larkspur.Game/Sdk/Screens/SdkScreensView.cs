@@ -36,8 +36,8 @@ internal static class SdkScreensView
         var question = panel.Owner.Add(new ConsentQuestion { panel = panel });
 
         // A new player's first sight of the game: the card keeps clear of the logo and leaves the title bright.
-        panel.popUp.Card.At(Anchor.Bottom, 0, 56);
-        panel.popUp.Dimmer.Alpha = 0.25f;
+        panel.popUp.Card.At(Anchor.Bottom, 0, 24);
+        panel.popUp.Dimmer.Alpha = 0;
         panel.popUp.Body.Column(Theme.Gap,
             Illustration("sdk/logbook"),
             Kit.Label("#ConsentQuestion#", 44).Bold(),

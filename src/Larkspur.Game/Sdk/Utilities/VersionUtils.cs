@@ -14,7 +14,8 @@ public static class VersionUtils
 
         foreach (var (left, right) in first.Split('.').Zip(second.Split('.')))
         {
-            if (!int.TryParse(left, CultureInfo.InvariantCulture, out var a) || !int.TryParse(right, CultureInfo.InvariantCulture, out var b))
+            if (!int.TryParse(left, CultureInfo.InvariantCulture, out var a)
+                || !int.TryParse(right, CultureInfo.InvariantCulture, out var b))
             {
                 Log.Warning($"Cannot compare the versions \"{first}\" and \"{second}\".");
                 break;

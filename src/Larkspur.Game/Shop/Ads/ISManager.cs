@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Shop;
 
-/// <summary>The gate in front of interstitials: it lets one through only when every remote rule allows it. All its times are real.</summary>
+/// <summary>The gate in front of interstitials: one passes only when every remote rule allows it. All its times are real.</summary>
 public sealed class ISManager : Component
 {
     private const float LongAgo = -999;
@@ -78,7 +78,8 @@ public sealed class ISManager : Component
         var justSawInterstitial = Now < lastISTime + delay;
 
         var now = Num.Text(Now);
-        Log.Info($"Request Interstitial: InitialDelay: {justStarted} (AppStartTime: {Num.Text(appStartTime)} / Now: {now} / Delay: {delay}s), "
+        Log.Info($"Request Interstitial: "
+            + $"InitialDelay: {justStarted} (AppStartTime: {Num.Text(appStartTime)} / Now: {now} / Delay: {delay}s), "
             + $"MinLevel: {levelTooLow} (CurrentLevel: {GameManager.CurrentLevel} / MinLevel: {firstLevel}), "
             + $"RVCooldown: {justSawVideo} (LastRVTime: {Num.Text(lastRVTime)} / Now: {now} / Delay: {videoCooldown}s), "
             + $"BetweenISCooldown: {justSawInterstitial} (LastISTime: {Num.Text(lastISTime)} / Now: {now} / Delay: {delay}s)");
