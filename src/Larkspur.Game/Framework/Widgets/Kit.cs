@@ -63,6 +63,25 @@ public static partial class Kit
     public static Rays Rays(float size, Color? color = null) =>
         New<Rays>("Rays").Tint(color ?? Theme.LightGold).Size(size).CenteredAt(Anchor.Center);
 
+    /// <summary>A burst of stars from the middle of its parent, at each <c>Play</c>.</summary>
+    public static ParticleImage Sparkles()
+    {
+        var sparkles = New<ParticleImage>("Sparkles").Size(96).CenteredAt(Anchor.Center);
+        sparkles.Style = new ParticleStyle
+        {
+            SpriteId = "fx/star",
+            Colors = [Theme.Gold, Theme.LightGold, Color.White],
+            Burst = 22,
+            Lifetime = (0.5f, 0.9f),
+            Speed = (380, 900),
+            Size = (36, 76),
+            EndScale = 0.3f,
+            Drag = 3,
+            Spin = 240,
+        };
+        return sparkles;
+    }
+
     public static Spotlight Spotlight(float size = 240) =>
         New<Spotlight>("Spotlight").Tint(Theme.Dimmer).Size(size).CenteredAt(Anchor.Center);
 

@@ -1,14 +1,12 @@
 namespace Larkspur.Game.Shop;
 
 /// <summary>A handful of icons that tumble out of a counter when its currency is spent.</summary>
-public sealed class SpendBurst : Graphic
+public sealed class SpendBurst : ParticleImage
 {
-    private readonly ParticleField particles = new();
-
     public void Show(Sprite sprite)
     {
         Owner.SetActive(true);
-        var tumble = new ParticleStyle
+        Style = new ParticleStyle
         {
             SpriteId = sprite.Id,
             Burst = 7,
@@ -18,12 +16,6 @@ public sealed class SpendBurst : Graphic
             Gravity = 1100,
             Spin = 300,
         };
-        particles.Emit(tumble, Vector2.Zero);
+        Play();
     }
-
-    protected override void OnFrame() => particles.Step(Time.RealDelta);
-
-    protected override void OnDeactivate() => particles.Clear();
-
-    protected override void Paint(Painter painter, Box box, in Look look) => particles.Draw(painter);
 }
