@@ -30,6 +30,9 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     [DataFile("passives")] public List<PassiveSetting> passiveSettings = null!;
 
     // Gear, loot and rewards
+    [DataFile("gear")] public GearsGlobalSettings gearsGlobalSettings = null!;
+    [DataFile("gear-upgrades")] public GearsUpgradeSettings gearsUpgradeSettings = null!;
+    [DataFile("hero-upgrades")] public HeroUpgradeSettings heroUpgradeSettings = null!;
 
     // Cards and skills
     [DataFile("cards")] public CardsDataList cardsDataList = null!;

@@ -80,7 +80,7 @@ public sealed class GeneralData : IChecked
         check.Positive(xpRequiredToLevelUp);
         check.NotNegative(xpGainedPerMerge);
         check.NotNegative(xpGainedAtEndFight);
-        check.AtLeast(GearLevelUpFactor, 1);
+        check.That(GearLevelUpFactor > 1.6f, nameof(GearLevelUpFactor), "must be above 1.6, or gear weakens after level 40");
         check.NotNegative(GearPerLvl);
         check.NotNegative(BlueprintPerLvl);
         check.Positive(speedUpDuration);

@@ -1,0 +1,38 @@
+namespace Larkspur.Game.Meta;
+
+/// <summary>The price of one level of a gear slot or of a hero.</summary>
+public sealed class GemBlueprintsLevelPrice : IChecked
+{
+    /// <summary>The level that the upgrade reaches.</summary>
+    public required int level;
+    public required int blueprintCost;
+    public required int gemCost;
+
+    /// <summary>The row of a level; beyond the table, its last row.</summary>
+    public static GemBlueprintsLevelPrice ForLevel(List<GemBlueprintsLevelPrice> rows, int level) =>
+        rows.Find(row => row.level == level) ?? rows[^1];
+
+    public bool IsAffordable(ResourceType blueprint) =>
+        ResourceMethods.HasEnough(blueprint, blueprintCost) && ResourceMethods.HasEnough(ResourceType.Gems, gemCost);
+
+    /// <summary>Takes both parts of the price, or neither.</summary>
+    public bool TryPay(ResourceType blueprint)
+    {
+        if (!IsAffordable(blueprint))
+        {
+            Log.Warning($"Not enough resources: Blueprints ({ResourceMethods.GetValue(blueprint)}/{blueprintCost}), "
+                + $"Gems ({ResourceMethods.GetValue(ResourceType.Gems)}/{gemCost})");
+            return false;
+        }
+
+        ResourceMethods.Subtract(ResourceType.Gems, gemCost);
+        ResourceMethods.Subtract(blueprint, blueprintCost);
+        return true;
+    }
+
+    public void Check(DataCheck check)
+    {
+        check.NotNegative(blueprintCost);
+        check.NotNegative(gemCost);
+    }
+}
