@@ -1,0 +1,3 @@
+namespace Larkspur.Game.Battle;
+
+public sealed class HeroBuildingSettings : BuildingSettings;

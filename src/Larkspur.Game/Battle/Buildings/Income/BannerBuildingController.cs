@@ -1,0 +1,15 @@
+namespace Larkspur.Game.Battle;
+
+/// <summary>Lowers the reroll price; see <see cref="BuildingsManager.ApplyRerollPriceReduction"/>.</summary>
+public sealed class BannerBuildingController : BuildingController
+{
+    public BannerBuildingSettings Settings => (BannerBuildingSettings)buildingSettings;
+
+    // Any drop may change the price: the banner counts only while it stands on the board, and can be put back in the row.
+    public override void Dropped()
+    {
+        base.Dropped();
+        GeneralData.OnPriceUpdated?.Invoke();
+        GameUIManager.Instance.rerollButton.ShowRerollPrice();
+    }
+}
