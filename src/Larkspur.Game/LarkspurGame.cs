@@ -18,5 +18,6 @@ public static class LarkspurGame
         Stage.Start(MainScene.Build);
 
         // What hooks itself in once for the whole run
+        AutoSaver.Init();
     }
 }

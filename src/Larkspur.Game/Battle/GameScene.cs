@@ -16,6 +16,9 @@ internal static class GameScene
         BillboardView.Build();
         var hud = BattleHudView.Build();
         BattleCameraView.Build(hud);
+        OfferTrayView.Build(hud);
+        BlockerView.BuildManager(managers);
+        TouchView.Build(managers);
 
         // Buildings
 

@@ -20,6 +20,7 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     // Levels and the board
     [DataFile("levels")] public LevelDataList levelManager = null!;
     [DataFile("environments")] public EnvironmentDataList environmentDataList = null!;
+    [DataFile("building-pools")] public BuildingPoolPerLevelDataList buildingPoolPerLevelDataList = null!;
 
     // Buildings
 

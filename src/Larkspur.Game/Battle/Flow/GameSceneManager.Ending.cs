@@ -32,7 +32,7 @@ public sealed partial class GameSceneManager
     public int SetGoldReward()
     {
         var minutes = TimerManager.Instance.GetGameDuration() / 60;
-        var bonus = 0f; // TODO(board): SkillBonusProvider.GetBonus(SkillType.GoldMultiplier);
+        var bonus = SkillBonusProvider.GetBonus(SkillType.GoldMultiplier);
         var reward = GameSettings.Instance.rewardPriceRewards.GetRewardFromLevel(GameManager.ActualLevel, minutes);
         return GameManager.lastCoinsReward = Num.Floor((1 + bonus) * reward);
     }
@@ -46,7 +46,15 @@ public sealed partial class GameSceneManager
 
     private static void Report(bool win)
     {
-        // TODO(board): Analytics
+        if (win)
+        {
+            Analytics.LevelComplete?.Invoke();
+        }
+        else
+        {
+            Analytics.LevelFail?.Invoke();
+            Analytics.PlayerLostAtLevelAndWave?.Invoke(GameManager.CurrentLevel, RoundManager.Instance.ActualRoundIndex + 1);
+        }
     }
 
     private void OnGameEnded(EndGameData endData, float delay)

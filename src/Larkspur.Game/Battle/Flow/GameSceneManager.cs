@@ -53,7 +53,7 @@ public sealed partial class GameSceneManager : SceneContextManager
         GameToLoad?.Load();
         PerksRessources.ResetAllPerks();
         actualLevel = gameManager.CurrentLevelData;
-        // TODO(board): Analytics.LevelStart?.Invoke();
+        Analytics.LevelStart?.Invoke();
         ResourcesContainer.OnShowHeaderResources?.Invoke([ResourceType.Tokens, ResourceType.Gems, ResourceType.SkipIt]);
         gameRunning = true;
 
@@ -76,7 +76,7 @@ public sealed partial class GameSceneManager : SceneContextManager
             return;
         }
 
-        // TODO(board): ISManager.RequestInterstitialAd?.Invoke(ISType.FightButton);
+        ISManager.RequestInterstitialAd?.Invoke(ISType.FightButton);
         PhaseState = PhaseState.Fight;
         CameraSwapper.SetCamera?.Invoke(CameraSwapper.CameraType.FightPhase);
     }
@@ -168,7 +168,7 @@ public sealed partial class GameSceneManager : SceneContextManager
             yield break;
         }
 
-        // TODO(board): ISManager.RequestInterstitialAd?.Invoke(ISType.EndWave);
+        ISManager.RequestInterstitialAd?.Invoke(ISType.EndWave);
         PhaseState = PhaseState.Build;
         CameraSwapper.SetCamera?.Invoke(CameraSwapper.CameraType.BuildPhase);
     }

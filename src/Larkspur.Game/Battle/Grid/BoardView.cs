@@ -25,6 +25,14 @@ internal static class BoardView
         AddSlab(parent, top, theme.rimColor, Line, order: 3);
     }
 
+    /// <summary>Lets something on a cell grow out of the ground, in a ripple that starts at the home.</summary>
+    public static void PopIn(SceneObject node, Vector2Int cell, float delay = 0, float scale = 1)
+    {
+        var steps = Math.Abs(cell.X - (GridManager.Columns / 2)) + cell.Y;
+        node.LocalScale = Vector3.Zero;
+        node.ScaleTo(scale, 0.25f).Eased(Ease.OutBack).Delayed(delay + (steps * 0.025f)).RealTime();
+    }
+
     private static void AddSlab(SceneObject parent, Box box, Color color, float outline, int order) =>
         new SceneObject("Slab", parent) { Position = box.Center.OnGround() }.Add(new ShapeRenderer
         {
@@ -48,7 +56,6 @@ internal static class BoardView
         return cell;
     }
 
-    // The cells ripple out from the home, and what stands on them follows.
     private static void Unveil(GridManager grid)
     {
         foreach (var cell in grid.Cells)
@@ -59,14 +66,7 @@ internal static class BoardView
                 ground = SpriteRenderer.Create(cell.Owner, EnvironmentManager.activeEnvironment.holeSprite.Id, DrawOrder.Cells);
             }
 
-            var delay = 0.025f * (Math.Abs(cell.pos.X - (GridManager.Columns / 2)) + cell.pos.Y);
-            PopIn(ground.Owner, delay);
+            PopIn(ground.Owner, cell.pos);
         }
-    }
-
-    private static void PopIn(SceneObject node, float delay)
-    {
-        node.LocalScale = Vector3.Zero;
-        node.ScaleTo(1, 0.25f).Eased(Ease.OutBack).Delayed(delay).RealTime();
     }
 }

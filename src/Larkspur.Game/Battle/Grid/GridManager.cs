@@ -1,7 +1,7 @@
 namespace Larkspur.Game.Battle;
 
 /// <summary>The board. Columns run along the object's local x from the left, rows along its local z from the bottom.</summary>
-public sealed class GridManager : SingletonMono<GridManager>
+public sealed partial class GridManager : SingletonMono<GridManager>
 {
     public const int Columns = 7;
     public const int Rows = 9;
@@ -41,7 +41,7 @@ public sealed class GridManager : SingletonMono<GridManager>
         }
 
         // TODO(buildings): BuildingsManager.Instance.PlaceMandatoryBuildings();
-        // TODO(board): BlockersGenerator.GenerateBlockers(GameSceneManager.actualLevel.freeAreasToSpawn);
+        BlockersGenerator.GenerateBlockers(GameSceneManager.actualLevel.freeAreasToSpawn);
         foreach (var cell in cells)
         {
             cell.connectedCells = CellsAround(cell, Sides);

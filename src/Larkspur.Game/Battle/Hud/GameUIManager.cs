@@ -3,11 +3,22 @@ namespace Larkspur.Game.Battle;
 /// <summary>The battle's heads-up display.</summary>
 public sealed class GameUIManager : CanvasManager
 {
+    private const float BossAlertDelay = 1;
+    private const float BossAlertTime = 3;
+
+    public RerollBuildingsButtonController rerollButton = null!;
     public KitButton fightButton = null!;
     public KitButton settingsButton = null!;
+    public SellContainer sellContainer = null!;
     public Text roundText = null!;
     public SceneObject bossIconOnWaveContainer = null!;
     public SceneObject nextWaveBossAlert = null!;
+    public SceneObject buildingDetails = null!;
+    public Text buildingName = null!;
+    public Text buildingStats = null!;
+
+    /// <summary>The groups whose touches <see cref="GameManager.SetControls"/> switches.</summary>
+    public List<CanvasGroup> controls = [];
 
     /// <summary>What the HUD leaves free for the board in the build view.</summary>
     public Rect boardArea = null!;
@@ -24,7 +35,109 @@ public sealed class GameUIManager : CanvasManager
     /// <inheritdoc cref="leftRail"/>
     public Rect rightRail = null!;
 
+    private bool nextWaveBossHasBeenShown;
+
     public static new GameUIManager Instance => (GameUIManager)CanvasManager.Instance;
 
     public static new GameUIManager? Alive => CanvasManager.Alive as GameUIManager;
+
+    private static PhaseState Phase => GameSceneManager.Instance.PhaseState;
+
+    public void ToggleBuildPhaseUI(bool shown)
+    {
+        fightButton.Rect.SetActive(shown);
+        rerollButton.Rect.SetActive(shown);
+    }
+
+    public void OnPauseButtonClicked(bool paused) => GameManager.PauseTime(paused);
+
+    /// <summary>Gives the battle up.</summary>
+    public void OnHomeButtonClicked()
+    {
+        AutoSaver.EraseData();
+        SaveUtils.WinStreakCounter = 0;
+
+        // The scene plays on while the cover fades in, and must not be won or lost behind it.
+        GameSceneManager.Instance.gameRunning = false;
+        GameManager.Instance.State = GameState.Menu;
+    }
+
+    public void ShowBuildingDetails(bool show)
+    {
+        if (show && !buildingDetails.IsActiveSelf && TouchManager.Instance.GrabbedBuilding is { } held)
+        {
+            buildingName.Value = BuildingDescription.Headline(held);
+            buildingStats.Value = BuildingDescription.Stats(held);
+        }
+
+        buildingDetails.SetActive(show);
+    }
+
+    /// <summary>Warns of a boss in the coming wave, once in a build phase.</summary>
+    public void TryPlayNextWaveBossAlert()
+    {
+        if (!nextWaveBossHasBeenShown && RoundManager.Instance.CurrentRound.ContainsBoss() && GameSceneManager.Instance.IsGameRunning)
+        {
+            nextWaveBossHasBeenShown = true;
+            StartRoutine(PlayBossAlert());
+        }
+    }
+
+    protected override void OnActivate()
+    {
+        settingsButton.Rect.SetActive(SaveUtils.CurrentLevel > 1);
+        GameManager.SetControls += OnSetControls;
+        GameSceneManager.OnPhaseStateChanged += UpdateUI;
+        TouchManager.OnBuildingGrabbed += BuildingInHand;
+        RewardChoiceUIManager.OnPerkChosen += TryPlayNextWaveBossAlert;
+        ToggleBuildPhaseUI(false);
+        var level = GameManager.Instance.CurrentLevelData;
+        ShowWave(level, GameSceneManager.GameToLoad?.waveIndex ?? 0);
+    }
+
+    protected override void OnDeactivate()
+    {
+        GameManager.SetControls -= OnSetControls;
+        GameSceneManager.OnPhaseStateChanged -= UpdateUI;
+        TouchManager.OnBuildingGrabbed -= BuildingInHand;
+        RewardChoiceUIManager.OnPerkChosen -= TryPlayNextWaveBossAlert;
+    }
+
+    private void OnSetControls(bool enabled) => controls.ForEach(group => group.BlocksTouches = enabled);
+
+    private void UpdateUI()
+    {
+        ToggleBuildPhaseUI(Phase == PhaseState.Build);
+        rerollButton.ShowRerollPrice();
+        ShowWave(GameSceneManager.actualLevel, RoundManager.Instance.ActualRoundIndex);
+
+        // Cleared only now, so that a perk chosen in the middle of a boss fight does not announce that boss again.
+        nextWaveBossHasBeenShown = Phase == PhaseState.Fight;
+    }
+
+    private void ShowWave(Level level, int index)
+    {
+        roundText.Value = $"{index + 1}/{level.rounds.Count}";
+        bossIconOnWaveContainer.SetActive(level.rounds[index].ContainsBoss());
+    }
+
+    private void BuildingInHand(bool inHand)
+    {
+        var canSell = inHand && TouchManager.Instance.GrabbedBuilding?.buildingType is not (BuildingType.HomeBuilding or BuildingType.HeroBuilding);
+        if (Phase == PhaseState.Build)
+        {
+            // A level-up hides both buttons, and may be what has made the player drop the building.
+            rerollButton.Rect.SetActive(!canSell && fightButton.Rect.IsActiveSelf);
+            sellContainer.ToggleVisual(canSell);
+        }
+    }
+
+    private IEnumerator<Wait> PlayBossAlert()
+    {
+        yield return Wait.RealSeconds(BossAlertDelay);
+        nextWaveBossAlert.SetActive(true);
+        SoundManager.Play("Whoosh");
+        yield return Wait.RealSeconds(BossAlertTime);
+        nextWaveBossAlert.SetActive(false);
+    }
 }

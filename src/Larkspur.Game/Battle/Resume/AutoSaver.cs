@@ -12,7 +12,16 @@ public static class AutoSaver
 
     public static GameSaveData? InteruptedGame => gameData ??= SaveSystem.LoadData<GameSaveData>(SavingFileName, out var data) ? data : null;
 
-    public static bool IsValid => InteruptedGame is { isValid: true };
+    public static bool IsValid => InteruptedGame is { isValid: true } data && BattleSnapshot.CanBeResumed(data);
+
+    private static bool IsInBattle => GameManager.Instance.State == GameState.Game;
+
+    /// <summary>Runs once, before any battle exists, and so hears of a fight's end first.</summary>
+    public static void Init()
+    {
+        Host.Quitting += SetValid;
+        GameSceneManager.OnFightPhaseEnd += TriggerSaveData;
+    }
 
     public static void EraseData()
     {
@@ -20,6 +29,33 @@ public static class AutoSaver
         {
             data.isValid = false;
             data.grabZoneBuildings = null;
+            Write(data);
+        }
+    }
+
+    private static void TriggerSaveData()
+    {
+        if (IsInBattle)
+        {
+            // It belongs to this battle, so that it can never catch the next one.
+            Tweens.After(SaveDelay, GameSceneManager.Instance, SaveData);
+        }
+    }
+
+    private static void SaveData()
+    {
+        if (IsInBattle)
+        {
+            Write(BattleSnapshot.Take());
+        }
+    }
+
+    // An erased snapshot has no offers, and so stays invalid.
+    private static void SetValid()
+    {
+        if (InteruptedGame is { grabZoneBuildings: not null, hero: not null } data)
+        {
+            data.isValid = true;
             Write(data);
         }
     }

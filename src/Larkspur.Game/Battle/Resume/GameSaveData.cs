@@ -32,5 +32,10 @@ public sealed class GameSaveData
 
     public void Load()
     {
+        RoundManager.Instance.ActualRoundIndex = waveIndex;
+        ResourceMethods.SetValue(ResourceType.Tokens, tokens);
+        SaveUtils.RerollCount = reroll;
+        XPBarController.Instance.SetBarTo(nbLevelUp, currentXp);
+        GrabZoneManager.Instance.buildingsToLoad = grabZoneBuildings;
     }
 }

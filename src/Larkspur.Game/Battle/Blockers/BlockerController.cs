@@ -1,0 +1,71 @@
+namespace Larkspur.Game.Battle;
+
+/// <summary>A tree or a rock that takes up a cell until the player buys it away.</summary>
+public sealed class BlockerController : TileController
+{
+    public const int BLOCKER_GEM_PRICE = 2;
+
+    public SpriteRenderer treeSprite = null!;
+
+    /// <summary>The price badge.</summary>
+    public SceneObject parentContainer = null!;
+
+    public Graphic support = null!;
+    public Text priceText = null!;
+    public SceneObject freeContainer = null!;
+
+    public event Action? onBlockerBought;
+
+    public static bool IsFree => PerksRessources.freeBlockerPurchasesRemaining > 0;
+
+    public static int Price => Math.Max(GameSettings.Instance.generalData.blockerUnlockPrice - PerksRessources.blockerPriceReduction, 0);
+
+    public static bool CanBeBoughtWithTokens => ResourceMethods.HasEnough(ResourceType.Tokens, Price);
+
+    public static bool CanBeBoughtWithGems => !CanBeBoughtWithTokens && ResourceMethods.HasEnough(ResourceType.Gems, BLOCKER_GEM_PRICE);
+
+    public static bool CanBeBought => IsFree || CanBeBoughtWithTokens || CanBeBoughtWithGems;
+
+    public void TryBuy()
+    {
+        if (!BlockersManager.Instance.BlockerCanBeBought(this))
+        {
+            return;
+        }
+
+        if (CanBeBought)
+        {
+            BlockersManager.Instance.BlockerBought(this);
+        }
+        else
+        {
+            SoundManager.Play("Refused");
+        }
+    }
+
+    public void UpdatePriceDisplay()
+    {
+        freeContainer.SetActive(IsFree);
+        priceText.Rect.SetActive(!IsFree);
+        priceText.Value = CanBeBoughtWithGems ? $"{InlineSprites.Gem}{BLOCKER_GEM_PRICE}" : $"{InlineSprites.Token}{Price}";
+
+        var colors = GameSettings.Instance.colorData;
+        priceText.Color = CanBeBought ? Color.White : colors.notBuyableBlocker;
+        support.Color = CanBeBought ? colors.buyableBlocker : colors.notBuyableBlocker;
+    }
+
+    public void TogglePriceVisual(bool shown)
+    {
+        parentContainer.SetActive(shown);
+        if (shown)
+        {
+            UpdatePriceDisplay();
+        }
+    }
+
+    internal void Fall()
+    {
+        TogglePriceVisual(false);
+        onBlockerBought?.Invoke();
+    }
+}

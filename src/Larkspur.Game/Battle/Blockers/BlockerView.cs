@@ -1,0 +1,53 @@
+namespace Larkspur.Game.Battle;
+
+internal static class BlockerView
+{
+    private const float FallTime = 0.3f;
+    private const float TreeScale = 0.92f;
+
+    private static readonly Template<BlockerController> Blocker = new(Build);
+
+    private static readonly Template<PooledParticleSystem> Splinters = PooledParticleSystem.Define(
+        "Splinters",
+        DrawOrder.Effects,
+        new ParticleStyle { SpriteId = "fx/puff", Burst = 7, Size = (1.2f, 1.8f), EndScale = 1.5f, Speed = (3, 6), Drag = 4 },
+        new ParticleStyle { SpriteId = "fx/wood-chip", Burst = 8, Size = (0.6f, 0.9f), Speed = (7, 12), Spread = 140, Gravity = 30, Spin = 400 });
+
+    public static void BuildManager(SceneObject managers) =>
+        managers.Add(new BlockersManager { blockerTemplate = Blocker, animationLength = FallTime });
+
+    /// <summary>Lets it grow on its cell. The look follows from the cell, so that a resumed battle has the same wood.</summary>
+    public static void Plant(BlockerController blocker, Vector2Int cell)
+    {
+        var theme = EnvironmentManager.activeEnvironment;
+        var pick = ((cell.X * cell.X * 3) + (cell.X * cell.Y) + (cell.Y * 5) + GameManager.CurrentLevelIndex) % 7;
+        blocker.treeSprite.Sprite = theme.otherBlockers.ElementAtOrDefault(pick) ?? theme.treeSprite;
+        BoardView.PopIn(blocker.treeSprite.Owner, cell, delay: 0.12f, TreeScale);
+    }
+
+    private static BlockerController Build()
+    {
+        var root = new SceneObject("Blocker");
+        var blocker = root.Add<BlockerController>();
+        root.Add(new BoxCollider { Size = new Vector3(BattleLayout.CellSize, 0.1f, BattleLayout.CellSize) });
+
+        // As high as the buildings, so that the two sort by row.
+        var treeId = EnvironmentManager.activeEnvironment.treeSprite.Id;
+        blocker.treeSprite = SpriteRenderer.Create(root, treeId, DrawOrder.Buildings, new Vector3(0, 0.1f, 0.1f));
+
+        var anchor = new SceneObject("Badge", root) { LocalPosition = new Vector3(0, 0, -0.85f) };
+        var canvas = WorldCanvas.Create("Price", anchor, BattleLayout.PixelsPerUnit, DrawOrder.Bars).Size(92, 46);
+        blocker.support = Kit.Shape(Theme.Night, Kit.Round).Outlined(4).Raised(4).Fill().In(canvas);
+        blocker.priceText = Kit.LightLabel("", 30).OneLine().Fill(0, -8, 0, -4).In(canvas);
+        blocker.freeContainer = Kit.LightLabel("#Free#", 28).OneLine().Fill(0, -8, 0, -4).In(canvas).Rect;
+        blocker.parentContainer = anchor;
+        anchor.SetActive(false);
+
+        blocker.onBlockerBought += () =>
+        {
+            Pool.Spawn(Splinters, root.Parent, root.Position);
+            blocker.treeSprite.Owner.ScaleTo(0, FallTime * 0.8f).Eased(Ease.InBack);
+        };
+        return blocker;
+    }
+}

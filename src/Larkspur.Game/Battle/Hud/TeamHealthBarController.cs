@@ -1,0 +1,51 @@
+namespace Larkspur.Game.Battle;
+
+/// <summary>The health of all the player's buildings together, shown during a fight.</summary>
+public sealed class TeamHealthBarController : Component
+{
+    public ProgressBar alliedHealthBar = null!;
+
+    private List<BuildingController> team = [];
+    private float baseAlliedBuildingHealth;
+    private float currentAlliedBuildingHealth;
+
+    protected override void OnActivate() => GameSceneManager.OnPhaseStateChanged += OnPhaseChanged;
+
+    protected override void OnDeactivate() => GameSceneManager.OnPhaseStateChanged -= OnPhaseChanged;
+
+    protected override void OnFrame()
+    {
+        if (alliedHealthBar.Rect.IsActive && TotalHealth() is var health && health != currentAlliedBuildingHealth)
+        {
+            Show(health);
+        }
+    }
+
+    private void OnPhaseChanged()
+    {
+        alliedHealthBar.Rect.SetActive(GameSceneManager.Instance.PhaseState == PhaseState.Fight);
+        team = [.. BuildingsManager.Buildings];
+        baseAlliedBuildingHealth = 0;
+        Show(TotalHealth());
+    }
+
+    private float TotalHealth()
+    {
+        var total = 0f;
+        foreach (var building in team)
+        {
+            total += building.healthBar.CurrentHealth;
+        }
+
+        return total;
+    }
+
+    // A perk can raise the health in the middle of a fight.
+    private void Show(float health)
+    {
+        currentAlliedBuildingHealth = health;
+        baseAlliedBuildingHealth = Math.Max(baseAlliedBuildingHealth, health);
+        alliedHealthBar.Value = health / Math.Max(baseAlliedBuildingHealth, 1);
+        alliedHealthBar.Label.Value = $"{Utility.FormatNumber(Num.Floor(health))}/{Utility.FormatNumber(Num.Floor(baseAlliedBuildingHealth))}";
+    }
+}

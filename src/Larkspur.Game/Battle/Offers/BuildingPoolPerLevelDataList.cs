@@ -1,0 +1,22 @@
+namespace Larkspur.Game.Battle;
+
+public sealed class BuildingPoolPerLevelDataList : IChecked
+{
+    /// <summary>One for each level of the level list.</summary>
+    public List<BuildingPoolData> buildingPoolData = [];
+
+    /// <param name="levelNum">The place in the level list, counted from 1.</param>
+    public bool IsBuildingAvailableForLevel(BuildingType buildingType, int levelNum) =>
+        buildingPoolData.ElementAtOrDefault(levelNum - 1)?.buildingPoolPerLevel.Contains(buildingType) ?? false;
+
+    public void Check(DataCheck check)
+    {
+        var levels = check.Settings.levelManager.listLevels;
+        check.That(buildingPoolData.Count == levels.Count, nameof(buildingPoolData), $"must hold one pool for each of the {levels.Count} levels");
+        foreach (var (index, level) in levels.Index())
+        {
+            var strays = level.rounds.SelectMany(wave => wave.riggedBuildingControllers).Except(buildingPoolData[index].buildingPoolPerLevel);
+            check.That(!strays.Any(), $"{nameof(buildingPoolData)}[{index}]", $"lacks the scripted {string.Join(", ", strays)}");
+        }
+    }
+}

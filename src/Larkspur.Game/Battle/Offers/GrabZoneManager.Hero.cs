@@ -1,0 +1,49 @@
+namespace Larkspur.Game.Battle;
+
+// The hero is offered on a spot of its own beside the row: free the first time, for a video after it has fallen.
+public sealed partial class GrabZoneManager
+{
+    private const int FirstWaveIndexWithHero = 2;
+    private const int FirstLevelIndexWithHero = 5;
+
+    /// <summary>On its spot or on the board.</summary>
+    public static BuildingController? spawnedHeroBuilding;
+
+    public SceneObject heroBuildingPos = null!;
+
+    /// <summary>The hero has stood on the board in this battle.</summary>
+    public static bool heroInitialSpawnDone { get; set; }
+
+    public void RemoveHeroBuilding()
+    {
+        (spawnedHeroBuilding as HeroBuilding)?.RemoveSelf();
+        spawnedHeroBuilding = null;
+    }
+
+    private void TrySpawnHeroBuilding()
+    {
+        var isDue = RoundManager.Instance.ActualRoundIndex >= FirstWaveIndexWithHero && GameManager.CurrentLevelIndex >= FirstLevelIndexWithHero;
+        if (!isDue || spawnedHeroBuilding.IsAlive() || (heroInitialSpawnDone && !RVManager.CanShowRV))
+        {
+            return;
+        }
+
+        spawnedHeroBuilding = BuildingsManager.Instance.SpawnBuilding(BuildingType.HeroBuilding);
+        if (spawnedHeroBuilding is HeroBuilding hero)
+        {
+            hero.Position = heroBuildingPos.Position;
+            if (heroInitialSpawnDone && !HeroBuilding.isRVActivated)
+            {
+                hero.SetBuildingToRV();
+            }
+        }
+    }
+
+    private void RemoveHeroBuildingNoPlaced()
+    {
+        if (spawnedHeroBuilding is { OnBoard: false })
+        {
+            RemoveHeroBuilding();
+        }
+    }
+}

@@ -1,0 +1,150 @@
+namespace Larkspur.Game.Battle;
+
+/// <summary>The reroll button, and the panel that offers gems, a ticket or a video when the tokens do not suffice.</summary>
+public sealed class RerollBuildingsButtonController : Widget
+{
+    private const float GemRerollDelay = 0.2f;
+
+    public KitButton rerollButton = null!;
+    public SceneObject priceContainer = null!;
+    public Text rerollPriceText = null!;
+    public SceneObject freeContainer = null!;
+    public Text freeCounterText = null!;
+
+    public PopUp notEnoughTokensUI = null!;
+    public Text popUpDescriptionText = null!;
+    public KitButton buyInGemsButton = null!;
+    public Text gemsPriceText = null!;
+    public SceneObject rerollWithRVButton = null!;
+    public Text rvRerollAmountText = null!;
+    public SceneObject rvIcon = null!;
+    public SceneObject skipItIcon = null!;
+
+    /// <summary>Rerolls by video or ticket that this battle still allows.</summary>
+    private int numberOfReroll;
+
+    public static bool HasFreeReroll => PerksRessources.freeRerollsRemaining > 0;
+
+    public static bool CanAffordReroll => HasFreeReroll || ResourceMethods.HasEnough(ResourceType.Tokens, General.RerollPrice);
+
+    private static GeneralData General => GameSettings.Instance.generalData;
+
+    private static bool HasTicket => SaveUtils.HasBoughtInfiniteSkipIt || ResourceMethods.HasEnough(ResourceType.SkipIt, 1);
+
+    private bool OffersVideo => numberOfReroll > 0 && (HasTicket || RVManager.IsRVLoaded);
+
+    public void ShowRerollPrice()
+    {
+        priceContainer.SetActive(!HasFreeReroll);
+        freeContainer.SetActive(HasFreeReroll);
+        rerollPriceText.Value = $"{General.RerollPrice}";
+        rerollPriceText.Color = CanAffordReroll ? Color.White : GameSettings.Instance.colorData.lockedTextPrice;
+        freeCounterText.Value = $"×{PerksRessources.freeRerollsRemaining}";
+    }
+
+    public void RerollButtonClicked()
+    {
+        if (CanAffordReroll)
+        {
+            // The row turns it on again once the new offers stand.
+            rerollButton.Interactable = false;
+            GrabZoneManager.Instance.BuyRerollBuildings();
+        }
+        else
+        {
+            SoundManager.Play("Refused");
+            ToggleVisibilityNotEnoughTokensUI(true);
+        }
+    }
+
+    /// <summary>The first level has no such panel.</summary>
+    public void ToggleVisibilityNotEnoughTokensUI(bool shown)
+    {
+        if (GameManager.CurrentLevel < 2)
+        {
+            return;
+        }
+
+        GameManager.PauseTime(shown);
+        notEnoughTokensUI.SetShown(shown);
+        buyInGemsButton.Interactable = shown;
+        rerollButton.Interactable = true;
+        if (shown)
+        {
+            FillPanel();
+        }
+    }
+
+    public void BuyInGemsButtonClicked()
+    {
+        Haptics.Play(Haptic.MediumImpact);
+        if (!ResourceMethods.HasEnough(ResourceType.Gems, General.payInGemsRerollPrice))
+        {
+            // TODO(shop): buyInGemsButton.Interactable = false, and open the in-battle gem offer
+            return;
+        }
+
+        buyInGemsButton.Interactable = false;
+        ResourceMethods.Subtract(ResourceType.Gems, General.payInGemsRerollPrice);
+        RerollPaidWithGems();
+    }
+
+    /// <summary>Closes the panel and rerolls; the gems have been paid, here or in the gem offer.</summary>
+    public void RerollPaidWithGems()
+    {
+        // Nothing else on the panel may be chosen while the reroll is on its way.
+        notEnoughTokensUI.Group.Interactable = false;
+        Tweens.After(GemRerollDelay, this, () =>
+        {
+            GrabZoneManager.Instance.RerollAllBuildings();
+            ToggleVisibilityNotEnoughTokensUI(false);
+        });
+    }
+
+    public void RvRerollBuildings()
+    {
+        if (HasTicket)
+        {
+            if (!SaveUtils.HasBoughtInfiniteSkipIt)
+            {
+                ResourceMethods.Subtract(ResourceType.SkipIt, 1);
+            }
+
+            GrabZoneManager.Instance.RerollAllBuildings();
+        }
+        else if (RVManager.RequestRewardedAd?.Invoke(RVType.RerollBuildingsRV, GrabZoneManager.Instance.RerollAllBuildings) != true)
+        {
+            return;
+        }
+
+        numberOfReroll--;
+        ToggleVisibilityNotEnoughTokensUI(false);
+    }
+
+    protected override void OnCreate() => numberOfReroll = General.numberOfReroll;
+
+    protected override void OnActivate()
+    {
+        BuildingsManager.OnBuildingMerged += ShowRerollPrice;
+        GeneralData.OnPriceUpdated += ShowRerollPrice;
+        ResourceMethods.Update += ShowRerollPrice;
+        ShowRerollPrice();
+    }
+
+    protected override void OnDeactivate()
+    {
+        BuildingsManager.OnBuildingMerged -= ShowRerollPrice;
+        GeneralData.OnPriceUpdated -= ShowRerollPrice;
+        ResourceMethods.Update -= ShowRerollPrice;
+    }
+
+    private void FillPanel()
+    {
+        gemsPriceText.Value = $"{General.payInGemsRerollPrice}{InlineSprites.Gem}";
+        popUpDescriptionText.Value = $"{Texts.Get("#RerollUsing#")} {InlineSprites.Gem}{(OffersVideo ? $" / {InlineSprites.Video}" : "")}";
+        rerollWithRVButton.SetActive(OffersVideo);
+        rvIcon.SetActive(!HasTicket);
+        skipItIcon.SetActive(HasTicket);
+        rvRerollAmountText.Value = $"{numberOfReroll}/{General.numberOfReroll}";
+    }
+}

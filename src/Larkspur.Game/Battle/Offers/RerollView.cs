@@ -1,0 +1,36 @@
+namespace Larkspur.Game.Battle;
+
+internal static class RerollView
+{
+    public static RerollBuildingsButtonController Build(Rect screen)
+    {
+        var button = Kit.SecondaryButton("#Reroll#");
+        var reroll = button.Rect.Add<RerollBuildingsButtonController>();
+        reroll.rerollButton = button;
+        button.Clicked += reroll.RerollButtonClicked;
+        button.Label.OneLine().Size(220, 80);
+        button.With(
+            (Rect)(reroll.priceContainer = Kit.Row(4, Kit.Icon("icons/token", 64), reroll.rerollPriceText = Kit.LightLabel("", 54))),
+            (Rect)(reroll.freeContainer = Kit.Column(-6, Kit.LightLabel("#Free#", 32).OneLine(), reroll.freeCounterText = Kit.LightLabel())));
+
+        var popUp = reroll.notEnoughTokensUI = Kit.PopUp(screen, "#NotEnoughTokens#");
+        popUp.OnClose(() => reroll.ToggleVisibilityNotEnoughTokensUI(false));
+
+        reroll.buyInGemsButton = Kit.GreenButton("", reroll.BuyInGemsButtonClicked).Named("RerollWithGems").Width(360);
+        reroll.gemsPriceText = reroll.buyInGemsButton.Label;
+
+        var video = Kit.VideoButton("", reroll.RvRerollBuildings).Named("RerollWithVideo").Width(360);
+        reroll.rerollWithRVButton = video.Rect;
+        reroll.rvRerollAmountText = video.Label;
+        reroll.rvIcon = video.Icon.Rect;
+        reroll.skipItIcon = Kit.Icon("icons/skip-it", 72).In(video).Rect;
+        reroll.skipItIcon.SetAsFirstSibling();
+
+        popUp.Body.Column(
+            Theme.Margin,
+            Kit.Empty("Picture").Size(240).With(Kit.Rays(320), Kit.Icon("icons/token", 190).CenteredAt(Anchor.Center)),
+            reroll.popUpDescriptionText = Kit.Label("", 48),
+            Kit.Row(Theme.Gap, reroll.buyInGemsButton, video));
+        return reroll;
+    }
+}
