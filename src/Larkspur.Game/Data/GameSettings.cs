@@ -23,6 +23,7 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     [DataFile("building-pools")] public BuildingPoolPerLevelDataList buildingPoolPerLevelDataList = null!;
 
     // Buildings
+    [DataFile("buildings")] public BuildingsDataList buildingsDataList = null!;
 
     // Units and heroes
 
