@@ -23,6 +23,7 @@ internal static class GameScene
         // Buildings
 
         // Units
+        UnitsView.Build();
 
         // Perks
         PerksView.Build(managers, hud);

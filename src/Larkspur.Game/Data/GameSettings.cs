@@ -26,6 +26,10 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     [DataFile("buildings")] public BuildingsDataList buildingsDataList = null!;
 
     // Units and heroes
+    [DataFile("units")] public List<UnitSetting> listUnitsSettings = null!;
+    [DataFile("enemies")] public List<UnitSetting> listEnemyUnitsSettings = null!;
+    [DataFile("units-shared")] public UnitsGlobalSetting unitsGlobalSetting = null!;
+    [DataFile("projectiles")] public List<ProjectileSetting> projectiles = null!;
 
     // Perks and passives
     [DataFile("perks")] public PerksDataList perksDataList = null!;
@@ -70,9 +74,27 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     public PassiveSetting GetPassiveSetting(PassiveType type) => passiveSettings.First(setting => setting.type == type);
 
     // TODO(rewards): GetItemReward. TODO(perks): GetPassiveSetting.
+    /// <summary>One of the player's units or heroes; null for a kind that does not fight on that side.</summary>
+    public UnitSetting? GetUnitSetting(UnitType type) => FirstOfType(listUnitsSettings, type);
+
+    public UnitSetting? GetEnemyUnitSetting(UnitType type) => FirstOfType(listEnemyUnitsSettings, type);
+
     internal static IEnumerable<(FieldInfo Field, string File)> DataFiles() =>
         from field in typeof(GameSettings).GetFields()
         let file = field.GetCustomAttribute<DataFileAttribute>()
         where file != null
         select (field, file.Path);
+
+    private static UnitSetting? FirstOfType(List<UnitSetting> settings, UnitType type)
+    {
+        foreach (var setting in settings)
+        {
+            if (setting.type == type)
+            {
+                return setting;
+            }
+        }
+
+        return null;
+    }
 }

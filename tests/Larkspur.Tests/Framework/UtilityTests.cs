@@ -42,16 +42,12 @@ public sealed class UtilityTests
     [Fact]
     public void A_curved_path_passes_its_peak_at_an_even_pace()
     {
-        using var game = Driver.Bare();
-        var shot = new SceneObject("Shot");
-        shot.DOCurvedPath(new Vector3(10, 0, 0), Vector3.UnitZ * 2, duration: 1, pullMiddle: 5).Eased(Ease.Linear);
+        var path = new CurvedPath();
+        path.Lay(Vector3.Zero, new Vector3(10, 0, 0), Vector3.UnitZ * 2, pullMiddle: 5);
 
-        game.Run(0.1f);
-        Assert.InRange(shot.Position.Length(), 1, 1.15f);
-        game.Run(0.4f);
-        Assert.InRange(Vector3.Distance(new Vector3(5, 0, 1.4f), shot.Position), 0, 0.01f);
-        game.Run(0.6f);
-        Assert.Equal(new Vector3(10, 0, 0), shot.Position);
+        Assert.InRange(path.At(0.1f).Length(), 1, 1.15f);
+        Assert.InRange(Vector3.Distance(new Vector3(5, 0, 1.4f), path.At(0.5f)), 0, 0.01f);
+        Assert.Equal(new Vector3(10, 0, 0), path.At(1));
     }
 
     [Fact]

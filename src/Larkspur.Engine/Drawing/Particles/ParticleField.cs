@@ -16,7 +16,7 @@ public sealed class ParticleField
     /// <summary>Releases the style's burst.</summary>
     public void Emit(ParticleStyle style, Vector2 position) => Emit(style, position, style.Burst);
 
-    public void Emit(ParticleStyle style, Vector2 position, int count)
+    public void Emit(ParticleStyle style, Vector2 position, int count, Color? tint = null)
     {
         var sprite = style.SpriteId == null ? null : Sprites.Get(style.SpriteId);
         for (var i = 0; i < count && particles.Count < MostParticles; i++)
@@ -26,7 +26,7 @@ public sealed class ParticleField
             {
                 Style = style,
                 Sprite = sprite,
-                Color = style.Colors[(int)(CosmeticRandom.Value * style.Colors.Count)],
+                Color = style.Colors[(int)(CosmeticRandom.Value * style.Colors.Count)] * (tint ?? Color.White),
                 Position = position + offset,
                 Velocity = Heading(style.Direction + CosmeticRandom.Around(style.Spread / 2)) * CosmeticRandom.Range(style.Speed),
                 Size = CosmeticRandom.Range(style.Size),

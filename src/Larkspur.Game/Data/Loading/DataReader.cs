@@ -107,10 +107,11 @@ internal sealed class DataReader(LocalizationData? localization = null)
     private IDictionary ReadMap(JsonElement json, Type type, DataPlace place)
     {
         var map = (IDictionary)Activator.CreateInstance(type)!;
+        var keyAndValue = type.GetInterface(typeof(IDictionary<,>).Name)!.GenericTypeArguments;
         foreach (var member in DataValues.Members(json, place))
         {
-            var key = DataValues.Key(member.Name, type.GenericTypeArguments[0], place[member.Name]);
-            Read(member.Value, type.GenericTypeArguments[1], place[member.Name], value => map[key] = value);
+            var key = DataValues.Key(member.Name, keyAndValue[0], place[member.Name]);
+            Read(member.Value, keyAndValue[1], place[member.Name], value => map[key] = value);
         }
 
         return map;

@@ -4,5 +4,17 @@ public static class BlessingsManager
 {
     public static readonly List<Blessing> blessings = [];
 
-    public static Blessing? GetBlessing(BlessingType type) => blessings.Find(blessing => blessing.type == type);
+    public static Blessing? GetBlessing(BlessingType type)
+    {
+        // Units ask at every hit, so this must not allocate.
+        foreach (var blessing in blessings)
+        {
+            if (blessing.type == type)
+            {
+                return blessing;
+            }
+        }
+
+        return null;
+    }
 }

@@ -1,0 +1,6 @@
+namespace Larkspur.Game.Units;
+
+public sealed class URangeController : UnitController
+{
+    protected override void Attack(IHitable target) => Shoot(target);
+}

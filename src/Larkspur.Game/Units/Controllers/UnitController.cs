@@ -1,0 +1,229 @@
+namespace Larkspur.Game.Units;
+
+/// <summary>A unit on the battlefield: its life from spawn to pool, and the state machine that it runs twice a second.</summary>
+public abstract partial class UnitController : Component, IHitable, IPoolable
+{
+    private const float REFRESH_INTERVAL = 0.5f;
+
+    /// <summary>A unit raised by a graveyard, whose death raises no more.</summary>
+    public bool isAClone;
+    public bool shouldExplode;
+    public float explosionRange;
+
+    private UnitState state;
+    private float refreshTime;
+
+    /// <summary>Raised at death, and when the end of a fight takes the unit away. Returning to the pool drops all listeners.</summary>
+    public event Action? OnDeath;
+
+    public UnitStats Stats { get; protected set; } = null!;
+
+    public UnitReference UR { get; private set; } = null!;
+
+    public UnitHUDController HUD => UR.unitHUD;
+
+    public bool PC => Stats.PC;
+
+    public UnitType Type => Stats.Type;
+
+    public UnitModelType ModelType => UR.unitModel.Type;
+
+    public UnitMovementType MovementType => UR.unitMovement.Type;
+
+    public float MaxHealth => Stats.MaxHealth;
+
+    public float CurrentHealth => Stats.CurrentHealth;
+
+    public virtual float AttackRange => GetStat(StatType.AtkRange);
+
+    /// <summary>A change makes the next frame tick. A dead unit accepts only <see cref="UnitState.Idle"/>.</summary>
+    public UnitState State
+    {
+        get => state;
+        set
+        {
+            if (state == UnitState.Dead && value != UnitState.Idle)
+            {
+                return;
+            }
+
+            UR.unitModel.UpdateState(value);
+            state = value;
+            refreshTime = REFRESH_INTERVAL;
+            if (value == UnitState.Moving)
+            {
+                UpdateTarget();
+            }
+            else if (value != UnitState.Dead)
+            {
+                UR.unitMovement.IsStopped = true;
+            }
+        }
+    }
+
+    internal UnitTemplate Template => Stats.UnitSettings.template;
+
+    public float GetStat(StatType type) => Stats.GetStat(type);
+
+    public void SetState(UnitState newState) => State = newState;
+
+    public void AddModifer(StatModifier modifier) => Stats.StatModifiers.Add(modifier);
+
+    public void RemoveModifier(StatModifier modifier) => Stats.StatModifiers.Remove(modifier);
+
+    public Vector3 GetPos() => IsGone ? Vector3.Zero : Position;
+
+    public bool IsValid() => state != UnitState.Dead && Owner.IsActive;
+
+    public bool IsInRange(Vector3 pos, float range) => Vector2.Distance(pos.XZ(), Position.XZ()) < UR.unitMovement.Radius + range;
+
+    public void Init(UnitSetting setting, int level, bool pc)
+    {
+        Stats = setting.type.IsHero() ? new HeroStats(setting, level, pc, this) : new UnitStats(setting, level, pc, this);
+        SetPassives();
+        Stats.CurrentHealth = MaxHealth;
+        UR.unitModel.Init(this);
+        UR.unitMovement.Init(this);
+        UR.ShowSide(pc);
+        Reset();
+        HUD.Init(pc, level);
+        State = pc ? UnitState.LookForTarget : UnitState.Moving;
+    }
+
+    /// <summary>Brings the unit back to life, idle and without a target or any mark of a buff.</summary>
+    public virtual void Reset()
+    {
+        State = UnitState.Idle;
+        CurrentTarget = null;
+        (isAClone, shouldExplode) = (false, false);
+        UR.body.Enabled = true;
+        UR.ClearMarks();
+    }
+
+    public void Death()
+    {
+        if (state == UnitState.Dead)
+        {
+            return;
+        }
+
+        if (shouldExplode)
+        {
+            Explode();
+        }
+
+        UR.ClearMarks();
+        UR.body.Enabled = false;
+        State = UnitState.Dead;
+        UnitsManager.Instance.RemoveUnit(this);
+        XPBarController.Instance.OnUnitDeath(Position);
+        if (!PC)
+        {
+            GameSceneManager.Instance.CheckForWin();
+        }
+        else if (!isAClone)
+        {
+            BuildingsManager.Instance.TrySpawnGraveyardUnit();
+        }
+
+        Haptics.Play(Haptic.LightImpact);
+        StartRoutine(RemoveAfterFalling());
+        UR.unitMovement.Death();
+        UR.unitModel.Death();
+        HUD.Show(false, instant: false);
+        OnDeath?.Invoke();
+    }
+
+    /// <summary>Takes a dead unit off the field, unless a passive revives it.</summary>
+    public void RemoveSelf()
+    {
+        if (state != UnitState.Dead)
+        {
+            Log.Warning($"Unit isnt in dead state anymore, removeSelf cancelled. Unit: {Type}");
+        }
+        else if (IsRevivedByPassive())
+        {
+            UnitsManager.Instance.AddUnit(this);
+        }
+        else
+        {
+            Dismiss();
+        }
+    }
+
+    /// <summary>Returns the unit to the pool at once, dead or alive. No passive can stop it.</summary>
+    public void Dismiss()
+    {
+        State = UnitState.Dead;
+        Pool.Despawn(this);
+        if (UnitsManager.Alive is { IsRunning: true } manager)
+        {
+            // A hero would otherwise wait under its building, and be destroyed with it.
+            Owner.SetParent(manager.Owner, keepWorldPlacement: false);
+        }
+
+        Position = UnitsManager.ParkingPosition;
+    }
+
+    public void OnSpawn()
+    {
+    }
+
+    public void OnDespawn()
+    {
+        OnDeath = null;
+        DropPassives();
+        UnitsManager.Alive?.RemoveUnit(this);
+    }
+
+    /// <summary>The fight is over: the unit leaves without dying, though whoever counts it is told.</summary>
+    internal void LeaveField()
+    {
+        UnitEffects.Puff(Position, Template.Height);
+        OnDeath?.Invoke();
+        Dismiss();
+    }
+
+    protected override void OnCreate() => UR = Owner.Require<UnitReference>();
+
+    protected override void OnFrame()
+    {
+        if (!GameSceneManager.Instance.IsGameRunning)
+        {
+            return;
+        }
+
+        var delta = Time.Delta;
+        Stats.Buffs.Update(delta);
+        passives?.Update(delta);
+        ContinueSearch(delta);
+        refreshTime += delta;
+        if (refreshTime > REFRESH_INTERVAL)
+        {
+            refreshTime = 0;
+            StateHandler();
+        }
+    }
+
+    protected virtual void StateHandler()
+    {
+        switch (state)
+        {
+            case UnitState.Moving:
+                MovingHandler();
+                break;
+            case UnitState.Attack:
+                AttackHandler();
+                break;
+            case UnitState.LookForTarget:
+                LookForTargetHandler();
+                break;
+        }
+    }
+
+    private IEnumerator<Wait> RemoveAfterFalling()
+    {
+        yield return Wait.RealSeconds(Template.secondsToDisappear);
+        RemoveSelf();
+    }
+}

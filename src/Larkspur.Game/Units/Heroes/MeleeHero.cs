@@ -1,0 +1,14 @@
+namespace Larkspur.Game.Units;
+
+/// <summary>A hero whose blow also splashes the enemies around its target.</summary>
+public abstract class MeleeHero : UHeroController
+{
+    protected override void ClassicAttack(IHitable target)
+    {
+        var blow = RollBlow();
+        var around = FoesAround(target.GetPos(), AOERadius);
+        HeroEffects.SplashStrike(Position, target.GetPos(), AOERadius, Template.color);
+        blow.Strike(target);
+        blow.Times(AOEDmg).StrikeAll(around, except: target);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Larkspur.Game.Units;
+
+/// <summary>A rig of sprites. The player's units change their look as their card grows, and bosses dress for the world they are in.</summary>
+public class UnitModel2D : IUnitModel
+{
+    public const int HitChannel = 0;
+    public const int CritChannel = 1;
+
+    public List<Sprite2DElement> sprites = [];
+
+    public override UnitModelType Type => UnitModelType.Model2D;
+
+    /// <summary>A slime gets ahead only while it is in the air.</summary>
+    public bool unitJumping => UnitAnimations.IsMidHop(animator);
+
+    public override void Init(UnitController unit)
+    {
+        base.Init(unit);
+        var skin = unit.Template.skins.Count > 1 ? ChooseSkin(unit.Template.skins.Count) : 0;
+        foreach (var element in sprites)
+        {
+            element.spriteToChange.Sprite = element.spritePerSkin[skin];
+        }
+    }
+
+    public override void UpdateState(UnitState state)
+    {
+        base.UpdateState(state);
+        if (state == UnitState.Victory)
+        {
+            animator.SetBool(AnimatorParameters.Victory, true);
+        }
+    }
+
+    /// <summary>Only enemies show a number.</summary>
+    public override void TakeHit(float value, bool isCrit)
+    {
+        var number = damageFeedback.Find<FloatingText>()!;
+        number.Active = !controller.PC;
+        if (number.Active)
+        {
+            (number.Channel, number.Value) = (isCrit ? CritChannel : HitChannel, NumberTexts.Of(Num.Ceil(value)));
+        }
+
+        damageFeedback.Play(Position, value);
+        if (isCrit)
+        {
+            SoundManager.Play("CriticalHit");
+            UnitEffects.Critical(controller.Position);
+        }
+    }
+
+    protected virtual int ChooseSkin(int skins) =>
+        controller.PC && GameSettings.Instance.cardsDataList.GetCardSettingsFromUnitType(controller.Type) is { } card
+            ? Sprite2DElement.Generation(card.Level, skins)
+            : 0;
+}

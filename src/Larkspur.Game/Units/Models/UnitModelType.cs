@@ -1,0 +1,7 @@
+namespace Larkspur.Game.Units;
+
+public enum UnitModelType
+{
+    Model3D = 0,
+    Model2D = 1,
+}

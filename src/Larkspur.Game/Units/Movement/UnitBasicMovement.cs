@@ -1,0 +1,105 @@
+namespace Larkspur.Game.Units;
+
+/// <summary>Steers straight at the destination while the unit's state is Moving, keeping clear of its neighbours.</summary>
+public sealed class UnitBasicMovement : IUnitMovement
+{
+    private const float ArrivalDistance = 0.2f;
+    private const float AvoidanceStrength = 1.5f;
+    private const float FlipInterval = 0.5f;
+
+    // Nearly straight up or down the screen a unit keeps its side, or every jostle would turn it round.
+    private const float LeastSideways = 0.1f;
+
+    private static readonly List<Collider> Neighbours = [];
+
+    private Vector3 destination;
+    private float flipWait;
+    private float facing;
+    private float turn;
+    private bool hops;
+    private bool pushesThrough;
+
+    public override UnitMovementType Type => UnitMovementType.BasicMovement;
+
+    /// <summary>This movement goes by the unit's state. A stop only has it look at once where it should face.</summary>
+    public override bool IsStopped
+    {
+        set => flipWait = 0;
+    }
+
+    private IUnitModel Model => controller.UR.unitModel;
+
+    public override void Init(UnitController unit)
+    {
+        base.Init(unit);
+        (hops, pushesThrough) = (unit.Type.IsSlime(), unit.Type.IsBoss());
+        (destination, flipWait) = (Position, 0);
+        facing = turn = unit.PC || Position.X <= 0 ? 1 : -1;
+        Model.Owner.LocalScale = new Vector3(turn, 1, 1);
+    }
+
+    public override void MoveTo(Vector3 destination) => this.destination = destination;
+
+    protected override void OnFrame()
+    {
+        var state = controller.State;
+        if (state is UnitState.Moving or UnitState.Attack && (flipWait -= Time.Delta) <= 0)
+        {
+            ChooseSide(state);
+        }
+
+        if (turn != facing)
+        {
+            turn = Num.MoveTowards(turn, facing, 2 * Time.Delta / GameSettings.Instance.unitsGlobalSetting.rotationDuration);
+            Model.Owner.LocalScale = new Vector3(turn, 1, 1);
+        }
+
+        if (state == UnitState.Moving && Time.Delta > 0 && (!hops || Model is not UnitModel2D { unitJumping: false }))
+        {
+            Step();
+        }
+    }
+
+    private void Step()
+    {
+        var position = Position;
+        var ahead = (destination - position).WithY(0);
+        if (ahead.Length() <= ArrivalDistance)
+        {
+            controller.OnMovementDone();
+            return;
+        }
+
+        var direction = (ahead.Normalized() + (pushesThrough ? Vector3.Zero : Avoidance(position))).Normalized();
+        Position = position + direction * (controller.GetStat(StatType.MoveSpeed) * Time.Delta);
+    }
+
+    // The average push of the neighbours, each stronger the closer it stands.
+    private Vector3 Avoidance(Vector3 position)
+    {
+        Space.OverlapSphere(position, controller.GetStat(StatType.Size), Neighbours);
+        var (sum, count) = (Vector2.Zero, 0);
+        foreach (var neighbour in Neighbours)
+        {
+            var away = (position - neighbour.Position).XZ();
+            if (neighbour.IsTrigger && neighbour.Owner != Owner && away.LengthSquared() is > 0 and var squared)
+            {
+                sum += away / squared;
+                count++;
+            }
+        }
+
+        return count == 0 ? Vector3.Zero : (sum * (AvoidanceStrength / count)).OnGround();
+    }
+
+    private void ChooseSide(UnitState state)
+    {
+        flipWait = FlipInterval;
+        var aim = state == UnitState.Attack && controller.CurrentTarget is { } target && target.IsValid() ? target.GetPos() : destination;
+        var sideways = (aim - Position).Normalized().X;
+        if (MathF.Abs(sideways) > LeastSideways)
+        {
+            facing = MathF.Sign(sideways);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Larkspur.Game.Units;
+
+public enum UnitMovementType
+{
+    NavMeshMovement = 0,
+    BasicMovement = 1,
+}

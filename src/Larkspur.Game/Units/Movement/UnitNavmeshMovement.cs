@@ -1,0 +1,61 @@
+namespace Larkspur.Game.Units;
+
+/// <summary>Leaves the walking to a navigation agent, which keeps the speed that the unit had when it spawned.</summary>
+public sealed class UnitNavmeshMovement : IUnitMovement
+{
+    private const float Tolerance = 1;
+
+    public NavigationAgent agent = null!;
+
+    private Routine? queueMovement;
+
+    public override UnitMovementType Type => UnitMovementType.NavMeshMovement;
+
+    public override bool IsStopped
+    {
+        set => agent.IsStopped = value;
+    }
+
+    public override float Radius => agent.Radius;
+
+    public override void Init(UnitController unit)
+    {
+        base.Init(unit);
+        (agent.Enabled, agent.IsStopped) = (true, false);
+        agent.StoppingDistance = MathF.Max(unit.GetStat(StatType.AtkRange), agent.Radius);
+        agent.Speed = unit.GetStat(StatType.MoveSpeed);
+        var isOnGround = NavigationGround.TrySample(Position, Tolerance, out var place);
+        agent.Warp(isOnGround ? place : Position);
+        if (!isOnGround)
+        {
+            Log.Error("Failed to place the agent on the NavMesh.");
+        }
+    }
+
+    public override void MoveTo(Vector3 destination)
+    {
+        IsStopped = false;
+        queueMovement?.Stop();
+        queueMovement = StartRoutine(PlanUntilThere(destination));
+    }
+
+    public override void Death() => (agent.IsStopped, agent.Enabled) = (true, false);
+
+    private IEnumerator<Wait> PlanUntilThere(Vector3 destination)
+    {
+        RequestPath(destination);
+        while (agent.IsPathInvalid || Vector2.Distance(agent.PathEnd.XZ(), destination.XZ()) > Tolerance)
+        {
+            yield return Wait.Frame;
+            RequestPath(destination);
+        }
+    }
+
+    private void RequestPath(Vector3 destination)
+    {
+        if (controller.State != UnitState.Dead && !agent.IsPathInvalid)
+        {
+            agent.SetDestination(destination.WithY(Position.Y));
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Larkspur.Game.Units;
+
+/// <summary>Hits one target, if that is still there when it lands.</summary>
+public sealed class UnitProjectile : Projectile
+{
+    private IHitable target = null!;
+    private TurretBuildingSettings? turret;
+    private Blow blow;
+
+    protected override Vector3 Aim => target.IsValid() ? target.GetPos() : targetPos;
+
+    protected override float LandingHeight => target is UnitController unit ? unit.Template.Height * 0.4f : 0;
+
+    /// <param name="turretBuildingSettings">Given by a turret, whose shots slow once that perk is taken.</param>
+    public void Init(IHitable target, float damage, TurretBuildingSettings? turretBuildingSettings, bool isCrit)
+    {
+        (this.target, blow, turret) = (target, new Blow(damage, isCrit), turretBuildingSettings);
+        Launch(target);
+    }
+
+    protected override void Arrive()
+    {
+        if (!target.IsValid())
+        {
+            return;
+        }
+
+        ShowImpact(radius: 0);
+        blow.Strike(target);
+        if (PerksRessources.shouldTurretSlowEnemies && turret != null && target is UnitController unit)
+        {
+            unit.SlowUnitForTime(turret.slowingPercentage, turret.slowingDuration);
+        }
+    }
+}

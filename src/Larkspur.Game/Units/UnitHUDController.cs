@@ -1,0 +1,101 @@
+namespace Larkspur.Game.Units;
+
+/// <summary>The health bar, level and buff icons above a unit. It works its fades out from the clock, so it costs nothing until drawn.</summary>
+public sealed class UnitHUDController : Renderer
+{
+    private const float FadeSeconds = 0.2f;
+    private const float DrainSeconds = 0.3f;
+    private const float Height = 0.3f;
+    private const float Edge = 0.07f;
+    private const float BadgeRadius = 0.36f;
+    private const float IconSize = 0.8f;
+
+    private static readonly TextStyle LevelStyle = new() { Size = 22, Weight = TextWeight.Heavy, Wrap = false };
+
+    private TextLayout? levelText;
+    private int level;
+    private float timeVisible;
+    private float fadeFrom;
+    private float fadeTo;
+    private double fadeStart;
+    private double hideAt = double.PositiveInfinity;
+    private float drainFrom;
+    private double drainStart;
+
+    public float Width { get; init; } = 1.6f;
+
+    public float Fill { get; private set; }
+
+    public bool ShowsSlow { get; private set; }
+
+    public bool ShowsAtkSpeed { get; private set; }
+
+    public float Opacity =>
+        Num.Lerp(fadeFrom, fadeTo, (float)(Time.Now - fadeStart) / FadeSeconds) * Num.Clamp01(1 - (float)(Time.Now - hideAt) / FadeSeconds);
+
+    protected override float Reach => Width + IconSize;
+
+    // The pale stretch that lags behind a loss of health.
+    private float Draining => Num.Lerp(drainFrom, Fill, (float)(Time.Now - drainStart) / DrainSeconds);
+
+    public void Init(bool playerControlled, int unitLevel)
+    {
+        var shared = GameSettings.Instance.unitsGlobalSetting;
+        (level, Color, timeVisible) = (unitLevel, shared.ColorOf(playerControlled), shared.timeVisible);
+        Fill = drainFrom = 1;
+        Show(false, instant: true);
+    }
+
+    public void UpdateHealthBar(float normalizedValue)
+    {
+        (drainFrom, drainStart) = (Draining, Time.Now);
+        Fill = normalizedValue;
+        Show(true, instant: false);
+    }
+
+    /// <summary>A display that fades in fades out again after a while; one shown at once stays.</summary>
+    public void Show(bool isShowed, bool instant)
+    {
+        var goal = isShowed ? 1 : 0;
+        (fadeFrom, fadeTo, fadeStart) = (instant ? goal : Opacity, goal, Time.Now);
+        hideAt = isShowed && !instant && timeVisible > 0 ? Time.Now + FadeSeconds + timeVisible : double.PositiveInfinity;
+    }
+
+    public void ShowSlowDebuff(bool state) => ShowsSlow = state;
+
+    public void ShowAtkSpeedBuff(bool state) => ShowsAtkSpeed = state;
+
+    protected override void Draw(Painter painter)
+    {
+        var opacity = Opacity;
+        if (opacity <= 0)
+        {
+            return;
+        }
+
+        painter.Fade(opacity);
+        var bar = new Box(-Width / 2 + BadgeRadius / 2, -Height / 2, Width, Height);
+        painter.FillRect(bar.Inset(-Edge), Theme.Ink, Height / 2);
+        painter.FillRect(bar with { Width = Width * Draining }, Theme.Cream, Edge);
+        painter.FillRect(bar with { Width = Width * Fill }, Color, Edge);
+        var badge = new Vector2(bar.X - BadgeRadius * 0.8f, 0);
+        painter.FillCircle(badge, BadgeRadius, Theme.Ink);
+
+        var icon = Box.Around(new Vector2(bar.Right + IconSize * 0.6f, 0), new Vector2(IconSize));
+        if (ShowsSlow)
+        {
+            painter.DrawSprite(Sprites.Get("icons/slow"), icon);
+            icon = icon with { X = icon.X + IconSize };
+        }
+
+        if (ShowsAtkSpeed)
+        {
+            painter.DrawSprite(Sprites.Get("icons/attack-speed"), icon);
+        }
+
+        (levelText ??= new TextLayout()).Set(NumberTexts.Of(level), level < 100 ? LevelStyle : LevelStyle with { Size = 15 });
+        painter.Translate(badge);
+        painter.Scale(Sprite.WorldUnitsPerUnit);
+        painter.DrawText(levelText, default);
+    }
+}

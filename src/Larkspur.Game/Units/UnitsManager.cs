@@ -1,0 +1,180 @@
+namespace Larkspur.Game.Units;
+
+/// <summary>Spawns the battle's units, keeps the living ones by side and answers who is where. "pc" means the player's side.</summary>
+public sealed class UnitsManager : SingletonMono<UnitsManager>
+{
+    /// <summary>Where pooled units wait, out of reach of every query.</summary>
+    public static readonly Vector3 ParkingPosition = new(1212);
+
+    private const int RowWidth = 8;
+    private const float RowSpacing = 3;
+    private const int SpawnsPerFrame = 10;
+
+    public UHeroController? playerHero;
+
+    private readonly List<UnitController> playerUnits = [];
+    private readonly List<UnitController> enemyUnits = [];
+
+    /// <summary>In order of spawn. The list is live: copy it before hitting its members.</summary>
+    public IReadOnlyList<UnitController> PlayerUnits => playerUnits;
+
+    /// <inheritdoc cref="PlayerUnits"/>
+    public IReadOnlyList<UnitController> EnemyUnits => enemyUnits;
+
+    /// <param name="distanceLimit">Along the ground; a negative limit takes every registered unit.</param>
+    public static UnitController? GetClosestUnit(Vector3 referencePos, bool pc, float distanceLimit = -1) =>
+        Pick(closest: true, referencePos, pc, distanceLimit);
+
+    /// <inheritdoc cref="GetClosestUnit"/>
+    public static UnitController? GetFarthestUnit(Vector3 referencePos, bool pc, float distanceLimit = -1) =>
+        Pick(closest: false, referencePos, pc, distanceLimit);
+
+    /// <inheritdoc cref="GetClosestUnit"/>
+    public static List<UnitController> GetClosestUnits(Vector3 referencePos, int amount, bool pc, float distanceLimit = -1) =>
+        PickMany(closest: true, referencePos, amount, pc, distanceLimit);
+
+    /// <inheritdoc cref="GetClosestUnit"/>
+    public static List<UnitController> GetFarthestUnits(Vector3 referencePos, int amount, bool pc, float distanceLimit = -1) =>
+        PickMany(closest: false, referencePos, amount, pc, distanceLimit);
+
+    /// <summary>Rows of up to eight, filled from the middle outward and growing up the screen.</summary>
+    public static Vector3 GetLinedSpawnPosition(int index, int quantity, Vector3 initialSpawnPos)
+    {
+        var (row, column) = Math.DivRem(index, Math.Min(quantity, RowWidth));
+        var steps = column % 2 == 1 ? (column + 1) / 2 : -column / 2;
+        return initialSpawnPos + new Vector3(steps, 0, row) * RowSpacing;
+    }
+
+    public UnitController SpawnUnit(UnitType type, int level, Vector3 pos, bool playerControlled)
+    {
+        var setting = playerControlled ? GameSettings.Instance.GetUnitSetting(type) : GameSettings.Instance.GetEnemyUnitSetting(type);
+        if (setting == null)
+        {
+            throw new ArgumentException($"{type} is not among the {(playerControlled ? "player's" : "enemy")} units.");
+        }
+
+        var unit = Pool.Spawn(setting.template.For(type), Owner, pos, Quaternion.Identity);
+        unit.Owner.LocalScale = Vector3.One;
+        Side(playerControlled).Add(unit);
+        if (playerControlled)
+        {
+            SoundManager.Play("UnitSpawn");
+        }
+
+        unit.Init(setting, level, playerControlled);
+        return unit;
+    }
+
+    /// <summary>A routine for the caller to start. It spawns ten units a frame, so that a large wave causes no stall.</summary>
+    public IEnumerator<Wait> SpawnUnitsBatch(
+        UnitType type, Vector3 initialSpawnPos, int level, bool playerControlled, int quantity, Action<List<UnitController>>? callback = null)
+    {
+        var spawned = new List<UnitController>();
+        for (var i = 0; i < quantity; i++)
+        {
+            spawned.Add(SpawnUnit(type, level, GetLinedSpawnPosition(i, quantity, initialSpawnPos), playerControlled));
+            if (i % SpawnsPerFrame == 0)
+            {
+                yield return Wait.Frame;
+            }
+        }
+
+        callback?.Invoke(spawned);
+    }
+
+    public List<UnitController> GetUnitsInShape(IShape shape, bool playerControlled)
+    {
+        var inside = new List<UnitController>();
+        foreach (var unit in Side(playerControlled))
+        {
+            if (shape.Contains(unit.Position))
+            {
+                inside.Add(unit);
+            }
+        }
+
+        return inside;
+    }
+
+    /// <summary>Raises any one stat of a kind of the player's units for the rest of the battle.</summary>
+    public void AddPercentToUnitType(int value, StatType statType, UnitType unitType) =>
+        GameSettings.Instance.GetUnitSetting(unitType)?.UpgradeStatByPercent(value, statType);
+
+    public void AddUnit(UnitController unit)
+    {
+        if (!Side(unit.PC).Contains(unit))
+        {
+            Side(unit.PC).Add(unit);
+        }
+    }
+
+    public void RemoveUnit(UnitController unit) => Side(unit.PC).Remove(unit);
+
+    /// <summary>Everyone but the hero leaves. Nobody dies of it, so there is no experience and no graveyard wakes.</summary>
+    public void RemoveAllUnitsEndWave()
+    {
+        foreach (var unit in (UnitController[])[.. enemyUnits, .. playerUnits])
+        {
+            if (unit is not UHeroController)
+            {
+                unit.LeaveField();
+            }
+        }
+    }
+
+    internal List<UnitController> Side(bool pc) => pc ? playerUnits : enemyUnits;
+
+    protected override void OnActivate() => GameSceneManager.OnFightPhaseEnd += RemoveAllUnitsEndWave;
+
+    protected override void OnDeactivate() => GameSceneManager.OnFightPhaseEnd -= RemoveAllUnitsEndWave;
+
+    // The settings outlive the battle, and the menu must not show its perks.
+    protected override void OnDestroy() => GameSettings.Alive?.listUnitsSettings.ForEach(setting => setting.Initialize());
+
+    private static UnitController? Pick(bool closest, Vector3 from, bool pc, float limit)
+    {
+        UnitController? best = null;
+        var bestRank = float.PositiveInfinity;
+        foreach (var unit in Instance.Side(pc))
+        {
+            if (Rank(unit, closest, from, limit) is var rank && rank < bestRank)
+            {
+                (best, bestRank) = (unit, rank);
+            }
+        }
+
+        return best;
+    }
+
+    private static List<UnitController> PickMany(bool closest, Vector3 from, int amount, bool pc, float limit)
+    {
+        var best = new List<UnitController>();
+        foreach (var unit in Instance.Side(pc))
+        {
+            var rank = Rank(unit, closest, from, limit);
+            var place = best.Count;
+            while (place > 0 && rank < Rank(best[place - 1], closest, from, limit))
+            {
+                place--;
+            }
+
+            if (place < amount && float.IsFinite(rank))
+            {
+                best.Insert(place, unit);
+                if (best.Count > amount)
+                {
+                    best.RemoveAt(amount);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    // Lower is better; infinite for a unit that is out of the question.
+    private static float Rank(UnitController unit, bool closest, Vector3 from, float limit)
+    {
+        var squared = Vector2.DistanceSquared(unit.Position.XZ(), from.XZ());
+        return limit >= 0 && (squared > limit * limit || !unit.IsValid()) ? float.PositiveInfinity : closest ? squared : -squared;
+    }
+}
