@@ -21,6 +21,7 @@ internal static class GameScene
         TouchView.Build(managers);
 
         // Buildings
+        managers.Add<BuildingsManager>();
 
         // Units
         UnitsView.Build();

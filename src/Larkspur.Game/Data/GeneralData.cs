@@ -57,8 +57,10 @@ public sealed class GeneralData : IChecked
     /// <summary>Rerolls in a battle that a video or a ticket can pay for.</summary>
     public int numberOfReroll;
 
-    // TODO(buildings): lower it with BuildingsManager.ApplyRerollPriceReduction.
-    public int RerollPrice => (int)Math.Clamp(rerollButtonPrice + (long)SaveUtils.RerollCount * rerollPriceIncrease, 0, rerollMaxPrice);
+    public int RerollPrice => BuildingsManager.Alive?.ApplyRerollPriceReduction(BaseRerollPrice) ?? BaseRerollPrice;
+
+    private int BaseRerollPrice =>
+        (int)Math.Clamp(rerollButtonPrice + (long)SaveUtils.RerollCount * rerollPriceIncrease, 0, rerollMaxPrice);
 
     public void Check(DataCheck check)
     {

@@ -78,10 +78,9 @@ public sealed class BuildingsManager : SingletonMono<BuildingsManager>
         Haptics.Play(Haptic.HeavyImpact);
         targetBuilding.LevelUp();
         StatsController.bufferedBuildingController = targetBuilding;
-        XPBarController.xpGainedOnMerge?.Invoke(targetBuilding.Level - 1, targetBuilding.Position, targetBuilding.Size.X + targetBuilding.Size.Y);
+        var size = targetBuilding.Size;
+        XPBarController.Instance.xpGainedOnMerge(targetBuilding.Level - 1, targetBuilding.Position, size.X + size.Y);
         RemoveBuilding(mergedBuilding);
-        GameUIManager.Instance.sellContainer.ToggleVisual(false);
-        GameUIManager.Instance.rerollButton.Owner.SetActive(true);
         SoundManager.Play($"Level{targetBuilding.Level}Merge");
         BuildingCollectionSaver.LevelUpBuildingOfType(targetBuilding.buildingType, targetBuilding.Level);
         OnBuildingMerged?.Invoke();

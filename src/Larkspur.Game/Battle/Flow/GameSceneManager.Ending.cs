@@ -25,7 +25,8 @@ public sealed partial class GameSceneManager
     {
         gameRunning = true;
         hasUsedRevivedRV = true;
-        // TODO(buildings): reset the board's buildings and start GiveGoldEndRound
+        BuildingsManager.Instance.ResetBoardBuildings();
+        StartRoutine(BuildingsManager.Instance.GiveGoldEndRound());
         GameManager.PauseTime(false);
     }
 

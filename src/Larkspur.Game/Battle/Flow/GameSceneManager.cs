@@ -58,7 +58,7 @@ public sealed partial class GameSceneManager : SceneContextManager
         gameRunning = true;
 
         GridManager.Instance.Init();
-        // TODO(buildings): BuildingsManager.Instance.Init();
+        BuildingsManager.Instance.Init();
         ActivePerksManager.Instance.Init();
         TimerManager.Instance.StartGameTimer();
         // TODO(rewards): WinStreakManager.GetWinStreakGold();
@@ -76,7 +76,7 @@ public sealed partial class GameSceneManager : SceneContextManager
             return;
         }
 
-        ISManager.RequestInterstitialAd?.Invoke(ISType.FightButton);
+        ISManager.RequestInterstitialAd(ISType.FightButton);
         PhaseState = PhaseState.Fight;
         CameraSwapper.SetCamera?.Invoke(CameraSwapper.CameraType.FightPhase);
     }
@@ -84,14 +84,17 @@ public sealed partial class GameSceneManager : SceneContextManager
     /// <summary>Called at every enemy's death. An empty field ends the wave, even if groups are still waiting.</summary>
     public void CheckForWin()
     {
-        // TODO(units): also return while UnitsManager.Instance.EnemyUnits.Count > 0
-        if (!gameRunning || phaseState != PhaseState.Fight)
+        if (!gameRunning || phaseState != PhaseState.Fight || UnitsManager.Instance.EnemyUnits.Count > 0)
         {
             return;
         }
 
         EnemySpawnManager.Instance.StopLevelSpawns();
-        // TODO(units): every player unit SetState(UnitState.Victory)
+        foreach (var unit in UnitsManager.Instance.PlayerUnits)
+        {
+            unit.SetState(UnitState.Victory);
+        }
+
         StopBattle();
     }
 
@@ -159,7 +162,7 @@ public sealed partial class GameSceneManager : SceneContextManager
 
     private IEnumerator<Wait> EndWave()
     {
-        // TODO(buildings): yield return Wait.For(StartRoutine(BuildingsManager.Instance.GiveGoldEndRound()));
+        yield return Wait.For(StartRoutine(BuildingsManager.Instance.GiveGoldEndRound()));
         yield return Wait.Seconds(PauseAfterWave);
 
         // A last arrow may have felled the home meanwhile, or the player may have left.
@@ -168,7 +171,7 @@ public sealed partial class GameSceneManager : SceneContextManager
             yield break;
         }
 
-        ISManager.RequestInterstitialAd?.Invoke(ISType.EndWave);
+        ISManager.RequestInterstitialAd(ISType.EndWave);
         PhaseState = PhaseState.Build;
         CameraSwapper.SetCamera?.Invoke(CameraSwapper.CameraType.BuildPhase);
     }

@@ -40,19 +40,11 @@ public sealed class CellController : Component
         ShowPreview(true);
     }
 
-    // TODO(buildings): pass the held supply building's own cells
-    public void ToggleSpriteSupplyBuilding(bool active) => ToggleEffectMark(active, GridManager.Instance.listCellsWithCDReduced, null);
-
-    // TODO(buildings): pass the held fountain's own cells
-    public void ToggleSpriteFountainBuilding(bool active) => ToggleEffectMark(active, GridManager.Instance.listCellsHealthAugmentation, null);
-
-    // A held aura building leaves alone the marks of its kind that stand on the board.
-    private void ToggleEffectMark(bool active, List<CellController> marked, List<CellController>? ofHeldBuilding)
+    /// <summary>The mark of a supply building or a fountain. It stays for as long as one on the board reaches the cell.</summary>
+    public void ToggleEffectMark(bool active)
     {
-        var belongsToAnother = marked.Contains(this) && ofHeldBuilding?.Contains(this) == false;
-        if (!IsCellPermanentBlocker && !belongsToAnother)
-        {
-            supplyBuildingSpriteEffect.Enabled = active;
-        }
+        var grid = GridManager.Instance;
+        var isReached = grid.listCellsWithCDReduced.Contains(this) || grid.listCellsHealthAugmentation.Contains(this);
+        supplyBuildingSpriteEffect.Enabled = !IsCellPermanentBlocker && (active || isReached);
     }
 }

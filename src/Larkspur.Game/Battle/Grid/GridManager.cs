@@ -40,7 +40,7 @@ public sealed partial class GridManager : SingletonMono<GridManager>
             }
         }
 
-        // TODO(buildings): BuildingsManager.Instance.PlaceMandatoryBuildings();
+        BuildingsManager.Instance.PlaceMandatoryBuildings();
         BlockersGenerator.GenerateBlockers(GameSceneManager.actualLevel.freeAreasToSpawn);
         foreach (var cell in cells)
         {

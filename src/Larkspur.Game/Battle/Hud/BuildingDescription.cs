@@ -11,7 +11,7 @@ internal static class BuildingDescription
     {
         if (building is HeroBuilding && CurrentHero() is { } hero)
         {
-            return Headline(hero.Name, Texts.Get(hero.Ability));
+            return Headline(hero.Name, Texts.Get(hero.Ability.AbilityDescription));
         }
 
         var colors = GameSettings.Instance.colorData.colorPerLevel;
@@ -52,7 +52,7 @@ internal static class BuildingDescription
         (string, string)[] own = building.buildingSettings switch
         {
             UnitSpawnBuildingSettings => [("[cooldown]", Fixed(building.GetEffectiveCooldown(), "F1"))],
-            BankBuildingSettings => [("[goldearned]", Num.Text(((BankBuildingController)building).GoldEndRound))],
+            BankBuildingSettings => [("[goldearned]", Num.Text(((BankBuildingController)building).GetGoldRewardAtEndRound()))],
             FountainBuildingSettings fountain => [("[Healamount]", Num.Text(fountain.GetHealthAugmentation(level) * 100))],
             TurretBuildingSettings turret => [("[attackrange]", Num.Text(turret.attackRange))],
             TeslaTurretBuildingSettings tesla => [("[levelTesla]", $"{level + PerksRessources.additionalBounceCount + (int)tesla.jumpCount - 1}")],

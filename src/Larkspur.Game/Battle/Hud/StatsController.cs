@@ -16,7 +16,7 @@ public sealed class StatsController : Component
         .Where(spawner => spawner.OnBoard).Sum(spawner => spawner.MaxPop);
 
     public static float GoldPerWave =>
-        BuildingsManager.Buildings.OfType<BankBuildingController>().Where(bank => bank.OnBoard).Sum(bank => bank.GoldEndRound)
+        BuildingsManager.Buildings.OfType<BankBuildingController>().Where(bank => bank.OnBoard).Sum(bank => bank.GetGoldRewardAtEndRound())
         + GameSettings.Instance.generalData.baseAmountGoldEndRound
         + (ActivePerksManager.Instance.GetPerk(typeof(GiveGoldEachRoundPerkEffect)) is { } perk ? ActivePerksManager.Instance.GetValue(perk) : 0);
 

@@ -40,7 +40,8 @@ public sealed class EnemySpawnManager : SingletonMono<EnemySpawnManager>
             yield return Wait.Seconds(group.delaySpawn);
             var point = firstSpawnPoint.Position - (Vector3.UnitZ * line * linesDistance);
             var level = group.level + (GameManager.IsLoopedLevel() ? GameManager.ActualLevel : 0);
-            // TODO(units): yield return Wait.For(StartRoutine(UnitsManager.Instance.SpawnUnitsBatch(group.unitType, point, level, false, group.count, null)));
+            var batch = UnitsManager.Instance.SpawnUnitsBatch(group.unitType, point, level, false, group.count, null);
+            yield return Wait.For(StartRoutine(batch));
         }
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class GrabZoneManager
         if (spawnedHeroBuilding is HeroBuilding hero)
         {
             hero.Position = heroBuildingPos.Position;
-            if (heroInitialSpawnDone && !HeroBuilding.isRVActivated)
+            if (heroInitialSpawnDone && !hero.isRVActivated)
             {
                 hero.SetBuildingToRV();
             }

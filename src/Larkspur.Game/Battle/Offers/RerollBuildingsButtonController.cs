@@ -112,7 +112,7 @@ public sealed class RerollBuildingsButtonController : Widget
 
             GrabZoneManager.Instance.RerollAllBuildings();
         }
-        else if (RVManager.RequestRewardedAd?.Invoke(RVType.RerollBuildingsRV, GrabZoneManager.Instance.RerollAllBuildings) != true)
+        else if (!RVManager.RequestRewardedAd(RVType.RerollBuildingsRV, GrabZoneManager.Instance.RerollAllBuildings))
         {
             return;
         }

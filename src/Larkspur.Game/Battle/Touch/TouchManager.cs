@@ -122,7 +122,7 @@ public sealed class TouchManager : SingletonMono<TouchManager>
         if (building.IsRVBuilding)
         {
             var placement = building.buildingType == BuildingType.HeroBuilding ? RVType.HeroRevive : RVType.GetLeveledUpBuilding;
-            RVManager.RequestRewardedAd?.Invoke(placement, building.AdWatched);
+            RVManager.RequestRewardedAd(placement, building.AdWatched);
         }
         else
         {

@@ -34,6 +34,4 @@ public sealed class FountainBuildingController : NeighbourAuraController
         neighbour.RemoveTemporaryHealth();
         neighbour.healthBar.healthAugmentationGroup.SetActive(false);
     }
-
-    protected override void Mark(CellController cell, bool shown) => cell.ToggleSpriteFountainBuilding(shown);
 }

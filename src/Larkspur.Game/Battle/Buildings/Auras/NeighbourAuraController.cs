@@ -74,8 +74,6 @@ public abstract class NeighbourAuraController : BuildingController
 
     protected abstract void Withdraw(BuildingController neighbour);
 
-    protected abstract void Mark(CellController cell, bool shown);
-
     protected void CheckIfBuildingInNeighborCells()
     {
         foreach (var neighbour in Neighbours())
@@ -104,11 +102,11 @@ public abstract class NeighbourAuraController : BuildingController
         previewed.Clear();
     }
 
-    private void Mark(List<CellController> cells, bool shown)
+    private static void Mark(List<CellController> cells, bool shown)
     {
         foreach (var cell in cells)
         {
-            Mark(cell, shown);
+            cell.ToggleEffectMark(shown);
         }
     }
 

@@ -20,6 +20,4 @@ public sealed class SupplyBuildingController : NeighbourAuraController
         neighbour.tempCooldownReduction = 1;
         neighbour.healthBar.CDImpactGroup.SetActive(false);
     }
-
-    protected override void Mark(CellController cell, bool shown) => cell.ToggleSpriteSupplyBuilding(shown);
 }

@@ -89,7 +89,7 @@ public sealed class WarDrumBuildingController : BuildingController
 
     private void Buff(UnitController unit)
     {
-        if (unit.PlayerControlled)
+        if (unit.PC)
         {
             // Attack speed is a period, so a faster beat is a smaller factor.
             unit.ApplyWarDrumBuff(1 / (1 + Settings.GetHaste(Level)));

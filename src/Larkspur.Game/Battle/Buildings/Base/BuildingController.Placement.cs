@@ -154,7 +154,7 @@ public abstract partial class BuildingController
         });
     }
 
-    protected void SlideTo(Vector3 worldPos)
+    public void SlideTo(Vector3 worldPos)
     {
         moveTween?.Kill();
         moveTween = Owner.MoveTo(worldPos, SnapTime).Eased(Ease.OutQuad);

@@ -16,8 +16,7 @@ public sealed class RVBuildingSupportController : Component
 
     private void SetIcons()
     {
-        var hasTicket = ResourceMethods.GetValue(ResourceType.SkipIt) > 0 || SaveUtils.HasBoughtInfiniteSkipIt;
-        videoIcon.SetActive(!hasTicket);
-        ticketIcon.SetActive(hasTicket);
+        videoIcon.SetActive(!RVManager.HasTicket);
+        ticketIcon.SetActive(RVManager.HasTicket);
     }
 }

@@ -8,9 +8,11 @@ public sealed class HeroBuilding : BuildingController
     /// <summary>Its video has been watched, and it has not yet stood on the board at a fight's start.</summary>
     public bool isRVActivated;
 
+    public float HeroHealth => heroController?.CurrentHealth ?? 0;
+
     protected override float PreviewRadius => heroController == null
         ? 0
-        : (heroController.UnitSetting.baseStats.Get(StatType.MovementRange) / 2) + heroController.GetStat(StatType.AtkRange);
+        : (heroController.heroSetting.baseStats.Get(StatType.MovementRange) / 2) + heroController.GetStat(StatType.AtkRange);
 
     private bool HasLivingHero => heroController is { State: not UnitState.Dead };
 

@@ -5,7 +5,7 @@ public sealed class PassiveUnitSpawnBuildingController : SpawnerController
 {
     public void SpawnPassiveUnit()
     {
-        if (UnitsManager.Instance.EnemyUnits.Count == 0 || Units.Count >= maxPop || IsDestroyed)
+        if (UnitsManager.Instance.EnemyUnits.Count == 0 || Units.Count >= MaxPop || IsDestroyed)
         {
             return;
         }

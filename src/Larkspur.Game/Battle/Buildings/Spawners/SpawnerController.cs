@@ -9,7 +9,7 @@ public abstract class SpawnerController : BuildingController
 
     public event Action? UnitSpawned;
 
-    public int maxPop => Settings.GetMaxPop(Level);
+    public virtual int MaxPop => Settings.GetMaxPop(Level);
 
     public IReadOnlyList<UnitController> Units => unitsSpawned;
 

@@ -9,7 +9,9 @@ public sealed class UnitSpawnBuildingController : SpawnerController
     /// <summary>What perks add to the cap, as of the moment that the building left the pool.</summary>
     public int additionalUnitToSpawn;
 
-    private bool HasRoom => Units.Count < maxPop + additionalUnitToSpawn;
+    public override int MaxPop => base.MaxPop + additionalUnitToSpawn;
+
+    private bool HasRoom => Units.Count < MaxPop;
 
     public override void StartBuildingForBattle()
     {

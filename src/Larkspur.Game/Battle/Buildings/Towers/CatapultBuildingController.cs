@@ -34,7 +34,7 @@ public sealed class CatapultBuildingController : TowerController
         var damage = Damage * Raised(PerksRessources.totalCatapultDamageAugmentation);
         foreach (var muzzle in firePoint)
         {
-            Settings.projectile.Spawn<UnitAOEProjectile>(muzzle.Position).Init(target, radius, damage, Settings.aoeDmg, true, 0, null);
+            Settings.projectile.Spawn<UnitAOEProjectile>(muzzle.Position).Init(target, radius, damage, Settings.aoeDmg, true, 0);
         }
     }
 }

@@ -29,9 +29,7 @@ public sealed class MortalBuildingController : TowerController
     {
         foreach (var muzzle in firePoint)
         {
-            var shell = Settings.projectile.Spawn<MortarProjectile>(muzzle.Position);
-            shell.mortarSettings = Settings;
-            shell.Init(target, Settings.aoeRange, Damage, Settings.damagePerSecond, true, 0);
+            Settings.projectile.Spawn<MortarProjectile>(muzzle.Position).Init(target, Settings);
         }
 
         RaiseWeaponShoot();

@@ -32,12 +32,12 @@ public sealed class TeslaTurretBuildingController : TowerController
         struck.Clear();
         lineRenderer.Begin(firePoint[0], BoltTime);
         IHitable? current = target;
-        while (struck.Count < limit && current is UnitController { PlayerControlled: false } enemy)
+        while (struck.Count < limit && current is UnitController { PC: false } enemy)
         {
             // A blow can kill, and the dead are moved away.
             var place = enemy.GetPos();
             struck.Add(enemy);
-            lineRenderer.Reach(enemy);
+            lineRenderer.Extend(enemy);
             enemy.TakeHit(Damage, false);
             if (PerksRessources.shouldTeslaSlow)
             {
