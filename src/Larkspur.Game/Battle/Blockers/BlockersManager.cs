@@ -21,6 +21,15 @@ public sealed class BlockersManager : SingletonMono<BlockersManager>
         return blocker;
     }
 
+    /// <summary>Frees its cell at once, and takes it out of sight after the delay.</summary>
+    public void RemoveBlocker(BlockerController blocker, float delay)
+    {
+        GridManager.Instance.DestroyTileAt(blocker.cellParent!);
+        listTotalBlockers.Remove(blocker);
+        listBlockersCanBeBought.Remove(blocker);
+        Pool.Despawn(blocker, delay);
+    }
+
     public bool BlockerCanBeBought(BlockerController blocker) => listBlockersCanBeBought.Contains(blocker);
 
     public void CheckBlockersPrice() => listBlockersCanBeBought.ForEach(blocker => blocker.UpdatePriceDisplay());
@@ -29,11 +38,7 @@ public sealed class BlockersManager : SingletonMono<BlockersManager>
     {
         SoundManager.Play("BlockerBought");
         blocker.Fall();
-        GridManager.Instance.DestroyTileAt(blocker.cellParent!);
-        listTotalBlockers.Remove(blocker);
-        listBlockersCanBeBought.Remove(blocker);
-        Pool.Despawn(blocker, animationLength);
-
+        RemoveBlocker(blocker, animationLength);
         Pay();
         Haptics.Play(Haptic.MediumImpact);
         if (PerksRessources.shouldBlockersGiveXP)

@@ -1,0 +1,123 @@
+namespace Larkspur.Tests;
+
+public sealed class BattleFlowTests
+{
+    private static int Tokens => ResourceMethods.GetValue(ResourceType.Tokens);
+
+    [Fact]
+    public void Phase_handlers_see_the_old_phase_and_the_last_wave_wins_the_level()
+    {
+        using var game = Driver.InBattle(level: 1);
+        var heard = new List<string>();
+        GameSceneManager.OnBuildPhaseEnd += () => heard.Add($"build end in {Driver.Phase}");
+        GameSceneManager.OnFightPhaseStart += () => heard.Add($"fight start in {Driver.Phase}");
+        GameSceneManager.OnFightPhaseEnd += () => heard.Add($"fight end in {Driver.Phase}");
+        GameSceneManager.OnBuildPhaseStart += () => heard.Add($"build start in {Driver.Phase}");
+        GameSceneManager.OnPhaseStateChanged += () => heard.Add($"now {Driver.Phase}");
+        var waves = RoundManager.Instance.TotalNumberOfRounds;
+
+        game.WinWave();
+
+        Assert.Equal(["build end in Build", "fight start in Build", "now Fight", "fight end in Fight", "build start in Fight", "now Build"], heard);
+        Assert.True(game.Sees($"2/{waves}"));
+
+        for (var wave = 1; wave < waves; wave++)
+        {
+            game.WinWave();
+        }
+
+        game.Run(3);
+        Assert.Equal((GameState.Win, 2), (GameManager.Instance.State, GameManager.CurrentLevel));
+        Assert.Equal(waves - 1, game.SoundsPlayed.Count(sound => sound == "EndWave"));
+        Assert.False(AutoSaver.IsValid);
+    }
+
+    [Fact]
+    public void A_wave_that_is_stopped_twice_ends_and_pays_once()
+    {
+        using var game = Driver.InBattle(level: 1);
+        game.Tap("Fight");
+
+        GameSceneManager.Instance.StopBattle();
+        game.Run(0.5f);
+        GameSceneManager.Instance.StopBattle();
+        game.Run(6);
+
+        Assert.Equal((1, GameSettings.Instance.generalData.baseAmountGoldEndRound), (RoundManager.Instance.ActualRoundIndex, Tokens));
+    }
+
+    [Theory]
+    [InlineData(GameState.Lose)]
+    [InlineData(GameState.Menu)]
+    public void A_battle_lost_or_left_during_the_last_payout_is_not_won(GameState ending)
+    {
+        using var game = Driver.InBattle();
+        RoundManager.Instance.ActualRoundIndex = RoundManager.Instance.TotalNumberOfRounds - 1;
+        game.Tap("Fight");
+        GameSceneManager.Instance.StopBattle();
+        game.Run(1);
+
+        if (ending == GameState.Lose)
+        {
+            BuildingsManager.Instance.homeBuildingRef!.TakeHit(float.MaxValue, isCrit: false);
+        }
+        else
+        {
+            GameUIManager.Instance.OnHomeButtonClicked();
+        }
+
+        game.Run(4);
+        Assert.Equal((ending, 2), (GameManager.Instance.State, GameManager.CurrentLevel));
+        Assert.DoesNotContain("Win", game.SoundsPlayed);
+    }
+
+    [Fact]
+    public void A_revive_replays_the_wave_without_its_waiting_groups_walking_in()
+    {
+        using var game = Driver.InBattle();
+        RoundManager.Instance.CurrentRound.Read("1 SlimeMelee, 5 SlimeMelee +2s");
+        var (battle, home) = (GameSceneManager.Instance, BuildingsManager.Instance.homeBuildingRef!);
+        game.Tap("Fight");
+        home.TakeHit(float.MaxValue, isCrit: false);
+        Assert.Equal(0, battle.SetGemsReward(win: false));
+
+        battle.AskingForRevive();
+        game.Run(0.5f);
+        GameManager.Instance.ResumeAfterRevive();
+        battle.ExecuteRevive();
+        game.Run(4);
+
+        Assert.Equal((PhaseState.Build, 0, false), (Driver.Phase, RoundManager.Instance.ActualRoundIndex, home.IsDestroyed));
+        Assert.Empty(UnitsManager.Instance.EnemyUnits);
+        Assert.Equal(GameSettings.Instance.generalData.baseAmountGoldEndRound, Tokens);
+    }
+
+    [Fact]
+    public void The_same_seed_and_the_same_moves_give_the_same_battle()
+    {
+        static BattleResult Play()
+        {
+            using var game = Driver.InBattle(level: 1);
+            return new Bot(game).PlayBattle();
+        }
+
+        var first = Play();
+
+        Assert.True(first.Won);
+        Assert.Equal(first, Play());
+    }
+
+    [Fact]
+    public void The_camera_widens_only_until_the_board_fits()
+    {
+        using var game = Driver.InBattle();
+        Assert.Equal(BattleLayout.PixelsPerUnit, Camera.Main.PixelsPerUnit, precision: 3);
+        var fitter = CameraFitterController.Instance;
+
+        fitter.freeArea.Fill(0, 560, 0, 560);
+        fitter.Init();
+        game.Run(1);
+
+        Assert.InRange(BattleLayout.Board.Height * Camera.Main.PixelsPerUnit, 780, 800);
+    }
+}

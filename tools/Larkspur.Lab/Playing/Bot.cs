@@ -1,0 +1,123 @@
+namespace Larkspur.Lab;
+
+/// <summary>Plays a battle. It sees the game's state, but acts only as a player can: by taps and drags.</summary>
+public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
+{
+    private const float LongestFight = 300;
+    private const int MostMovesInAPhase = 200;
+
+    private readonly Random random = new(seed);
+    private float lowestHome = 1;
+
+    public static bool IsBattleOver => GameManager.Instance.State != GameState.Game;
+
+    private static GameUIManager Hud => GameUIManager.Instance;
+
+    /// <exception cref="TimeoutException">The game got stuck.</exception>
+    public BattleResult PlayBattle()
+    {
+        var start = Time.RealNow;
+        while (!IsBattleOver)
+        {
+            Build();
+            StartFight();
+            WatchFight();
+        }
+
+        var rounds = RoundManager.Instance;
+        var won = GameManager.Instance.State == GameState.Win;
+        return new BattleResult(won, rounds.ActualRoundIndex + 1, rounds.TotalNumberOfRounds, (float)(Time.RealNow - start), lowestHome);
+    }
+
+    /// <summary>Makes all the moves of a build phase.</summary>
+    public void Build()
+    {
+        for (var moves = 0; moves < MostMovesInAPhase; moves++)
+        {
+            WaitForTurn();
+            if (!(skill == Skill.Good ? MakeGoodMove() : skill == Skill.Random && MakeRandomMove()))
+            {
+                return;
+            }
+        }
+
+        throw new TimeoutException("The bot's moves have no effect.");
+    }
+
+    public void StartFight()
+    {
+        WaitForTurn();
+        game.Tap(Hud.fightButton);
+    }
+
+    public void WatchFight() => Watch(() => IsBattleOver || Driver.Phase == PhaseState.Build);
+
+    public void Watch(Func<bool> until) => game.RunUntil(
+        () =>
+        {
+            var home = BuildingsManager.Instance.homeBuildingRef!.healthBar;
+            lowestHome = Math.Min(lowestHome, home.CurrentHealth / home.MaxHealth);
+            game.ChoosePerkIfAsked(random.Next(3));
+            return until();
+        },
+        LongestFight,
+        "the fight has ended");
+
+    /// <summary>Waits for flying tokens and experience to land, and answers the perk choice that they may open.</summary>
+    public void WaitForTurn()
+    {
+        game.Run(0.1f);
+        Watch(() => !GameManager.GamePaused && !GameManager.animToUIOngoing && game.CanTap(Hud.fightButton));
+        game.WaitForBoard();
+    }
+
+    private bool MakeGoodMove()
+    {
+        if (BoardPlanner.FindMerge() is var (merged, into))
+        {
+            game.Drag(merged, into);
+        }
+        else if (BoardPlanner.FindPlacement() is var (offer, cell))
+        {
+            game.Drag(offer, cell);
+        }
+        else if (BoardPlanner.FindBlockerInTheWay() is { } blocker)
+        {
+            game.Buy(blocker);
+        }
+        else if (BoardPlanner.Offers.Find(GrabZoneManager.Instance.HasBuilding) is { } leftover)
+        {
+            game.Sell(leftover);
+        }
+        else
+        {
+            return TryReroll();
+        }
+
+        return true;
+    }
+
+    private bool MakeRandomMove()
+    {
+        if (BoardPlanner.Offers is not { Count: > 0 } offers || random.Next(8) == 0)
+        {
+            return random.Next(2) == 0 && TryReroll();
+        }
+
+        var cell = new Vector2Int(random.Next(GridManager.Columns), random.Next(GridManager.Rows));
+        game.Drag(offers[random.Next(offers.Count)], cell);
+        return true;
+    }
+
+    private bool TryReroll()
+    {
+        if (!RerollBuildingsButtonController.CanAffordReroll)
+        {
+            return false;
+        }
+
+        Watch(() => game.CanTap(Hud.rerollButton.rerollButton));
+        game.Tap(Hud.rerollButton.rerollButton);
+        return true;
+    }
+}
