@@ -44,6 +44,9 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     [DataFile("cards")] public CardsDataList cardsDataList = null!;
     [DataFile("skills")] public SkillsDataList skillsDataList = null!;
     [DataFile("skill-tree")] public SkillTreeData skillTreeData = null!;
+    [DataFile("building-collection")] public BuildingCollectionData buildingCollectionData = null!;
+    [DataFile("progression-tree")] public ProgressionTreeData progressionTreeData = null!;
+    [DataFile("leagues")] public LeaguesData leaguesData = null!;
 
     // Shop and daily rewards
 

@@ -10,8 +10,12 @@ internal static class MenuScene
         var screen = menu.Screen;
 
         // Pages
+        CardsPageView.Build(menu.Page(MenuPageType.Cards));
+        SkillTreeView.Build(menu.Page(MenuPageType.SkillTree));
 
         // Buttons on the map
+        BuildingCollectionView.Build(screen, menu.RightRail);
+        DeveloperScreensView.Build(screen, menu.RightRail);
 
         // Pop-ups
 

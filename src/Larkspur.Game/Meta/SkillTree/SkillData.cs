@@ -4,4 +4,6 @@ public sealed class SkillData
 {
     public required SkillType skillType;
     public Sprite skillIcon = null!;
+
+    public string Name => Texts.Get($"#Skill{skillType}#", capitalizeFirstLetterOfEachWord: true);
 }

@@ -1,0 +1,66 @@
+namespace Larkspur.Game.Meta;
+
+/// <summary>The building collection's pop-up, and the button that opens it.</summary>
+internal static class BuildingCollectionView
+{
+    private const float TileRadius = 22;
+
+    private static readonly Template<BuildingSectionController> SectionTemplate = new(Section);
+    private static readonly Template<CollectionBuildingDisplay> TileTemplate = new(Tile);
+
+    public static void Build(Rect screen, Rect rail)
+    {
+        var manager = new SceneObject("BuildingCollectionManager").Add<BuildingCollectionManager>();
+        manager.buildingSection = SectionTemplate;
+
+        var popUp = Kit.PopUp(screen, "#BuildingCollection#", 1032).ShownByActivation().OnClose(manager.CloseBuildingCollection);
+        manager.mainPopUp = popUp.Rect;
+        manager.totalCollectedProgressBar = Kit.Bar(Theme.Gold, height: 60);
+        manager.collectedText = manager.totalCollectedProgressBar.Label;
+        popUp.Body.With(
+            Kit.Caption("#BuildingCollectionHint#"),
+            Kit.Row(Theme.SmallGap, Kit.Icon("icons/book", 88), manager.totalCollectedProgressBar.Grow()),
+            manager.list = Kit.ScrollList(16).Height(1160));
+
+        var button = Kit.SideButton("icons/book", "#BuildingCollection#", manager.OpenBuildingCollection).In(rail);
+        manager.Owner.Add<BuildingCollectionNotification>().notificationObject = button.RedDot;
+    }
+
+    private static BuildingSectionController Section()
+    {
+        var ground = Kit.Inset().Named("Section");
+        var section = ground.Rect.Add<BuildingSectionController>();
+        var tiles = Kit.Row(10).Align(Anchor.Left);
+        (section.container, section.buildingDisplayPrefab) = (tiles, TileTemplate);
+        section.buildingSectionName = Kit.Label("", 34).Bold().OneLine().AlignLeft().Height(44);
+        ground.Column(8, section.buildingSectionName, tiles).Padding(new Insets(16, 16, 16, 16));
+        return section;
+    }
+
+    private static CollectionBuildingDisplay Tile()
+    {
+        var frame = Kit.Shape(Color.Hex("#a5db7c"), TileRadius).Outlined(5).Raised(7).Size(137, 168);
+        var tile = frame.Rect.Add<CollectionBuildingDisplay>();
+        tile.spriteToChange = Kit.Image().Fill(6, 4, 6, 44).In(frame);
+
+        var stars = Kit.Row(-4).DockBottom(40, offset: 10).In(frame);
+        for (var star = 0; star < 2 * CollectionBuildingDisplay.StarsPerGroup; star++)
+        {
+            tile.stars.Add(Kit.Icon(star < CollectionBuildingDisplay.StarsPerGroup ? "icons/star" : "icons/star-red", 40).In(stars));
+        }
+
+        tile.lockedCard = Kit.Shape(Color.Hex("#cdae7e"), TileRadius).Outlined(5, Color.Hex("#b8966a")).Fill(-1).In(frame)
+            .With(Kit.Icon("icons/lock", 64).Tint(Color.White.WithAlpha(0.6f)).At(Anchor.Center)).Rect;
+        tile.giftCard = Gift(tile).In(frame);
+        return tile;
+    }
+
+    private static Rect Gift(CollectionBuildingDisplay tile)
+    {
+        var gift = Kit.Icon("icons/gift", 96).At(Anchor.Center, 0, 4);
+        var pulse = gift.Rect.Add<SmoothScalingObject>();
+        (pulse.maxScale, pulse.scaleSpeed) = (new Vector3(1.14f), 1.8f);
+        var cover = Kit.Shape(Theme.Gold, TileRadius).Outlined(5).Raised(7, 6).Fill(-1).With(gift).Named("Gift");
+        return Kit.Tappable(cover, tile.OnClicked).Rect;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Larkspur.Game.Meta;
+
+/// <summary>Ranks the participants: the best on the podium, the others in the list.</summary>
+public sealed class LeaderBoardEntriesDisplay : Component
+{
+    /// <summary>In rank order.</summary>
+    public readonly List<LeaderBoardEntry> entries = [];
+
+    public Template<LeaderBoardEntry> opponentTemplate = null!;
+    public Template<LeaderBoardEntry> playerTemplate = null!;
+    public List<LeaderBoardEntry> podium = [];
+    public ScrollView scrollRect = null!;
+
+    /// <summary>Null when the player stands on the podium.</summary>
+    public LeaderBoardEntry? PlayerEntry { get; private set; }
+
+    public void Init(List<ParticipantProfile> participants)
+    {
+        foreach (var profile in participants.OrderByDescending(participant => participant.Score))
+        {
+            var template = profile.IsPlayer ? playerTemplate : opponentTemplate;
+            var entry = podium.ElementAtOrDefault(entries.Count) ?? template.Create(scrollRect.Content);
+            entries.Add(entry);
+            entry.Init(profile, entries.Count);
+            if (profile.IsPlayer && !podium.Contains(entry))
+            {
+                PlayerEntry = entry;
+            }
+        }
+
+        podium.ForEach(place => place.Owner.SetActive(entries.Contains(place)));
+        if (PlayerEntry != null)
+        {
+            scrollRect.FocusOnItem(PlayerEntry.Rect);
+        }
+    }
+}

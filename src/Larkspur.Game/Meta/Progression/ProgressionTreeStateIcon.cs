@@ -1,0 +1,8 @@
+namespace Larkspur.Game.Meta;
+
+public enum ProgressionTreeStateIcon
+{
+    Unlocked,
+    Next,
+    Locked,
+}

@@ -1,0 +1,56 @@
+namespace Larkspur.Game.Meta;
+
+/// <summary>One flower of the Skills page with the stalk above it, its number on one side and its bonus on the other.</summary>
+internal static class SkillFrameView
+{
+    private const float MinorSize = 220;
+    private const float MajorSize = 290;
+
+    private static readonly Color Shade = Theme.DeepNight.WithAlpha(0.55f);
+
+    public static SkillTreeFrameController Build()
+    {
+        var root = Kit.Empty("SkillFrame").Height(SkillTreeManager.FrameHeight);
+        var frame = root.Add<SkillTreeFrameController>();
+        Kit.Icon("skills/stalk").Size(300, SkillTreeView.Pitch).CenteredAt(Anchor.Center, 0, SkillTreeView.Pitch / 2).In(root);
+        frame.nextSkillGlow.Add(Kit.Rays(520).In(root).Rect);
+
+        var flower = Kit.Empty("Flower").Size(MajorSize).At(Anchor.Center).In(root);
+        frame.minorSkillIcon = Petals("skills/flower-minor", MinorSize).In(flower).Rect;
+        frame.majorSkillIcon = Petals("skills/flower-major", MajorSize).In(flower).Rect;
+        frame.skillIcon = Kit.Image().Size(108).At(Anchor.Center).In(flower);
+        frame.lockedDimMinorSkill = Petals("skills/flower-minor", MinorSize).Tint(Shade).In(flower).Rect;
+        frame.lockedDimMajorSkill = Petals("skills/flower-major", MajorSize).Tint(Shade).In(flower).Rect;
+        frame.checkIcon = Kit.Icon("icons/check", 80).CenteredAt(Anchor.Center, 72, -64).In(flower).Rect;
+
+        root.With(Number(frame), Bonus(frame));
+        frame.lockIcon = Kit.Icon("icons/lock", 96).CenteredAt(Anchor.Center, -120, SkillTreeView.Pitch / 2).In(root).Rect;
+
+        var sparkles = Kit.Sparkles().In(root);
+        frame.OnSkillUnlocked += () =>
+        {
+            sparkles.Play();
+            flower.PunchScale(new Vector3(0.25f), 0.5f).RealTime();
+        };
+        return frame;
+    }
+
+    private static Image Petals(string spriteId, float size) => Kit.Icon(spriteId, size).At(Anchor.Center);
+
+    private static Shape Number(SkillTreeFrameController frame)
+    {
+        var disc = Kit.Shape(Theme.Gold, Kit.Round).Outlined().Raised(8).Size(104).CenteredAt(Anchor.Center, -280);
+        frame.skillLevelText = Kit.LightLabel("", 46).OneLine().Fill(10, 4, 10, 12).In(disc);
+        frame.lockGameocjects.Add(Kit.Shape(Shade, Kit.Round).Fill().In(disc).Rect);
+        return disc;
+    }
+
+    private static Shape Bonus(SkillTreeFrameController frame)
+    {
+        var sign = Kit.Panel().Blocking(false).Rounded(28).Size(332, 144).CenteredAt(Anchor.Center, 340);
+        frame.bonusText = Kit.Label("", 50).Bold().OneLine().DockTop(60, 16, 16).In(sign);
+        frame.skillName = Kit.Label("", 34).OneLine().DockBottom(48, 16, 24).In(sign);
+        frame.lockGameocjects.Add(Kit.Shape(Shade, 28).Fill().In(sign).Rect);
+        return sign;
+    }
+}
