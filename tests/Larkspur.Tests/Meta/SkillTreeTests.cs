@@ -1,0 +1,95 @@
+namespace Larkspur.Tests;
+
+public sealed class SkillTreeTests
+{
+    private static SkillTreeData Tree => GameSettings.Instance.skillTreeData;
+
+    [Fact]
+    public void A_bought_skill_raises_its_bonus_lights_the_next_node_and_survives_a_relaunch()
+    {
+        using var game = OnSkillsPage(level: 4);
+        var first = Tree.skills[0];
+        ResourceMethods.SetValue(ResourceType.Coins, first.price);
+        Assert.Equal(1, SkillBonusProvider.GetMultiplier(first.skillData.skillType));
+
+        game.Tap("BuySkill");
+
+        var frames = Stage.FindAll<SkillTreeFrameController>();
+        Assert.True(frames[0].checkIcon.IsActive && frames[1].nextSkillGlow[0].IsActive);
+        Assert.Equal(first.percentValue, SkillBonusProvider.GetBonus(first.skillData.skillType));
+        game.Relaunch(orderly: false);
+        game.WaitForScene();
+        Assert.Equal(first.percentValue, SkillBonusProvider.GetBonus(first.skillData.skillType));
+        Assert.Equal(0, ResourceMethods.GetValue(ResourceType.Coins));
+    }
+
+    [Fact]
+    public void A_purchase_with_gems_takes_the_gem_price_that_was_shown()
+    {
+        using var game = OnSkillsPage(level: 4);
+        ResourceMethods.SetValue(ResourceType.Coins, 3);
+        ResourceMethods.SetValue(ResourceType.Gems, 500);
+        var shown = int.Parse(SkillTreeManager.Instance.skillTreeUpgradePanel.upgradePriceText.Value.Replace(InlineSprites.Gem, ""));
+
+        game.Tap("BuySkill");
+
+        Assert.InRange(shown, 1, Tree.skills[0].price - 1);
+        Assert.Equal((3, 500 - shown), (ResourceMethods.GetValue(ResourceType.Coins), ResourceMethods.GetValue(ResourceType.Gems)));
+        Assert.Equal([0], SaveUtils.UnlockedSkills);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(40)]
+    public void The_track_stops_at_the_players_level_and_gives_nothing_away(int level)
+    {
+        using var game = OnSkillsPage(level);
+        ResourceMethods.SetValue(ResourceType.Coins, 1_000_000);
+        while (game.CanTap("BuySkill"))
+        {
+            game.Tap("BuySkill");
+        }
+
+        var bought = SaveUtils.UnlockedSkills.Count;
+        Assert.InRange(Tree.GetRequiredLevel(bought - 1), 1, level);
+        Assert.True(game.Sees($"Next skill unlocks at level {level + 1}"));
+        game.Enter(GameState.Menu);
+        Assert.Equal(bought, SaveUtils.UnlockedSkills.Count);
+    }
+
+    [Fact]
+    public void Past_the_end_the_looped_entries_repeat_and_the_node_number_sets_the_level()
+    {
+        var tree = new SkillTreeData { skills = [.. Enumerable.Range(1, 10).Select(level => new SkillTreeEntry { level = level })] };
+        Assert.Null(tree.GetEntry(10));
+        Assert.Empty(tree.GetTrack(61));
+
+        (tree.skills[5].loopPoint, tree.skills[9].loopPoint) = (LoopPoint.Start, LoopPoint.End);
+
+        Assert.Same(tree.skills[7], tree.GetEntry(12));
+        Assert.Equal(10, tree.GetRequiredLevel(12));
+        Assert.Equal((65, (tree.skills[7], 13)), (tree.GetTrack(61).Count, tree.GetTrack(61)[12]));
+    }
+
+    [Fact]
+    public void The_bot_spends_coins_on_both_pages_and_leaves_the_gems()
+    {
+        using var game = Driver.InMenu(level: 6);
+        ResourceMethods.SetValue(ResourceType.Coins, 1500);
+        ResourceMethods.SetValue(ResourceType.Gems, 500);
+
+        game.SpendOnCardsAndSkills();
+
+        Assert.NotEmpty(SaveUtils.UnlockedSkills);
+        Assert.Contains(CollectionSaver.GetCollection(), card => card.level > 1);
+        Assert.Equal((500, MenuPageType.Main), (ResourceMethods.GetValue(ResourceType.Gems), MenuPagesManager.activePage));
+    }
+
+    private static Driver OnSkillsPage(int level)
+    {
+        var game = Driver.InMenu(level);
+        game.Tap("SkillTreeTab");
+        game.Run(0.5f);
+        return game;
+    }
+}
