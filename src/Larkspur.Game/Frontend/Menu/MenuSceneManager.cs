@@ -5,6 +5,6 @@ public sealed class MenuSceneManager : SceneContextManager
     protected override void OnFirstFrame()
     {
         MenuPagesManager.Instance.Init();
-        // TODO(cards): CollectionManager.Instance.Init();
+        CollectionManager.Instance.Init();
     }
 }

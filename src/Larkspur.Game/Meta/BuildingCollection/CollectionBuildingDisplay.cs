@@ -40,7 +40,7 @@ public sealed class CollectionBuildingDisplay : Component
         }
 
         ShowCover(unlocked: true, gatherable: false);
-        Haptics.Play(Haptic.Heavy);
+        Haptics.Play(Haptic.HeavyImpact);
         SoundManager.Play("Reward");
         Owner.PunchScale(new Vector3(0.2f), 0.4f).RealTime();
         Utility.FlyToHeader(ResourceType.Gems, buildingLevel, Owner.Position);

@@ -51,7 +51,7 @@ public sealed class CardController : Component
 
     public void OnClicked()
     {
-        Haptics.Play(Haptic.Light);
+        Haptics.Play(Haptic.LightImpact);
         OnCardClicked?.Invoke(this);
     }
 

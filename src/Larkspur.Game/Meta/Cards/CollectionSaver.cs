@@ -65,7 +65,8 @@ public static partial class CollectionSaver
     /// <summary>Makes the collection ready at a start of the menu.</summary>
     public static void PrepareForMenu()
     {
-        if (GameManager.diferentVersion)
+        // The first run of a new version may have ended before it reached the menu, leaving the older cards unconverted.
+        if (GameManager.diferentVersion || Stored.newCardsCollection.Count == 0)
         {
             UpdateSavedCardsToCurrentVersion();
         }
