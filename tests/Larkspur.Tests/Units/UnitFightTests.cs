@@ -1,0 +1,173 @@
+namespace Larkspur.Tests;
+
+public class UnitFightTests
+{
+    [Fact]
+    public void Every_kind_of_unit_finds_a_foe_and_hurts_it()
+    {
+        using var game = Arena.Start();
+        foreach (var type in Enum.GetValues<UnitType>().Where(type => type != UnitType.none))
+        {
+            var pc = GameSettings.Instance.GetUnitSetting(type) != null;
+            var dummy = game.SpawnDummy(!pc, 0, 22);
+            var unit = pc ? game.SpawnAlly(type, 1, 31) : game.SpawnEnemy(type, 1, 31);
+
+            game.RunUntil(() => dummy.Lost() > 0, withinSeconds: 8, $"{type} hurts its foe");
+
+            unit.Dismiss();
+            dummy.Dismiss();
+            dummy.Enabled = true;
+            game.Run(1);
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(1f, 0, 1000)]
+    [InlineData(0.5f, 0, 1900)]
+    [InlineData(1f, 100, 1500)]
+    public void Attacks_follow_the_period_and_crits_multiply(float period, float critRate, float damageInTenSeconds)
+    {
+        using var game = Arena.Start();
+        var dummy = game.SpawnDummy(false, 0, 22);
+        game.SpawnAlly(UnitType.Warrior, 0, 20).Steady().With(StatType.AtkSpeed, period).With(StatType.CrRate, critRate);
+
+        game.Run(10.15f);
+
+        Assert.Equal(damageInTenSeconds, dummy.Lost(), 1f);
+    }
+
+    [Fact]
+    public void An_enemy_takes_its_priorities_in_order_and_then_marches_on_the_home()
+    {
+        using var game = Driver.InBattle(level: 1);
+        var turret = game.Place(BuildingType.SmallTurretBuilding, 1, new Vector2Int(3, 6));
+        game.StartEmptyFight();
+        var at = turret.GetPos();
+        var guard = game.SpawnDummy(true, at.X + 1, at.Z + 3);
+        var flyer = game.SpawnEnemy(UnitType.FlyingMonster, at.X, at.Z + 4, level: 40).With(StatType.AtkDmg, 1);
+        var skeleton = game.SpawnEnemy(UnitType.SkeletonMelee, at.X - 1, at.Z + 4, level: 40).With(StatType.AtkDmg, 1);
+
+        Assert.Same(turret, flyer.CurrentTarget);
+        Assert.Same(guard, skeleton.CurrentTarget);
+
+        turret.Death();
+        game.RunUntil(() => flyer.CurrentTarget == guard, withinSeconds: 3);
+        guard.Death();
+        game.RunUntil(() => BuildingsManager.Instance.homeBuildingRef!.Lost() > 0, withinSeconds: 15);
+    }
+
+    [Fact]
+    public void A_unit_pooled_while_frozen_fights_again_and_the_fight_end_leaves_only_the_hero()
+    {
+        using var game = Driver.InBattle(level: 1);
+        var hero = game.PlaceHero(UnitType.H_King, new Vector2Int(0, 3));
+        game.StartEmptyFight();
+        var frozen = game.SpawnEnemy(UnitType.SkeletonMelee, 8, 40);
+        var told = 0;
+        game.SpawnAlly(UnitType.Warrior, 0, 5).OnDeath += () => told++;
+        frozen.SlowUnitForTime(0, 0);
+
+        UnitsManager.Instance.RemoveAllUnitsEndWave();
+        Assert.Equal(1, told);
+        Assert.Same(hero, Assert.Single(UnitsManager.Instance.PlayerUnits));
+        Assert.Empty(UnitsManager.Instance.EnemyUnits);
+
+        var dummy = game.SpawnDummy(true, 8, 38);
+        Assert.Same(frozen, game.SpawnEnemy(UnitType.SkeletonMelee, 8, 40));
+        game.RunUntil(() => dummy.Lost() > 0, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void An_exploding_unit_takes_a_share_of_each_foe_once_then_falls_and_is_pooled()
+    {
+        using var game = Arena.Start();
+        PerksRessources.totalPercentDamageWhenExploding = 10;
+        var (near, alsoNear, far) = (game.SpawnDummy(false, 1, 20), game.SpawnDummy(false, -1, 20), game.SpawnDummy(false, 9, 20));
+        (near.Stats.CurrentHealth, alsoNear.Stats.CurrentHealth) = (95, 85);
+        var bomb = game.SpawnAlly(UnitType.AllySkeleton, 0, 20);
+        (bomb.shouldExplode, bomb.explosionRange) = (true, 3);
+
+        bomb.TakeHit(9999, false);
+        bomb.Death();
+        bomb.State = UnitState.Moving;
+
+        Assert.Equal((85, 77, 0), (near.CurrentHealth, alsoNear.CurrentHealth, far.Lost()));
+        Assert.Equal((UnitState.Dead, true), (bomb.State, bomb.Owner.IsActive));
+        game.Run(1);
+        Assert.False(bomb.Owner.IsActive);
+    }
+
+    [Fact]
+    public void Batches_come_in_rows_and_queries_rank_them_by_distance()
+    {
+        using var game = Arena.Start();
+        var manager = UnitsManager.Instance;
+        List<UnitController> units = [];
+        Time.Scale = 0;
+        manager.StartRoutine(manager.SpawnUnitsBatch(UnitType.SlimeMelee, new Vector3(0, 0, 40), 1, false, 12, all => units = all));
+        Assert.Single(manager.EnemyUnits);
+        game.Step(3);
+
+        Assert.Equal([0, 3, -3, 6, -6, 9, -9, 12, 0, 3, -3, 6], units.Select(unit => unit.Position.X));
+        Assert.Equal([.. Enumerable.Repeat(40f, 8), 43, 43, 43, 43], units.Select(unit => unit.Position.Z));
+        var from = new Vector3(11, 5, 40);
+        Assert.Equal([units[7], units[5], units[3]], UnitsManager.GetClosestUnits(from, 3, false));
+        Assert.Equal([units[5], units[7]], UnitsManager.GetFarthestUnits(from, 5, false, distanceLimit: 4));
+        Assert.Same(units[6], UnitsManager.GetFarthestUnit(from, false));
+        Assert.Null(UnitsManager.GetClosestUnit(from, false, distanceLimit: 0.5f));
+    }
+
+    [Fact]
+    public void Only_enemies_show_numbers_and_those_are_rounded_up()
+    {
+        using var game = Arena.Start();
+
+        game.SpawnDummy(true, 0, 20).TakeHit(7, false);
+        game.SpawnDummy(false, 0, 30).TakeHit(40.2f, true);
+
+        Assert.Empty(FloatingTextSpawner.OnChannel(UnitModel2D.HitChannel)!.Showing);
+        Assert.Equal(["41"], FloatingTextSpawner.OnChannel(UnitModel2D.CritChannel)!.Showing);
+    }
+
+    [Fact]
+    public void A_unit_fights_with_the_navigation_agent_and_the_plain_model()
+    {
+        using var game = Arena.Start();
+        new SceneObject("Ground").Add(new NavigationGround { Area = new Box(-15, 0, 30, 45) });
+        var template = GameSettings.Instance.GetEnemyUnitSetting(UnitType.SkeletonMelee)!.template;
+        (template.model, template.movement) = (UnitModelType.Model3D, UnitMovementType.NavMeshMovement);
+        var dummy = game.SpawnDummy(true, 0, 20);
+        var walker = game.SpawnEnemy(UnitType.SkeletonMelee, 0, 35);
+
+        game.RunUntil(() => dummy.Lost() > 0, withinSeconds: 8);
+        walker.TakeHit(1.5f, false);
+
+        Assert.Equal((UnitModelType.Model3D, UnitMovementType.NavMeshMovement), (walker.ModelType, walker.MovementType));
+        Assert.Equal([Num.Text(1.5f)], FloatingTextSpawner.OnChannel(UnitModel2D.HitChannel)!.Showing);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void An_area_shot_hits_its_target_fully_burns_and_hurts_buildings_only_for_the_enemy()
+    {
+        using var game = Arena.Start();
+        PerksRessources.totalBurningDamageOverTime = 25;
+        var home = BuildingsManager.Instance.homeBuildingRef!;
+        var at = home.GetPos();
+        var (target, beside) = (game.SpawnDummy(false, at.X, at.Z + 1), game.SpawnDummy(false, at.X + 1, at.Z + 1));
+        var friend = game.SpawnDummy(true, at.X - 1, at.Z + 1);
+        var orb = GameSettings.Instance.projectiles[0];
+
+        orb.Spawn<UnitAOEProjectile>(Vector3.Zero).Init(target, 3, 100, 0.5f, pc: true, dmgOnBuilding: 1, burnSeconds: 5);
+        game.Run(0.9f);
+        Assert.Equal((100, 50, 0, 0), (target.Lost(), beside.Lost(), friend.Lost(), home.Lost()));
+        target.Stats.Buffs.Update(1.1f);
+        Assert.Equal(100 + 9900 / 4 / 5, target.Lost(), 0.01f);
+
+        orb.Spawn<UnitAOEProjectile>(Vector3.Zero).Init(friend, 3, 100, 0.5f, pc: false, dmgOnBuilding: 0.5f);
+        game.Run(0.9f);
+        Assert.Equal((100, 25), (friend.Lost(), home.Lost()));
+    }
+}
