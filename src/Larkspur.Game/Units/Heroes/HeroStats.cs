@@ -4,5 +4,5 @@ namespace Larkspur.Game.Units;
 public sealed class HeroStats(UnitSetting settings, int startingLevel, bool playerControlled, UnitController controller)
     : UnitStats(settings, startingLevel, playerControlled, controller)
 {
-    // TODO(gear): protected override float WithGear(StatType type, float value) => StatModifier.ApplyModifiers(type, value, GearSaver.EquippedModifiers);
+    protected override float WithGear(StatType type, float value) => StatModifier.ApplyModifiers(type, value, GearSaver.EquippedModifiers);
 }

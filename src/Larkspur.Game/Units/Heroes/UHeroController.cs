@@ -41,7 +41,7 @@ public abstract class UHeroController : SpecialAttacker
         HeroEffects.Revival(Position);
     }
 
-    // TODO(gear): protected override IReadOnlyList<IPassive> GetPassives() => GearSaver.Passives;
+    protected override IReadOnlyList<IPassive> GetPassives() => GearSaver.Passives;
 
     protected override void OnActivate()
     {
