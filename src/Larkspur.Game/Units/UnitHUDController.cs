@@ -5,12 +5,12 @@ public sealed class UnitHUDController : Renderer
 {
     private const float FadeSeconds = 0.2f;
     private const float DrainSeconds = 0.3f;
-    private const float Height = 0.3f;
+    private const float Height = 0.24f;
     private const float Edge = 0.07f;
-    private const float BadgeRadius = 0.36f;
+    private const float BadgeRadius = 0.34f;
     private const float IconSize = 0.8f;
 
-    private static readonly TextStyle LevelStyle = new() { Size = 22, Weight = TextWeight.Heavy, Wrap = false };
+    private static readonly TextStyle LevelStyle = new() { Size = 18, Weight = TextWeight.Heavy, Wrap = false };
 
     private TextLayout? levelText;
     private int level;
@@ -80,6 +80,7 @@ public sealed class UnitHUDController : Renderer
         painter.FillRect(bar with { Width = Width * Fill }, Color, Edge);
         var badge = new Vector2(bar.X - BadgeRadius * 0.8f, 0);
         painter.FillCircle(badge, BadgeRadius, Theme.Ink);
+        painter.FillCircle(badge, BadgeRadius - Edge, Color.Lerp(Color, Theme.Ink, 0.25f));
 
         var icon = Box.Around(new Vector2(bar.Right + IconSize * 0.6f, 0), new Vector2(IconSize));
         if (ShowsSlow)
@@ -93,7 +94,7 @@ public sealed class UnitHUDController : Renderer
             painter.DrawSprite(Sprites.Get("icons/attack-speed"), icon);
         }
 
-        (levelText ??= new TextLayout()).Set(NumberTexts.Of(level), level < 100 ? LevelStyle : LevelStyle with { Size = 15 });
+        (levelText ??= new TextLayout()).Set(NumberTexts.Of(level), level < 100 ? LevelStyle : LevelStyle with { Size = 13 });
         painter.Translate(badge);
         painter.Scale(Sprite.WorldUnitsPerUnit);
         painter.DrawText(levelText, default);

@@ -30,10 +30,13 @@ public class HeroTests
 
         game.Run(3.5f);
         Assert.Equal(100, far.Lost());
-        GameSceneManager.Instance.StopBattle();
-        game.Run(4);
-
         Assert.Equal(100 - 3 * paladin.Ability.GetSpecialParam(1) / 100, paladin.Lost(), 0.01f);
+
+        GameSceneManager.Instance.StopBattle();
+        game.RunUntil(() => Driver.Phase == PhaseState.Build);
+        var lost = paladin.Lost();
+        game.Run(3);
+        Assert.Equal(lost, paladin.Lost());
     }
 
     [Fact]

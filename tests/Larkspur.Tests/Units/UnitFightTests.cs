@@ -25,7 +25,7 @@ public class UnitFightTests
 
     [Theory]
     [InlineData(1f, 0, 1000)]
-    [InlineData(0.5f, 0, 1900)]
+    [InlineData(0.5f, 0, 2000)]
     [InlineData(1f, 100, 1500)]
     public void Attacks_follow_the_period_and_crits_multiply(float period, float critRate, float damageInTenSeconds)
     {

@@ -39,7 +39,7 @@ public class UnitStatsTests
         Assert.Equal(0, warrior.GetStat(StatType.AOERadius));
 
         game.Enter(GameState.Menu);
-        Assert.Equal(plain, GameSettings.Instance.GetUnitSetting(UnitType.Warrior)!.GetEffectiveStatForLevel(0, StatType.AtkDmg, true)!.floatValue);
+        Assert.Equal(plain, GameSettings.Instance.GetUnitSetting(UnitType.Warrior)!.GetEffectiveStatForLevel(1, StatType.AtkDmg, true)!.floatValue);
     }
 
     [Theory]

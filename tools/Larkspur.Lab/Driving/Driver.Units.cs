@@ -11,10 +11,10 @@ public sealed partial class Driver
         EnemySpawnManager.Instance.StopLevelSpawns();
     }
 
-    public UnitController SpawnAlly(UnitType type, float x, float z, int level = 0) =>
+    public UnitController SpawnAlly(UnitType type, float x, float z, int level = 1) =>
         UnitsManager.Instance.SpawnUnit(type, level, new Vector3(x, 0, z), playerControlled: true);
 
-    public UnitController SpawnEnemy(UnitType type, float x, float z, int level = 0) =>
+    public UnitController SpawnEnemy(UnitType type, float x, float z, int level = 1) =>
         UnitsManager.Instance.SpawnUnit(type, level, new Vector3(x, 0, z), playerControlled: false);
 
     /// <summary>A unit that stands still, never strikes back and has <see cref="DummyHealth"/>.</summary>

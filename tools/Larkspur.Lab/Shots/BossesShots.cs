@@ -25,7 +25,7 @@ public sealed class BossesShots : ShotSet
             album.Save($"{type}-special");
             if (boss.Stats.UnitSettings.template.projectile is { } projectile)
             {
-                game.Run(projectile.travelTime - 0.1f);
+                game.Run(projectile.travelTime - 0.05f);
                 album.Save($"{type}-landing");
             }
 

@@ -8,7 +8,7 @@ internal static class BossEffects
     public static void LandingMark(Vector3 position, float radius, float seconds)
     {
         (Disc(radius, Theme.Red, seconds) with { FadeOut = 0 }).OnGround(position);
-        new Flourish("fx/ring", 2 * radius, seconds) { Color = Theme.Red, Scale = (1.5f, 1), FadeOut = 0 }.OnGround(position);
+        (Shockwave(radius, Theme.Red) with { Seconds = seconds, Scale = (1.5f, 1), FadeOut = 0 }).OnGround(position);
     }
 
     public static void Stomp(Vector3 center, float radius, Color color)
@@ -27,7 +27,7 @@ internal static class BossEffects
     /// <summary>The ground breaks open, from the boss outward.</summary>
     public static void Quake(Vector3 origin, Vector3 direction, float angle, float length, Color color)
     {
-        Cone(origin, direction, angle, length, color);
+        Cone(origin, direction, angle, length, Theme.Wood);
         for (var distance = 2f; distance < length; distance += 1.2f)
         {
             var spot = origin + Heading(AngleOf(direction) + CosmeticRandom.Around(angle * 0.35f)) * distance;

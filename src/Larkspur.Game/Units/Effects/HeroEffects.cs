@@ -26,8 +26,8 @@ internal static class HeroEffects
         new Flourish("fx/swirl", radius * 2.2f, 0.5f) { Color = Theme.LightGold, Scale = (0.5f, 1), Turn = -330 }.InAir(center + Chest * 0.6f);
         for (var angle = 0; angle < 360; angle += 45)
         {
-            new Flourish("projectiles/wave", 2, 0.35f) { Angle = angle, Travel = Heading(angle).XZ() * (radius - 1.5f), Color = Theme.LightGold }
-                .InAir(center + Heading(angle) + Chest * 0.6f);
+            new Flourish("fx/slash", 2.8f, 0.35f) { Angle = angle, Travel = Heading(angle).XZ() * radius * 0.5f }
+                .InAir(center + Heading(angle) * radius * 0.45f);
         }
 
         Throw(Sparks, center + Chest, 16, Theme.Gold);

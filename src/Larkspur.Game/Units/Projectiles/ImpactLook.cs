@@ -8,4 +8,5 @@ public enum ImpactLook
     Fire,
     Rock,
     Splash,
+    Frost,
 }

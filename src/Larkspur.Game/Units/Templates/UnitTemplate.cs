@@ -10,7 +10,7 @@ public sealed class UnitTemplate : IChecked
     /// <summary>Rigs with the same parts: a player unit's generations, or a boss's look in each world.</summary>
     public List<Sprite> skins = null!;
     public AttackMotion motion;
-    public float scale = 0.9f;
+    public float scale = 0.82f;
 
     /// <summary>The colour of what flies when it strikes or falls.</summary>
     public Color color = Color.White;

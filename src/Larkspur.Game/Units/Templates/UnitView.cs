@@ -19,7 +19,7 @@ internal static class UnitView
             ? root.Add<UnitBasicMovement>()
             : root.Add(new UnitNavmeshMovement { agent = root.Add<NavigationAgent>() });
 
-        var circleWidth = type.IsBoss() ? 6 : type.IsHero() ? 3.2f : 2.2f;
+        var circleWidth = type.IsBoss() ? 6 : type.IsHero() ? 3.2f : 2;
         parts.groundedCircle = Picture(root, "fx/ring", DrawOrder.GroundEffects + 2, circleWidth, 0);
         parts.groundedCircle.Owner.LocalScale *= new Vector3(1, 1, 0.45f);
 
@@ -34,7 +34,7 @@ internal static class UnitView
         // Outside the model's group: bars among the sprites would make a crowd several times slower to draw.
         var hud = new SceneObject("HUD", root) { LocalPosition = Vector3.UnitZ * (height + 0.1f) };
         hud.LocalScale = Vector3.One * (unit is SpecialAttacker ? 1.35f : 1);
-        parts.unitHUD = hud.Add(new UnitHUDController { SortingOrder = DrawOrder.Bars, Width = type.IsBoss() ? 3.6f : 1.5f });
+        parts.unitHUD = hud.Add(new UnitHUDController { SortingOrder = DrawOrder.Bars, Width = type.IsBoss() ? 3.6f : 1.3f });
         return unit;
     }
 
@@ -81,7 +81,10 @@ internal static class UnitView
 
         // Heroes and bosses are hit so often that a full flash would keep them white.
         var flash = new HitFlash(rig.Owner) { Color = Color.White.WithAlpha(unit is SpecialAttacker ? 0.4f : 0.75f) };
-        model.damageFeedback = owner.Add(new FeedbackPlayer(flash, new FloatingText { Offset = Vector3.UnitZ * template.Height * 0.75f }));
+
+        // Numbers rise from above a small unit's bar, and stay below a boss's.
+        var number = new FloatingText { Offset = Vector3.UnitZ * (unit is UBossController ? template.Height * 0.5f : template.Height + 0.5f) };
+        model.damageFeedback = owner.Add(new FeedbackPlayer(flash, number));
         model.animator = owner.Add(new Animator(UnitAnimations.For(template.motion, isHeavy: unit is UBossController)));
         return owner.Add(model);
     }
