@@ -16,7 +16,7 @@ public sealed class ResumeTests
         var before = Describe();
         if (isHomeHeld)
         {
-            game.TouchBoard(BuildingsManager.Instance.homeBuildingRef!.Position);
+            game.TouchBoard(BuildingsManager.Instance.homeBuildingRef!.tiles[0]);
             game.FingerMove(Screen.Bounds.Center);
             Assert.NotNull(TouchManager.Instance.GrabbedBuilding);
         }

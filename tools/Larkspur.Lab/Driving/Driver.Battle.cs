@@ -51,22 +51,18 @@ public sealed partial class Driver
         return building;
     }
 
-    /// <summary>Touches the board, once it takes touches again.</summary>
-    public void TouchBoard(Vector3 worldPoint)
+    /// <summary>Puts the finger on a tile, once the board takes touches again.</summary>
+    public void TouchBoard(TileObject target)
     {
-        for (var waited = 0f; waited <= TouchManager.DebounceTime; waited += FrameSeconds)
-        {
-            Step();
-        }
-
-        FingerDown(ScreenPoint(worldPoint));
+        Run(TouchManager.DebounceTime + FrameSeconds);
+        FingerDown(ScreenPoint(target.Position));
     }
 
     /// <summary>Picks a building up and keeps the finger down.</summary>
     public void Lift(BuildingController building)
     {
         WaitForBoard();
-        TouchBoard(building.tiles[0].Position);
+        TouchBoard(building.tiles[0]);
     }
 
     public void Drag(BuildingController building, Vector2 to)
@@ -84,7 +80,7 @@ public sealed partial class Driver
 
     public void Buy(BlockerController blocker)
     {
-        TouchBoard(blocker.Position);
+        TouchBoard(blocker);
         FingerUp();
     }
 

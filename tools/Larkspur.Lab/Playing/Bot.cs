@@ -99,7 +99,7 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
 
     private bool MakeRandomMove()
     {
-        if (BoardPlanner.Offers is not { Count: > 0 } offers || random.Next(8) == 0)
+        if (BoardPlanner.Offers is not { Count: > 0 } offers || random.Next(20) == 0)
         {
             return random.Next(2) == 0 && TryReroll();
         }

@@ -3,7 +3,7 @@ namespace Larkspur.Game.Battle;
 internal static class BlockerView
 {
     private const float FallTime = 0.3f;
-    private const float TreeScale = 0.92f;
+    private const float TreeScale = 0.78f;
 
     private static readonly Template<BlockerController> Blocker = new(Build);
 
@@ -22,6 +22,8 @@ internal static class BlockerView
         var theme = EnvironmentManager.activeEnvironment;
         var pick = ((cell.X * cell.X * 3) + (cell.X * cell.Y) + (cell.Y * 5) + GameManager.CurrentLevelIndex) % 7;
         blocker.treeSprite.Sprite = theme.otherBlockers.ElementAtOrDefault(pick) ?? theme.treeSprite;
+        blocker.ToggleTileVisual(true);
+        BoardView.PopIn(blocker.cubeMeshRenderer!.Owner, cell);
         BoardView.PopIn(blocker.treeSprite.Owner, cell, delay: 0.12f, TreeScale);
     }
 
@@ -33,18 +35,24 @@ internal static class BlockerView
 
         // As high as the buildings, so that the two sort by row.
         var treeId = EnvironmentManager.activeEnvironment.treeSprite.Id;
-        blocker.treeSprite = SpriteRenderer.Create(root, treeId, DrawOrder.Buildings, new Vector3(0, 0.1f, 0.1f));
+        blocker.treeSprite = SpriteRenderer.Create(root, treeId, DrawOrder.Buildings, new Vector3(0, 0.1f, 0.2f));
 
-        var anchor = new SceneObject("Badge", root) { LocalPosition = new Vector3(0, 0, -0.85f) };
-        var canvas = WorldCanvas.Create("Price", anchor, BattleLayout.PixelsPerUnit, DrawOrder.Bars).Size(92, 46);
+        // Wild ground is darker than free ground, so that the room to build can be read at a glance.
+        var shade = SpriteRenderer.Create(root, "scenery/cell", DrawOrder.Cells + 1);
+        shade.Color = EnvironmentManager.activeEnvironment.rimColor.WithAlpha(0.62f);
+        blocker.cubeMeshRenderer = shade;
+
+        var anchor = new SceneObject("Badge", root) { LocalPosition = new Vector3(0, 0, -0.92f) };
+        var canvas = WorldCanvas.Create("Price", anchor, BattleLayout.PixelsPerUnit, DrawOrder.Bars).Size(84, 42);
         blocker.support = Kit.Shape(Theme.Night, Kit.Round).Outlined(4).Raised(4).Fill().In(canvas);
-        blocker.priceText = Kit.LightLabel("", 30).OneLine().Fill(0, -8, 0, -4).In(canvas);
+        blocker.priceText = Kit.LightLabel("", 28).OneLine().Fill(0, -8, 0, -4).In(canvas);
         blocker.freeContainer = Kit.LightLabel("#Free#", 28).OneLine().Fill(0, -8, 0, -4).In(canvas).Rect;
         blocker.parentContainer = anchor;
         anchor.SetActive(false);
 
         blocker.onBlockerBought += () =>
         {
+            blocker.ToggleTileVisual(false);
             Pool.Spawn(Splinters, root.Parent, root.Position);
             blocker.treeSprite.Owner.ScaleTo(0, FallTime * 0.8f).Eased(Ease.InBack);
         };

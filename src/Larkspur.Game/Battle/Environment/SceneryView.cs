@@ -9,25 +9,25 @@ internal static class SceneryView
     // Each spot is an x, a z and a scale.
     private static readonly IReadOnlyList<Vector3> TreeSpots =
     [
-        new(12.9f, 39.6f, 1.5f), new(10.4f, 38.2f, 1.3f), new(13.2f, 36.4f, 1.45f), new(-9.2f, 40.4f, 1.2f),
-        new(-12.9f, 34.2f, 1.55f), new(-10.3f, 33.4f, 1.25f), new(-13.2f, 30.4f, 1.4f), new(-11.3f, 28.4f, 1.15f),
+        new(12.9f, 39.6f, 1.5f), new(11.2f, 38.2f, 1.2f), new(13.2f, 36.4f, 1.45f), new(-12.4f, 41, 1.2f),
+        new(-12.9f, 34.2f, 1.55f), new(-11, 33, 1.15f), new(-13.2f, 30.4f, 1.4f), new(-11.3f, 28.4f, 1.15f),
         new(13.3f, 26.2f, 1.3f), new(-13.4f, 23.6f, 1.3f), new(13.1f, 18.4f, 1.25f), new(13.6f, 15.8f, 1.4f),
         new(-13.2f, 14.6f, 1.35f), new(-13.5f, 6.6f, 1.4f), new(13.3f, 5.2f, 1.35f), new(-13, 3.8f, 1.15f), new(13.2f, -2.2f, 1.3f),
     ];
 
     private static readonly IReadOnlyList<Vector3> PropSpots =
     [
-        new(9.3f, 35.2f, 0.8f), new(-12.2f, 26.2f, 0.75f), new(12.2f, 22.8f, 0.8f), new(-12.3f, 19.6f, 0.85f),
+        new(12.4f, 35, 0.7f), new(-12.2f, 26.2f, 0.75f), new(12.2f, 22.8f, 0.8f), new(-12.3f, 19.6f, 0.85f),
         new(12.2f, 11.6f, 0.85f), new(-12.2f, 11, 0.75f), new(12.3f, 1.8f, 0.8f), new(-12.3f, -1.4f, 0.85f),
-        new(10.6f, 27.2f, 0.75f), new(-8.9f, 36.6f, 0.7f),
+        new(10.6f, 27.2f, 0.75f), new(-9.6f, 30.4f, 0.65f),
     ];
 
     private static readonly IReadOnlyList<Vector3> CloudSpots =
     [
-        new(-10, 42.6f, 1.7f), new(-1, 43.4f, 1.9f), new(9.5f, 42.8f, 1.8f), new(-15.4f, 20.5f, 1.1f), new(15.2f, 9, 1.1f),
+        new(-12.6f, 36.6f, 1.1f), new(12.2f, 40.2f, 1.3f), new(-15, 17, 1), new(15, 8.6f, 1),
     ];
 
-    private static readonly Vector3 LandmarkSpot = new(11.3f, 29.6f, 1);
+    private static readonly Vector3 LandmarkSpot = new(11.7f, 29.6f, 0.95f);
 
     public static EnvironmentController Build(SceneObject parent, EnvironmentSettings theme, int levelIndex)
     {

@@ -17,7 +17,8 @@ public static class BattleLayout
 
     public static Vector3 HeroSpot => new(-10.7f, 0, OfferRow);
 
-    public static Vector3 EnemySpawn => new(0, 0, 39);
+    /// <summary>Behind the header in the fight view, so that enemies walk into the picture.</summary>
+    public static Vector3 EnemySpawn => new(0, 0, 42);
 
     public static Vector2 BuildView => new(0, 9);
 

@@ -6,7 +6,7 @@ public sealed class EnemySpawnManager : SingletonMono<EnemySpawnManager>
     public SceneObject firstSpawnPoint = null!;
 
     /// <summary>Each group starts this much nearer to the board than the one before.</summary>
-    public float linesDistance = 1;
+    public float linesDistance = 0.25f;
 
     private Routine? spawning;
 
