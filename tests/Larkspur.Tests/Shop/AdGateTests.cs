@@ -132,5 +132,29 @@ public sealed class AdGateTests
         Assert.False(Interruption.IsOn || game.IsShowingAd);
     }
 
+    [Fact]
+    public void An_interstitial_at_the_fight_button_holds_the_wave_and_is_reported_with_it()
+    {
+        using var game = Driver.InBattle(level: 2, () => Driver.CacheRemoteValues(Host.Files, new()
+        {
+            ["interstitial_default_delay"] = 0,
+            ["interstitial_starts_from_level"] = 1,
+            ["interstitial_allow_fight_button"] = "true",
+        }));
+        game.WaitForBoard();
+
+        game.Tap("#Fight#");
+        game.Step(2);
+        var heldAt = Time.Now;
+        game.Run(2);
+        Assert.Equal(heldAt, Time.Now);
+        game.Tap("AdContinue");
+        game.Step();
+
+        Assert.True(Time.Now > heldAt);
+        Assert.Equal(1, game.Usages("progression Start 1_standard:2_level"));
+        Assert.Contains(game.UsageLines, line => line.EndsWith("Progression_02=2_level Progression_03=1_wave"));
+    }
+
     private bool Request() => RVManager.RequestRewardedAd(RVType.SpinWheel, () => rewards++);
 }
