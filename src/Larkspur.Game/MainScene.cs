@@ -15,10 +15,12 @@ internal static class MainScene
         SoundView.Build();
 
         // Services
+        new SceneObject("Reminders").Add<MyNotificationsManager>();
         SdkScene.Build();
 
         // Interface
         HeaderView.Build();
+        NotificationView.Build();
         LoadingCoverView.Build();
         TitleView.Build();
     }

@@ -44,10 +44,12 @@ public sealed class Animator : Component
         {
             if (animator.IsRunning)
             {
-                (animator.rig ??= new Rig(animator.Owner, animator.graph)).Pose(Math.Max(animator.current, 0), animator.NormalizedTime);
+                animator.Pose();
             }
         }
     }
+
+    public void Pose() => (rig ??= new Rig(Owner, graph)).Pose(Math.Max(current, 0), NormalizedTime);
 
     public IEnumerable<T> Behaviours<T>() => behaviours.OfType<T>();
 

@@ -22,6 +22,10 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     [DataFile("environments")] public EnvironmentDataList environmentDataList = null!;
     [DataFile("building-pools")] public BuildingPoolPerLevelDataList buildingPoolPerLevelDataList = null!;
 
+    // The menu
+    [DataFile("map")] public MapData mapData = null!;
+    [DataFile("notifications")] public NotificationSettings notificationSettings = null!;
+
     // Buildings
     [DataFile("buildings")] public BuildingsDataList buildingsDataList = null!;
 

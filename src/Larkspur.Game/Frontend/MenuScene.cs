@@ -18,6 +18,10 @@ internal static class MenuScene
         DeveloperScreensView.Build(screen, menu.RightRail);
 
         // Pop-ups
+        LevelInfoView.Build(screen);
+        ResumePanelView.Build(screen);
+        SettingsView.BuildForMenu(screen);
+        TouchRingView.Build(screen);
 
         // Tutorials
     }

@@ -37,6 +37,9 @@ public sealed partial class GameManager
         ? start + (linearLevel - start) % (end - start + 1)
         : Math.Clamp(linearLevel, 0, Levels.Count - 1);
 
+    /// <summary>The level that the map shows under a number.</summary>
+    public static Level GetLevel(int number) => Levels[GetLoopedLevelIndex(number - 1)];
+
     public static int GetLoopPointLevelIndex(LoopPoint loopPoint) => Levels.FindIndex(level => level.loopPointLevel == loopPoint);
 
     /// <summary>True from the loop's first level on, its first pass included.</summary>

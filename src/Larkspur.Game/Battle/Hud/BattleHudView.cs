@@ -28,7 +28,8 @@ internal static class BattleHudView
 
         var overHeader = Kit.Screen("HeaderButtons", Theme.Order.Bars + 1);
         hud.settingsButton = Kit.IconButton("icons/pause", size: 100).Named("Settings").At(Anchor.TopLeft, 24, -10).In(overHeader);
-        // TODO(menu): hud.settingsButton.Clicked opens the settings pop-up and calls hud.OnPauseButtonClicked(true)
+        hud.settingsButton.Clicked += SettingsView.BuildForBattle(Kit.Screen("PauseMenu"), hud.OnHomeButtonClicked).Open;
+        hud.settingsButton.Clicked += () => hud.OnPauseButtonClicked(true);
         hud.controls = [screen.Group(), overHeader.Group()];
         return hud;
     }

@@ -1,10 +1,104 @@
 namespace Larkspur.Game.Frontend;
 
+/// <summary>Starts the menu, and adds the battle's rewards, the rating request and the pack offers to what follows its loading.</summary>
 public sealed class MenuSceneManager : SceneContextManager
 {
-    protected override void OnFirstFrame()
+    private const int RewardsPriority = 1;
+    private const int RatingPriority = 5;
+    private const int OfferPriority = 6;
+    private const int FlightsToWaitFor = 2;
+    private const float IconSize = 120;
+    private const int LastLevelWithoutRating = 3;
+    private const float SecondsBeforeRating = 30;
+
+    protected override void OnActivate()
     {
+        SceneLoadSequence.Subscribe(GiveEndLevelRewards, RewardsPriority);
+        SceneLoadSequence.Subscribe(AskForRating, RatingPriority);
+        SceneLoadSequence.Subscribe(ShowPopupAfterSceneLoad, OfferPriority);
+        // TODO(shop): SceneLoader.Loaded += ShopManager.CheckIfFreeCoinsAvailable; (and -= below)
+        // TODO(daily): SceneLoader.Loaded += FreeGemsRVController.CheckIfFreeGemsAvailable; (and -= below)
+    }
+
+    protected override void OnDeactivate()
+    {
+        SceneLoadSequence.Unsubscribe(GiveEndLevelRewards);
+        SceneLoadSequence.Unsubscribe(AskForRating);
+        SceneLoadSequence.Unsubscribe(ShowPopupAfterSceneLoad);
+    }
+
+    protected override void OnFirstFrame() => Init();
+
+    private static void Init()
+    {
+        Time.Scale = 1;
+        MenuUIManager.Instance.Init();
         MenuPagesManager.Instance.Init();
+        ResourceMethods.SetValue(ResourceType.Tokens, 0);
+        SettingsMethods.ApplyVolumes();
         CollectionManager.Instance.Init();
+        SagaMapManager.Instance.Init();
+    }
+
+    private static void GiveEndLevelRewards(Action continuation)
+    {
+        // From here on the flights owe the amounts, and they pay even when cut short: nothing may be left to be granted again.
+        var (coins, gems) = (GameManager.lastCoinsReward, GameManager.lastGemsReward);
+        ResetRewards();
+        if (coins + gems == 0)
+        {
+            continuation();
+            return;
+        }
+
+        var start = SagaMapManager.Instance.GetCurrentLevelRect();
+        var blueprints = 0; // TODO(rewards): LootPoolSettings.GetTotalBlueprintsAtLevel(GameManager.CurrentLevel, true)
+        var landed = 0;
+        CurrencyAnimEndLevel(coins, ResourceType.Coins, start, OnLanded);
+        CurrencyAnimEndLevel(gems, ResourceType.Gems, start, OnLanded);
+        OtherRewardAnimEndLevel(blueprints, ResourceType.BlueprintHero, start, OnLanded);
+
+        void OnLanded()
+        {
+            GameManager.SetControls?.Invoke(true);
+            if (++landed == FlightsToWaitFor)
+            {
+                continuation();
+            }
+        }
+    }
+
+    private static void ResetRewards() => GameManager.lastCoinsReward = GameManager.lastGemsReward = 0;
+
+    private static void CurrencyAnimEndLevel(int quantity, ResourceType type, Rect start, Action callback)
+    {
+        GameManager.SetControls?.Invoke(false);
+        Utility.FlyToHeader(type, quantity, start.Position, callback, IconSize);
+    }
+
+    /// <summary>Only shows what the end of the battle has already granted.</summary>
+    private static void OtherRewardAnimEndLevel(int quantity, ResourceType type, Rect start, Action callback)
+    {
+        GameManager.SetControls?.Invoke(false);
+        var icon = GameManager.imageToUIPrefab;
+        icon.ModifySpriteRendererScale(new Vector2(IconSize));
+        var from = Utility.ScreenToWorld(start.Position);
+        Utility.WorldToCornerAndFade(icon, CanvasManager.Instance.Owner, from, ResourceMethods.GetData(type).sprite, quantity, null, callback);
+    }
+
+    private static void AskForRating(Action continuation)
+    {
+        if (GameManager.CurrentLevel > LastLevelWithoutRating && TimerManager.Instance.gameStartTime >= SecondsBeforeRating)
+        {
+            QVInAppReview.RequestInAppReview();
+        }
+
+        continuation();
+    }
+
+    private static void ShowPopupAfterSceneLoad(Action continuation)
+    {
+        // TODO(shop): level 3 -> starter pack, level 5 -> premium pack, else switch on PackOfferChooser.Choose(a, b, c)
+        continuation();
     }
 }

@@ -1,0 +1,44 @@
+namespace Larkspur.Game.Frontend;
+
+internal static class LevelInfoView
+{
+    private static readonly Template<LevelInfoBuildingPrefabController> Building = new(() =>
+    {
+        var entry = Kit.Shape(Theme.Cream, 24).Named("Building").Rect.Add<LevelInfoBuildingPrefabController>();
+        entry.image = Kit.Image().In(entry).Fill(8);
+        return entry;
+    });
+
+    private static readonly Template<RewardPrefabController> Reward = new(() =>
+    {
+        var line = Kit.Empty("Reward").Add<RewardPrefabController>();
+        line.image = Kit.Image().Size(136);
+        line.description = Kit.Label("", 32).Bold();
+        return line.Row(Theme.SmallGap, line.image, line.description);
+    });
+
+    public static void Build(Rect parent)
+    {
+        var popUp = Kit.PopUp(parent).Named("LevelInfoPopUp");
+        var info = popUp.Rect.Add(new LevelInfoPopUpController
+        {
+            canvasGroup = popUp.Group,
+            levelText = popUp.Title,
+            difficultyLook = DifficultyLook.On(popUp.Ribbon),
+            buildingPrefab = Building,
+            rewardPrefab = Reward,
+            coinsGemRewardIcon = Sprites.Get("icons/coins-and-gems"),
+        });
+        var hint = Kit.Row(Theme.SmallGap, Kit.Icon("icons/lock", 64), Kit.Caption("#LevelInfoLocked#"));
+        info.lockedHint = hint;
+        popUp.Body.With(
+            Kit.Label("#LevelInfoBuildings#").Bold(),
+            info.buildingsContainer = Kit.Inset().Grid(5, new Vector2(140), Theme.SmallGap).Padding(20).Rect,
+            Kit.Label("#LevelInfoRewards#").Bold(),
+            info.rewardsContainer = Kit.Inset().Row(48).Padding(20).Rect,
+            Kit.Space(4),
+            info.playButton = Kit.PrimaryButton("", info.OnPlayButtonClicked, "icons/swords").Width(480).Named("PlayLevel"),
+            hint);
+        popUp.OnClose(info.OnCloseButtonClicked);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Larkspur.Game.Frontend;
+
+/// <summary>A button on the map that gives a few coins or gems for a video.</summary>
+public sealed class RVSagamapController : Widget
+{
+    public Text amountText = null!;
+    public ResourceType currentRessourceType;
+    public int rewardAmount;
+
+    private MapVideoDay day = null!;
+    private int rvIndex;
+
+    public void SetRV(MapVideoDay today, int index)
+    {
+        (day, rvIndex) = (today, index);
+        (currentRessourceType, rewardAmount) = day.RewardOf(index);
+        amountText.Value = $"{(currentRessourceType == ResourceType.Gems ? InlineSprites.Gem : InlineSprites.Coin)}{rewardAmount}";
+    }
+
+    public void OnRVClicked() => RVManager.RequestRewardedAd(RVType.SagaMapRV, GiveRewardCallback);
+
+    private void GiveRewardCallback()
+    {
+        Owner.SetActive(false);
+        day.MarkAsWatched(rvIndex);
+        Utility.FlyToHeader(currentRessourceType, rewardAmount, Rect.Position);
+    }
+}

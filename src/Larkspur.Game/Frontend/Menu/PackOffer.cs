@@ -1,0 +1,9 @@
+namespace Larkspur.Game.Frontend;
+
+public enum PackOffer
+{
+    None,
+    Premium,
+    HeavenlySet,
+    ElectricGoddess,
+}

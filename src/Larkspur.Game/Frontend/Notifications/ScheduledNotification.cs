@@ -1,0 +1,3 @@
+namespace Larkspur.Game.Frontend;
+
+public sealed record ScheduledNotification(string Title, string Text, TimeSpan Delay, string LargeIcon);

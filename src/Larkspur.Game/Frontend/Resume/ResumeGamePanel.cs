@@ -1,0 +1,55 @@
+namespace Larkspur.Game.Frontend;
+
+/// <summary>Offers to go on with a battle that was cut short.</summary>
+public sealed class ResumeGamePanel : Component
+{
+    public PopUp popUp = null!;
+    public Text levelText = null!;
+    public Text roundText = null!;
+    public Image worldImage = null!;
+    public Image bossImage = null!;
+    public ProgressBarUI progress = null!;
+
+    public void OnResume()
+    {
+        // A snapshot handed over without its battle starting would be loaded into whichever level is played next.
+        if (AutoSaver.InteruptedGame is { isValid: true } snapshot && MenuUIManager.Instance.AcceptsPlayRequest)
+        {
+            GameSceneManager.GameToLoad = snapshot;
+            MenuUIManager.Instance.OnPlayButtonPressed(snapshot.levelIndex);
+            popUp.Hide();
+        }
+    }
+
+    public void OnClose()
+    {
+        popUp.Hide();
+        AutoSaver.EraseData();
+    }
+
+    protected override void OnActivate() => SceneLoader.Loaded += OnSceneLoaded;
+
+    protected override void OnDeactivate() => SceneLoader.Loaded -= OnSceneLoaded;
+
+    private void OnSceneLoaded()
+    {
+        if (GameManager.Instance.State != GameState.Menu || AutoSaver.InteruptedGame is not { isValid: true } snapshot)
+        {
+            popUp.Hide();
+            return;
+        }
+
+        var number = snapshot.levelIndex == GameManager.CurrentLevelIndex ? GameManager.CurrentLevel : snapshot.levelIndex + 1;
+        var waves = GameManager.GetLevel(number).rounds.Count;
+        levelText.Value = Texts.Format("#LevelNumber#", number);
+        roundText.Value = Texts.Format("#WaveProgress#", snapshot.waveIndex + 1, waves);
+        progress.SetLevelTexts(number);
+        progress.uiFillImage.FillAmount = (float)snapshot.waveIndex / waves;
+
+        var chapter = snapshot.levelIndex / SagaMapChapterDisplay.CHAPTER_SIZE;
+        var environments = GameSettings.Instance.environmentDataList;
+        worldImage.Sprite = environments.GetEnvironment(chapter).menuSprite;
+        bossImage.Sprite = environments.GetBossIcon(chapter);
+        popUp.Show();
+    }
+}
