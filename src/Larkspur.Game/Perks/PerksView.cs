@@ -1,12 +1,13 @@
 namespace Larkspur.Game.Perks;
 
-/// <summary>Everything about perks and passives in the battle scene.</summary>
+/// <summary>Everything about experience, perks and passives in the battle scene.</summary>
 internal static class PerksView
 {
     public static void Build(SceneObject managers, GameUIManager hud)
     {
-        managers.Add<ActivePerksManager>();
+        OwnedPerksView.Build(managers.Add<ActivePerksManager>(), hud);
         managers.Add<GameScenePassives>();
-        hud.experienceSlot.Add<XPBarController>();
+        XPBarView.Build(hud);
+        PerkChoiceView.Build();
     }
 }

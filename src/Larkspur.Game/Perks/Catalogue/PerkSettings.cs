@@ -26,6 +26,8 @@ public sealed class PerkSettings : IChecked
 
     public BuildingType relatedBuildingType;
 
+    public int MaxLevel => canBePickedAgain ? PerksDataByLevel.MaxLevel : 1;
+
     public bool HasRarity(Rarity rarity) => baseValues.ContainsKey(rarity);
 
     public int GetBaseValueForRarity(Rarity rarity)
@@ -51,7 +53,7 @@ public sealed class PerkSettings : IChecked
             "may hold only Rare, Epic and Legendary");
         if (perkEffect is BuildingsCooldownReducedPerkEffect)
         {
-            var picks = Enumerable.Range(1, canBePickedAgain ? PerksDataByLevel.MaxLevel : 1);
+            var picks = Enumerable.Range(1, MaxLevel);
             var total = baseValues.Values.Sum(value => picks.Sum(level => PerksDataByLevel.ValueAt(value, level)));
             check.That(total < 100 && !isRecurring, nameof(baseValues), "must stay below 100 % with every pick taken");
         }

@@ -1,19 +1,209 @@
 namespace Larkspur.Game.Perks;
 
+/// <summary>
+/// The battle's levelling meter. Each grant flies to it as one icon and counts when it lands; a full bar opens the perk choice.
+/// </summary>
 public sealed class XPBarController : SingletonMono<XPBarController>
 {
-    // TODO(perks): the rest follows in a few minutes
+    private const float SignalTime = 1;
+    private const float IconSize = 64;
+    private const float DeveloperGrant = 15;
+
+    public ProgressBar xpBar = null!;
+    public Text currentLevelText = null!;
+
+    /// <summary>Where the icons land.</summary>
+    public Rect badge = null!;
+
+    /// <summary>Shown between the bar's filling and the perk choice.</summary>
+    public SceneObject levelUpVisual = null!;
+
+    // What the deaths of this fight may still pay, and the share of each.
+    private float totalXPPool;
+    private float mathKillPercent;
+
+    private float currentXP;
+
     public float RequiredXPToLevelUp { get; private set; }
 
     public int NumberOfLevelUp { get; private set; }
 
-    public float CurrentXP { get; set; }
+    public bool IsLevelingUp { get; private set; }
 
-    public void ShowXPParticles(float xpAmount, Vector3 spawnPos) => CurrentXP += xpAmount;
+    public float CurrentXP
+    {
+        get => currentXP;
+        set
+        {
+            currentXP = Math.Max(value, 0);
+            xpBar.AnimateTo(currentXP / RequiredXPToLevelUp, 0.2f);
+            currentLevelText.Value = $"{(int)MathF.Ceiling(currentXP)}/{(int)MathF.Ceiling(RequiredXPToLevelUp)}";
+            if (currentXP >= RequiredXPToLevelUp && !IsLevelingUp)
+            {
+                SignalLevelUp();
+            }
+        }
+    }
 
-    public void xpGainedOnMerge(int level, Vector3 startPos, int buildingSize) => ShowXPParticles(level, startPos);
+    /// <summary>The first level teaches merging and has no perks.</summary>
+    private static bool LevelHasExperience => GameManager.CurrentLevelIndex != 0;
 
-    public void OnUnitDeath(Vector3 unitDeathPosition) => ShowXPParticles(1, unitDeathPosition);
+    private static GeneralData General => GameSettings.Instance.generalData;
 
-    public void SetBarTo(int nbLevelUp, float currentXP) => (NumberOfLevelUp, CurrentXP) = (nbLevelUp, currentXP);
+    private static int Wave => RoundManager.Instance.ActualRoundIndex;
+
+    private static Vector3 HomePosition => BuildingsManager.Instance.homeBuildingRef.Owner.Position;
+
+    public void ShowXPParticles(float xpAmount, Vector3 spawnPos)
+    {
+        // A perk earned by the battle's last blow would never be used.
+        var isAlmostOver = RoundManager.Instance.IsLastRound() && UnitsManager.Instance.EnemyUnits.Count < 2;
+        if (!LevelHasExperience || GameManager.Instance.State == GameState.Lose || isAlmostOver)
+        {
+            return;
+        }
+
+        GameManager.imageToUIPrefab.ModifySpriteRendererScale(new Vector2(IconSize));
+        Utility.WorldToUI(
+            GameManager.imageToUIPrefab,
+            CanvasManager.Instance.Owner,
+            Utility.ScreenToWorld(badge.Position),
+            GameSettings.Instance.GetResourceData(ResourceType.XP).sprite,
+            amount: 1,
+            spawnPos,
+            ResourceType.XP,
+            () => CurrentXP += xpAmount,
+            OnIconLanded,
+            spawnOverUI: false);
+    }
+
+    /// <param name="level">The level that the buildings had before the merge.</param>
+    /// <param name="buildingSize">The footprint's width plus its height.</param>
+    public void xpGainedOnMerge(int level, Vector3 startPos, int buildingSize)
+    {
+        var xp = General.xpGainedPerMerge * level * buildingSize * (General.buildingLevelXpMultiplier + Wave);
+        if (PerksRessources.shouldGiveXPPerMerge)
+        {
+            xp *= 1 + (PerksRessources.totalXPGainedWhenMerge / 100f);
+        }
+
+        ShowXPParticles(GetModifiedXP(xp), startPos);
+    }
+
+    /// <summary>The deaths of both sides pay, until the fight's pool is spent.</summary>
+    public void OnUnitDeath(Vector3 unitDeathPosition)
+    {
+        if (totalXPPool > 0)
+        {
+            var share = MathF.Ceiling(mathKillPercent);
+            ShowXPParticles(share, unitDeathPosition);
+            totalXPPool -= share;
+        }
+    }
+
+    public void SetBarTo(int nbLevelUp, float currentXP)
+    {
+        NumberOfLevelUp = 0;
+        RequiredXPToLevelUp = General.xpRequiredToLevelUp;
+        while (NumberOfLevelUp < nbLevelUp)
+        {
+            RaiseThreshold();
+        }
+
+        xpBar.Value = 0;
+        CurrentXP = currentXP;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetBarTo(0, 0);
+        xpBar.Rect.SetActive(LevelHasExperience);
+    }
+
+    protected override void OnActivate()
+    {
+        GameSceneManager.OnFightPhaseStart += CalculateTotalXP;
+        GameSceneManager.OnFightPhaseEnd += OnFightEnd;
+        Keyboard.TextTyped += OnDeveloperKey;
+    }
+
+    protected override void OnDeactivate()
+    {
+        GameSceneManager.OnFightPhaseStart -= CalculateTotalXP;
+        GameSceneManager.OnFightPhaseEnd -= OnFightEnd;
+        Keyboard.TextTyped -= OnDeveloperKey;
+    }
+
+    private static int GetModifiedXP(float baseXP) => Num.Round(baseXP * SkillBonusProvider.GetMultiplier(SkillType.XpMultiplier));
+
+    private void CalculateTotalXP()
+    {
+        totalXPPool = GetModifiedXP(General.xpGainedAtEndFight * (General.waveXpMultiplier + Wave));
+        mathKillPercent = General.killPercent * totalXPPool;
+    }
+
+    private void OnFightEnd()
+    {
+        if (!GameSceneManager.Instance.IsGameRunning)
+        {
+            return;
+        }
+
+        ShowXPParticles(GetModifiedXP(General.xpGainedAtEndFight), Vector3.Zero);
+        if (!RoundManager.Instance.IsLastRound() && totalXPPool > 0)
+        {
+            ShowXPParticles(totalXPPool, HomePosition);
+        }
+    }
+
+    private void OnIconLanded()
+    {
+        SoundManager.Play("xpGained");
+        Tweens.Kill(badge);
+        badge.LocalScale = new Vector3(1.25f);
+        badge.ScaleTo(1, 0.2f).RealTime();
+
+        // With a full bar the warning waits for the pick.
+        if (GameSceneManager.Instance.PhaseState == PhaseState.Build && currentXP < RequiredXPToLevelUp)
+        {
+            GameUIManager.Instance.TryPlayNextWaveBossAlert();
+        }
+    }
+
+    private void SignalLevelUp()
+    {
+        IsLevelingUp = true;
+        levelUpVisual.SetActive(true);
+        SoundManager.Play("LevelUp");
+        Tweens.After(SignalTime, this, LevelUp);
+    }
+
+    private void LevelUp()
+    {
+        levelUpVisual.SetActive(false);
+        var overflow = currentXP - RequiredXPToLevelUp;
+        if (RewardChoiceUIManager.Instance.InitWithoutDelay())
+        {
+            GameUIManager.Instance.ToggleBuildPhaseUI(false);
+        }
+
+        RaiseThreshold();
+        IsLevelingUp = false;
+        CurrentXP = overflow;
+    }
+
+    private void RaiseThreshold()
+    {
+        NumberOfLevelUp++;
+        RequiredXPToLevelUp *= General.xpIncreaseFactor;
+    }
+
+    private void OnDeveloperKey(string text)
+    {
+        if (InstallSettings.Current.developer && GameSceneManager.Instance.IsGameRunning && text is "j" or "J")
+        {
+            ShowXPParticles(DeveloperGrant, HomePosition);
+        }
+    }
 }

@@ -6,6 +6,9 @@ public sealed class GameScenePassives : SingletonMono<GameScenePassives>
     private readonly List<PassivesHandler> passivesHandlers = [];
     private readonly Dictionary<UnitType, List<PassiveData>> unitPassives = [];
 
+    /// <summary>Called once the run totals are reset, or the reset would take the free blockers away again.</summary>
+    public void Init() => RegisterPassives(GearSaver.Passives);
+
     public void RegisterPassives(IEnumerable<IPassive> passives) =>
         passivesHandlers.Add(new PassivesHandler(null, passives, isGameHandler: true));
 

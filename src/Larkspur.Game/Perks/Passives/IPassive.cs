@@ -14,8 +14,11 @@ public abstract class IPassive(PassiveData source)
     /// <summary>A text key.</summary>
     public string Name => Setting.passiveName;
 
-    /// <summary>Translated, with the value in it.</summary>
-    public string Description => Setting.Describe(Value);
+    /// <inheritdoc cref="PassiveSetting.description"/>
+    public string Description => Setting.description;
+
+    /// <summary>The description as the player reads it.</summary>
+    public string DescriptionText => Setting.Describe(Value);
 
     public Sprite Icon => Setting.icon;
 

@@ -1,7 +1,7 @@
 namespace Larkspur.Game.Perks;
 
 /// <summary>A passive as gear and sets list it.</summary>
-public sealed class PassiveData
+public sealed class PassiveData : IChecked
 {
     public PassiveType type;
 
@@ -24,5 +24,12 @@ public sealed class PassiveData
         {
             value = other.value;
         }
+    }
+
+    public void Check(DataCheck check)
+    {
+        check.That(PassiveFactory.Create(this) is not PaWithoutEffect, nameof(type), "has no effect in battle");
+        check.That(check.Settings.passiveSettings.Exists(shown => shown.type == type), nameof(type), "is missing from passives.json");
+        check.That(type != PassiveType.BonusAtkSpeed || value is > -1 and < 0, nameof(value), "shortens a time, so must be between -1 and 0");
     }
 }

@@ -6,15 +6,15 @@ public sealed class PassiveSetting
     public required PassiveType type;
     public string passiveName = null!;
 
-    /// <summary>Its text takes the value as {0}.</summary>
+    /// <summary>A text key. In its text "$" stands for the value, times 100 if the text holds a percent sign.</summary>
     public string description = null!;
 
     public Sprite icon = null!;
 
-    /// <summary>The value is a fraction, and is shown as a percentage.</summary>
-    public bool isFraction;
-
-    /// <summary>The translated description with the value in it. The text says which way it goes, so no sign is shown.</summary>
-    public string Describe(float value) =>
-        Texts.Format(description, Math.Abs(isFraction ? value * 100 : value).ToString("0.##", Host.Culture));
+    /// <summary>The words say which way the value goes, so it is shown without a sign.</summary>
+    public string Describe(float value)
+    {
+        var text = Texts.Get(description);
+        return text.Replace("$", Math.Abs(text.Contains('%') ? value * 100 : value).ToString("0.##", Host.Culture));
+    }
 }

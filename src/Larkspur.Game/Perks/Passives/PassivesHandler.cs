@@ -8,7 +8,7 @@ public sealed class PassivesHandler
     private readonly List<IPassive> passives = [];
     private float currentTime;
 
-    public PassivesHandler(Component? controller, IEnumerable<IPassive> passives, bool isGameHandler)
+    public PassivesHandler(UnitController? controller, IEnumerable<IPassive> passives, bool isGameHandler)
     {
         Controller = controller;
         foreach (var passive in passives.Where(passive => passive.GameAttached == isGameHandler))
@@ -16,7 +16,11 @@ public sealed class PassivesHandler
             RegisterPassive(passive);
         }
 
-        OnStart?.Invoke();
+        // A resumed battle has had its start.
+        if (GameSceneManager.GameToLoad == null)
+        {
+            OnStart?.Invoke();
+        }
     }
 
     public delegate void TakeHitDelegate(PassivesHandler handler, ref float damage, bool isCrit);
@@ -24,7 +28,7 @@ public sealed class PassivesHandler
     public delegate void DeathDelegate(PassivesHandler handler, ref bool revived);
 
     /// <summary>Null for the battle's handler.</summary>
-    public Component? Controller { get; }
+    public UnitController? Controller { get; }
 
     public Action? OnStart { get; set; }
 

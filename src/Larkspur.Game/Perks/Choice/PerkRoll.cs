@@ -1,0 +1,58 @@
+namespace Larkspur.Game.Perks;
+
+/// <summary>Draws the cards of an offer: no perk twice, and at most one card above Rare.</summary>
+public static class PerkRoll
+{
+    private const int TOTAL_PERKS_TO_CHOOSE = 3;
+    private const int MostTries = 100;
+
+    // A new player is only just meeting blockers on the second level.
+    private const int LevelIndexWithoutBlockerPerks = 1;
+
+    private static PerksDataList Catalogue => GameSettings.Instance.perksDataList;
+
+    /// <summary>Fewer than three cards, or none, when the perks are running out.</summary>
+    public static List<PerkRarityCombo> Choose3RandomPerks(bool forceLegendary)
+    {
+        var offer = new List<PerkRarityCombo>();
+        if (forceLegendary && Candidates(Rarity.Legendary, IsForLiveBuilding) is { Count: > 0 } legends)
+        {
+            offer.Add(Rng.Pick(legends));
+        }
+
+        for (var tries = 0; tries < MostTries && offer.Count < TOTAL_PERKS_TO_CHOOSE; tries++)
+        {
+            var rarity = offer.Exists(card => card.Rarity > Rarity.Rare) ? Rarity.Rare : Catalogue.GetRandomRarity();
+            var candidates = Candidates(rarity, perk => !offer.Exists(card => card.Setting == perk));
+            if (candidates.Count > 0 && Rng.Pick(candidates) is var drawn && SuitsLevel(drawn.Setting))
+            {
+                offer.Add(drawn);
+            }
+        }
+
+        return offer;
+    }
+
+    private static List<PerkRarityCombo> Candidates(Rarity rarity, Func<PerkSettings, bool> isWanted) =>
+    [
+        .. Catalogue.perks
+            .Where(perk => perk.HasRarity(rarity) && isWanted(perk))
+            .Select(perk => new PerkRarityCombo(perk, rarity))
+            .Where(combo => combo.Level < combo.Setting.MaxLevel),
+    ];
+
+    private static bool IsForLiveBuilding(PerkSettings perk) =>
+        !perk.hasRelatedBuilding || BuildingsManager.Instance.Buildings.Any(building => building.Type == perk.relatedBuildingType);
+
+    private static bool SuitsLevel(PerkSettings perk)
+    {
+        var levelIndex = GameManager.CurrentLevelIndex;
+        if (levelIndex == LevelIndexWithoutBlockerPerks && perk.perkEffect is BlockersCostOneLessPerkEffect or FreeBuyBlockersPerkEffect)
+        {
+            return false;
+        }
+
+        var pools = GameSettings.Instance.buildingPoolPerLevelDataList;
+        return !perk.hasRelatedBuilding || pools.IsBuildingAvailableForLevel(perk.relatedBuildingType, levelIndex + 1);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Larkspur.Game.Perks;
+
+public sealed class AddPercentHealthPerkEffect : IPerkEffect
+{
+    public required UnitType unitType;
+
+    public override void ExecuteEffect(int value) =>
+        GameSettings.Instance.GetUnitSetting(unitType).UpgradeStatByPercent(value, StatType.MaxHealth);
+}

@@ -1,0 +1,3 @@
+namespace Larkspur.Game.Perks;
+
+public sealed class PaBonusBuilding(PassiveData data) : PaWithoutEffect(data);

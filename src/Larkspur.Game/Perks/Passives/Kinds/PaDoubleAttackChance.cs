@@ -1,0 +1,3 @@
+namespace Larkspur.Game.Perks;
+
+public sealed class PaDoubleAttackChance(PassiveData data) : PaWithoutEffect(data);
