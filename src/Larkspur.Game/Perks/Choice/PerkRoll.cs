@@ -42,7 +42,7 @@ public static class PerkRoll
     ];
 
     private static bool IsForLiveBuilding(PerkSettings perk) =>
-        !perk.hasRelatedBuilding || BuildingsManager.Instance.Buildings.Any(building => building.Type == perk.relatedBuildingType);
+        !perk.hasRelatedBuilding || BuildingsManager.Buildings.Any(building => building.buildingType == perk.relatedBuildingType);
 
     private static bool SuitsLevel(PerkSettings perk)
     {

@@ -4,6 +4,5 @@ public sealed class AddMageAOERadius : IPerkEffect
 {
     public required UnitType unitType;
 
-    public override void ExecuteEffect(int value) =>
-        GameSettings.Instance.GetUnitSetting(unitType).UpgradeStatByPercent(value, StatType.AOERadius);
+    public override void ExecuteEffect(int value) => UnitsManager.Instance.AddPercentToUnitType(value, StatType.AOERadius, unitType);
 }

@@ -3,5 +3,5 @@ namespace Larkspur.Game.Perks;
 public sealed class GiveGoldOncePerkEffect : IPerkEffect
 {
     public override void ExecuteEffect(int value) =>
-        TokenGift.Fly(value, BuildingsManager.Instance.homeBuildingRef.Owner.Position);
+        TokenPayout.Fly(value, BuildingsManager.Instance.homeBuildingRef!.Position);
 }

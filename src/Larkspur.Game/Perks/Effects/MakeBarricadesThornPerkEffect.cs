@@ -6,7 +6,7 @@ public sealed class MakeBarricadesThornPerkEffect : IPerkEffect
     {
         PerksRessources.shouldMakeThornDamage = true;
         PerksRessources.totalThornPercentage += value;
-        foreach (var barricade in BuildingsManager.Instance.Buildings.OfType<BarricadeController>())
+        foreach (var barricade in BuildingsManager.Buildings.OfType<BarricadeController>())
         {
             Log.Info("Enabling thorn visuals");
             barricade.EnableThornVisuals(true);

@@ -52,7 +52,7 @@ public sealed class XPBarController : SingletonMono<XPBarController>
 
     private static int Wave => RoundManager.Instance.ActualRoundIndex;
 
-    private static Vector3 HomePosition => BuildingsManager.Instance.homeBuildingRef.Owner.Position;
+    private static Vector3 HomePosition => BuildingsManager.Instance.homeBuildingRef!.Position;
 
     public void ShowXPParticles(float xpAmount, Vector3 spawnPos)
     {

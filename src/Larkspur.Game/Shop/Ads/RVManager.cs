@@ -3,9 +3,10 @@ namespace Larkspur.Game.Shop;
 /// <summary>The gate in front of every rewarded video. A skip-it ticket is spent before a video is shown.</summary>
 public sealed class RVManager : Component
 {
-    private static Func<RVType, Action, bool>? activeGate;
+    private static Func<RVType, Action, Action?, bool>? activeGate;
 
     private Action? RewardCallback;
+    private Action? missedCallback;
     private RVType lastRVTypeTaken;
     private double lastAmountRV;
 
@@ -22,12 +23,12 @@ public sealed class RVManager : Component
 
     /// <summary>
     /// True when a ticket was spent (<paramref name="onRewarded"/> has then already run) or a video is on its way.
-    /// The player may still close the video early, and then nothing more is heard of it.
+    /// That video may still fail or be closed early, and then <paramref name="onMissed"/> runs instead.
     /// </summary>
-    public static bool RequestRewardedAd(RVType type, Action onRewarded)
+    public static bool RequestRewardedAd(RVType type, Action onRewarded, Action? onMissed = null)
     {
         Requested?.Invoke();
-        return activeGate?.Invoke(type, onRewarded) ?? false;
+        return activeGate?.Invoke(type, onRewarded, onMissed) ?? false;
     }
 
     protected override void OnCreate()
@@ -50,7 +51,7 @@ public sealed class RVManager : Component
     // An open perk choice keeps the game paused by itself.
     private static void Resume() => GameManager.PauseTime(false);
 
-    private bool Serve(RVType type, Action onRewarded)
+    private bool Serve(RVType type, Action onRewarded, Action? onMissed)
     {
         if (HasTicket)
         {
@@ -69,6 +70,7 @@ public sealed class RVManager : Component
 
         Haptics.Play(Haptic.LightImpact);
         RewardCallback = onRewarded;
+        missedCallback = onMissed;
         lastRVTypeTaken = type;
         QVMediation.ShowRewarded(OnVideoResult, type.ToString());
         return true;

@@ -9,5 +9,5 @@ public sealed class PaBonusGoldPerRound(PassiveData data) : IPassive(data)
 
     public override void Attach(PassivesHandler handler) => handler.OnBuildStart += _ => Tweens.After(Delay, GameScenePassives.Instance, Pay);
 
-    private void Pay() => TokenGift.Fly((int)Value, Vector3.Zero);
+    private void Pay() => TokenPayout.Fly((int)Value, Vector3.Zero);
 }
