@@ -80,7 +80,7 @@ public sealed class GameSettings : SingletonMono<GameSettings>
 
     public PassiveSetting GetPassiveSetting(PassiveType type) => passiveSettings.First(setting => setting.type == type);
 
-    // TODO(rewards): GetItemReward. TODO(perks): GetPassiveSetting.
+    // TODO(rewards): GetItemReward.
     /// <summary>One of the player's units or heroes; null for a kind that does not fight on that side.</summary>
     public UnitSetting? GetUnitSetting(UnitType type) => FirstOfType(listUnitsSettings, type);
 

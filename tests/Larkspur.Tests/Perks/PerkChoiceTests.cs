@@ -13,7 +13,7 @@ public class PerkChoiceTests
     {
         using var game = Driver.InBattle(level: 2);
         var pools = GameSettings.Instance.buildingPoolPerLevelDataList;
-        for (var level = 2; level <= GameSettings.Instance.levelManager.levels.Count; level++)
+        for (var level = 2; level <= GameSettings.Instance.levelManager.listLevels.Count; level++)
         {
             SaveUtils.CurrentLevel = level;
             for (var roll = 0; roll < 40; roll++)
@@ -145,6 +145,23 @@ public class PerkChoiceTests
 
         game.Enter(GameState.Game);
         Assert.Equal((0, 0f), (Owned.ActivePerks.Count, PerksRessources.totalTurretRangeAugmentation));
+    }
+
+    [Fact]
+    public void A_choice_that_was_open_when_the_snapshot_was_written_is_offered_again()
+    {
+        using var game = Driver.InBattle();
+        game.WinWave();
+        game.OpenPerkChoice();
+        game.Run(1);
+
+        game.Relaunch();
+        game.WaitForScene();
+        GameSceneManager.GameToLoad = AutoSaver.InteruptedGame;
+        game.Enter(GameState.Game);
+
+        Assert.True(RewardChoiceUIManager.InPerksChoiceScreen);
+        Assert.Equal(1, XPBarController.Instance.NumberOfLevelUp);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class PerkEffectTests
     private static readonly IReadOnlyDictionary<PerkType, Func<Driver, float>> Gains = new Dictionary<PerkType, Func<Driver, float>>
     {
         [GiveCoinsPerMerge] = game => After(game, Merge, () => Tokens),
-        [GiveXPPerMerge] = game => After(game, Merge, () => Experience),
+        [PerkType.GiveXPPerMerge] = game => After(game, Merge, () => Experience),
         [GiveGoldEachRound] = game => After(game, _ => game.WinWave(), () => Tokens),
         [Plus30GoldOnce] = game => After(game, _ => game.Step(), () => Tokens),
         [Next3RerollFree] = game => After(game, Reroll, () => Tokens),
@@ -49,7 +49,7 @@ public class PerkEffectTests
         [ShouldCatapultTargetBackline] = game => Wounds(Siege(game, CatapultBuilding, seconds: 8).TakeLast(1)),
         [MortarFireAdditionalProjectiles] = game => Damage(game, MortarBuilding),
         [AddLifeTimeMortarFire] = game => Damage(game, MortarBuilding),
-        [AddRadiusOilCauldronExplosion] = game => Wounds(Siege(game, OilCauldronBuilding, seconds: 3, Smash)),
+        [PerkType.AddRadiusOilCauldronExplosion] = game => Wounds(Siege(game, OilCauldronBuilding, seconds: 3, Smash)),
         [GlueEnemiesOilCauldron] = game => Slowing(game, OilCauldronBuilding, Smash),
         [MakeBarricadesThorn] = DamageToAttacker,
         [WarDrumsSlowEnemies] = game => Slowing(game, WarDrumBuilding),

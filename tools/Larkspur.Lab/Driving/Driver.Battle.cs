@@ -104,9 +104,4 @@ public sealed partial class Driver
             return Phase == PhaseState.Build;
         });
     }
-
-    /// <summary>Taps one of the three cards while the perk choice is open.</summary>
-    public void ChoosePerkIfAsked(int card = 0)
-    {
-    }
 }

@@ -57,7 +57,7 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
         {
             var home = BuildingsManager.Instance.homeBuildingRef!.healthBar;
             lowestHome = Math.Min(lowestHome, home.CurrentHealth / home.MaxHealth);
-            game.ChoosePerkIfAsked(random.Next(3));
+            game.ChoosePerkIfAsked(ChoosePerk);
             return until();
         },
         LongestFight,
@@ -67,9 +67,13 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
     public void WaitForTurn()
     {
         game.Run(0.1f);
-        Watch(() => !GameManager.GamePaused && !GameManager.animToUIOngoing && game.CanTap(Hud.fightButton));
+        Watch(() => !GameManager.GamePaused && !GameManager.animToUIOngoing && !XPBarController.Instance.IsLevelingUp
+            && game.CanTap(Hud.fightButton));
         game.WaitForBoard();
     }
+
+    private UIRewardChoiceDisplay ChoosePerk(IReadOnlyList<UIRewardChoiceDisplay> cards) =>
+        skill == Skill.Good ? cards.MaxBy(card => PerkPlanner.Worth(card.CurrentPerk))! : cards[random.Next(cards.Count)];
 
     private bool MakeGoodMove()
     {

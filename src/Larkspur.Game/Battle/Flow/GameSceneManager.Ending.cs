@@ -14,12 +14,17 @@ public sealed partial class GameSceneManager
 
     public static bool hasUsedRevivedRV;
 
+    private Tween? pendingBuildPhase;
+
     /// <summary>The revive offer has opened: the lost fight is cleared away behind it.</summary>
     public void AskingForRevive()
     {
-        Tweens.After(ReviveBuildDelay, this, () => PhaseState = PhaseState.Build);
+        pendingBuildPhase = Tweens.After(ReviveBuildDelay, this, () => PhaseState = PhaseState.Build);
         CameraSwapper.SetCamera?.Invoke(CameraSwapper.CameraType.BuildPhase);
     }
+
+    /// <summary>Ends the lost fight now, if that is still to come. Ended once the battle runs again, it would count as won.</summary>
+    public void ClearLostFight() => pendingBuildPhase?.Kill(complete: true);
 
     public void ExecuteRevive()
     {

@@ -60,6 +60,7 @@ public sealed partial class GameSceneManager : SceneContextManager
         GridManager.Instance.Init();
         BuildingsManager.Instance.Init();
         ActivePerksManager.Instance.Init();
+        GameScenePassives.Instance.Init();
         TimerManager.Instance.StartGameTimer();
         // TODO(rewards): WinStreakManager.GetWinStreakGold();
 

@@ -23,6 +23,7 @@ public sealed class XPBarController : SingletonMono<XPBarController>
     private float mathKillPercent;
 
     private float currentXP;
+    private float lastThreshold;
 
     public float RequiredXPToLevelUp { get; private set; }
 
@@ -44,6 +45,11 @@ public sealed class XPBarController : SingletonMono<XPBarController>
             }
         }
     }
+
+    /// <summary>For the snapshot. A level-up whose perk is not picked yet is stored as a full bar, so that a resume offers it again.</summary>
+    public (int LevelUps, float XP) Progress => RewardChoiceUIManager.InPerksChoiceScreen
+        ? (NumberOfLevelUp - 1, currentXP + lastThreshold)
+        : (NumberOfLevelUp, currentXP);
 
     /// <summary>The first level teaches merging and has no perks.</summary>
     private static bool LevelHasExperience => GameManager.CurrentLevelIndex != 0;
@@ -196,6 +202,7 @@ public sealed class XPBarController : SingletonMono<XPBarController>
     private void RaiseThreshold()
     {
         NumberOfLevelUp++;
+        lastThreshold = RequiredXPToLevelUp;
         RequiredXPToLevelUp *= General.xpIncreaseFactor;
     }
 

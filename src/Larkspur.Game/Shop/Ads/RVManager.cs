@@ -80,9 +80,13 @@ public sealed class RVManager : Component
     private void OnVideoResult(bool rewarded)
     {
         Resume();
-        var grant = RewardCallback;
-        RewardCallback = null;
-        if (rewarded && grant != null)
+        var (grant, missed) = (RewardCallback, missedCallback);
+        RewardCallback = missedCallback = null;
+        if (!rewarded)
+        {
+            missed?.Invoke();
+        }
+        else if (grant != null)
         {
             grant();
             AdImpressions.Report("Rewarded", lastAmountRV, lastRVTypeTaken.ToString());

@@ -9,5 +9,11 @@ public sealed class PaBonusGoldPerRound(PassiveData data) : IPassive(data)
 
     public override void Attach(PassivesHandler handler) => handler.OnBuildStart += _ => Tweens.After(Delay, GameScenePassives.Instance, Pay);
 
-    private void Pay() => TokenPayout.Fly((int)Value, Vector3.Zero);
+    private void Pay()
+    {
+        if (Value >= 1)
+        {
+            TokenPayout.Fly((int)Value, Vector3.Zero);
+        }
+    }
 }
