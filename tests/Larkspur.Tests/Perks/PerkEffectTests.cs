@@ -48,7 +48,7 @@ public class PerkEffectTests
         [AddPercentRangeCatapult] = game => DamageBeyondRange(game, CatapultBuilding),
         [ShouldCatapultTargetBackline] = game => Wounds(Siege(game, CatapultBuilding, seconds: 8).TakeLast(1)),
         [MortarFireAdditionalProjectiles] = game => Damage(game, MortarBuilding),
-        [AddLifeTimeMortarFire] = game => Damage(game, MortarBuilding),
+        [AddLifeTimeMortarFire] = DamageToLatecomer,
         [PerkType.AddRadiusOilCauldronExplosion] = game => Wounds(Siege(game, OilCauldronBuilding, seconds: 3, Smash)),
         [GlueEnemiesOilCauldron] = game => Slowing(game, OilCauldronBuilding, Smash),
         [MakeBarricadesThorn] = DamageToAttacker,
@@ -160,6 +160,20 @@ public class PerkEffectTests
         return -lowest;
     }
 
+    private static float DamageToLatecomer(Driver game)
+    {
+        var mortar = game.Place(MortarBuilding, 1, Post);
+        Sparring.Start(game);
+        Sparring.Dummy(mortar.Position + new Vector3(0, 0, 9));
+        game.RunUntil(() => Stage.FindFirst<MortarFire>() != null);
+        var fire = Stage.FindFirst<MortarFire>()!.Position;
+        Smash(mortar);
+        game.Run(3.5f);
+        var latecomer = Sparring.Dummy(fire);
+        game.Run(2);
+        return Wounds([latecomer]);
+    }
+
     private static float DamageToAttacker(Driver game)
     {
         var barricade = game.Place(SmallBarricadeBuilding, 1, Post);
@@ -183,8 +197,9 @@ public class PerkEffectTests
     {
         var graveyard = (SpawnerController)game.Place(GraveyardBuilding, 1, Post);
         Sparring.Start(game);
+        var enemy = Sparring.Dummy(graveyard.spawnPoint.Position);
         Sparring.Dummy(Vector3.Zero, UnitType.Warrior, pc: true).Death();
-        return (graveyard.Units, Sparring.Dummy(graveyard.spawnPoint.Position));
+        return (graveyard.Units, enemy);
     }
 
     private static float DamageOfFallingClone(Driver game)

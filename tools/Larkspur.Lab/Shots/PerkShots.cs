@@ -21,7 +21,7 @@ public sealed class PerkShots : ShotSet
         [
             Driver.Perk(PerkType.AddPercentWarriorDamage, Rarity.Rare),
             Driver.Perk(PerkType.UnitsFromGraveyardExplode, Rarity.Legendary),
-            Driver.Perk(PerkType.Plus30GoldOnce, Rarity.Epic),
+            Driver.Perk(PerkType.Plus30GoldOnce, Rarity.Rare),
         ]);
         game.Run(0.6f);
         album.Save("choice");

@@ -17,7 +17,7 @@ internal static class BattleHudView
         hud.offerArea = Kit.Layer(screen, "OfferArea").DockBottom(284, offset: 156);
 
         AddWaveCounter(screen, hud);
-        hud.experienceSlot = Kit.Layer(screen, "ExperienceSlot").Size(720, 72).At(Anchor.TopRight, -32, -StripTop);
+        hud.experienceSlot = Kit.Empty("ExperienceSlot").Size(720, 72).At(Anchor.TopRight, -32, -StripTop).In(screen);
         hud.leftRail = Kit.Column(Theme.SmallGap).Named("LeftRail").Width(104).At(Anchor.TopLeft, 4, -RailTop).In(screen);
         hud.rightRail = Kit.Column(Theme.SmallGap).Named("RightRail").Width(104).At(Anchor.TopRight, -4, -RailTop).In(screen);
         StatsView.Build(screen);

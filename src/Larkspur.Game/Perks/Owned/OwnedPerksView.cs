@@ -3,7 +3,7 @@ namespace Larkspur.Game.Perks;
 /// <summary>The owned perks down the edge of the HUD, and the pop-up that explains each.</summary>
 internal static class OwnedPerksView
 {
-    private const int Frames = 10;
+    private const int Frames = 8;
 
     public static void Build(ActivePerksManager perks, GameUIManager hud)
     {
@@ -11,7 +11,7 @@ internal static class OwnedPerksView
         var column = Kit.Column(8).Named("OwnedPerks").In(hud.rightRail);
         for (var i = 0; i < Frames; i++)
         {
-            var ground = Kit.Shape(Theme.Stone, 22).Outlined(5).Raised(6).Size(88).Named("PerkFrame").Hidden().In(column);
+            var ground = Kit.Shape(Theme.Stone, 22).Outlined(5).Raised(6).Size(96).Named("PerkFrame").Hidden().In(column);
             var frame = ground.Rect.Add<PerkSkillFrameController>();
             frame.background = ground;
             frame.details = details;

@@ -17,7 +17,7 @@ public static class RevivePopUpView
         popUp.Body.Column(Theme.Gap, Ring(offer), Kit.Space(16), Kit.Label("#ReviveText#"), revive);
 
         // Below the card, so that nothing moves when it appears.
-        var decline = Kit.Button(Theme.Dusk, "#ReviveDecline#", offer.NoThanksClicked).Small(400).In(popUp.Card);
+        var decline = Kit.Button(Theme.Blue, "#ReviveDecline#", offer.NoThanksClicked).Small(400).In(popUp.Card);
         offer.noThanks = decline.CenteredAt(Anchor.Bottom, 0, -104).Rect;
         return offer;
     }
