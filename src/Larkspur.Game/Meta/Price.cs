@@ -27,6 +27,12 @@ public readonly record struct Price(ResourceType Currency, int Amount)
     {
         priceText.Value = Text;
         priceText.Color = caption.Color = TextColor;
+
+        // The warning colour is hard to read on green, so a green button goes dark with it.
+        if (priceText.Owner.GetInParents<KitButton>()?.Face is { } face && (face.Color == Theme.Green || face.Color == Theme.Dusk))
+        {
+            face.Color = IsAffordable ? Theme.Green : Theme.Dusk;
+        }
     }
 
     /// <summary>Takes the price. A player who is short of gems is taken to the shop's gems instead.</summary>

@@ -13,7 +13,7 @@ internal static class BuildingCollectionView
         var manager = new SceneObject("BuildingCollectionManager").Add<BuildingCollectionManager>();
         manager.buildingSection = SectionTemplate;
 
-        var popUp = Kit.PopUp(screen, "#BuildingCollection#", 1032).ShownByActivation().OnClose(manager.CloseBuildingCollection);
+        var popUp = Kit.PopUp(screen, "#BuildingCollection#", 1000).ShownByActivation().OnClose(manager.CloseBuildingCollection);
         manager.mainPopUp = popUp.Rect;
         manager.totalCollectedProgressBar = Kit.Bar(Theme.Gold, height: 60);
         manager.collectedText = manager.totalCollectedProgressBar.Label;
@@ -39,9 +39,9 @@ internal static class BuildingCollectionView
 
     private static CollectionBuildingDisplay Tile()
     {
-        var frame = Kit.Shape(Color.Hex("#a5db7c"), TileRadius).Outlined(5).Raised(7).Size(137, 168);
+        var frame = Kit.Shape(Color.Hex("#a5db7c"), TileRadius).Outlined(5).Raised(7).Size(131, 176);
         var tile = frame.Rect.Add<CollectionBuildingDisplay>();
-        tile.spriteToChange = Kit.Image().Fill(6, 4, 6, 44).In(frame);
+        tile.spriteToChange = Picture().In(frame);
 
         var stars = Kit.Row(-4).DockBottom(40, offset: 10).In(frame);
         for (var star = 0; star < 2 * CollectionBuildingDisplay.StarsPerGroup; star++)
@@ -49,18 +49,23 @@ internal static class BuildingCollectionView
             tile.stars.Add(Kit.Icon(star < CollectionBuildingDisplay.StarsPerGroup ? "icons/star" : "icons/star-red", 40).In(stars));
         }
 
+        tile.silhouette = Picture().Tint(Color.Black.WithAlpha(0.2f));
         tile.lockedCard = Kit.Shape(Color.Hex("#cdae7e"), TileRadius).Outlined(5, Color.Hex("#b8966a")).Fill(-1).In(frame)
-            .With(Kit.Icon("icons/lock", 64).Tint(Color.White.WithAlpha(0.6f)).At(Anchor.Center)).Rect;
+            .With(tile.silhouette, Kit.Icon("icons/lock", 44).At(Anchor.Bottom, 0, 10)).Rect;
         tile.giftCard = Gift(tile).In(frame);
         return tile;
     }
 
+    // A building's sprite leaves room above the roof, so the picture may reach past the tile's top.
+    private static Image Picture() => Kit.Image().Fill(6, -16, 6, 42);
+
     private static Rect Gift(CollectionBuildingDisplay tile)
     {
-        var gift = Kit.Icon("icons/gift", 96).At(Anchor.Center, 0, 4);
+        var gift = Kit.Icon("icons/gift", 92).At(Anchor.Center, 0, 22);
         var pulse = gift.Rect.Add<SmoothScalingObject>();
         (pulse.maxScale, pulse.scaleSpeed) = (new Vector3(1.14f), 1.8f);
-        var cover = Kit.Shape(Theme.Gold, TileRadius).Outlined(5).Raised(7, 6).Fill(-1).With(gift).Named("Gift");
+        tile.giftText = Kit.LightLabel("", 34).OneLine().DockBottom(48, offset: 12);
+        var cover = Kit.Shape(Theme.Gold, TileRadius).Outlined(5).Raised(7, 6).Fill(-1).With(gift, tile.giftText).Named("Gift");
         return Kit.Tappable(cover, tile.OnClicked).Rect;
     }
 }

@@ -7,6 +7,8 @@ public sealed class CollectionBuildingDisplay : Component
     public const int StarsPerGroup = 3;
 
     public Image spriteToChange = null!;
+    public Image silhouette = null!;
+    public Text giftText = null!;
     public List<Image> stars = [];
     public SceneObject lockedCard = null!;
     public SceneObject giftCard = null!;
@@ -21,8 +23,9 @@ public sealed class CollectionBuildingDisplay : Component
         (type, buildingLevel) = (record.buildingType, level);
         Owner.Name = $"{type}{level}";
         var unlocked = record.buildingLevel >= level;
-        spriteToChange.Sprite = sprite;
+        spriteToChange.Sprite = silhouette.Sprite = sprite;
         spriteToChange.Enabled = unlocked;
+        giftText.Value = $"{InlineSprites.Gem}{level}";
         ShowCover(unlocked, record.levelRewardsToCollect.Contains(level));
 
         var firstStar = level > StarsPerGroup ? StarsPerGroup : 0;

@@ -21,7 +21,8 @@ internal static class SkillFrameView
         frame.skillIcon = Kit.Image().Size(108).At(Anchor.Center).In(flower);
         frame.lockedDimMinorSkill = Petals("skills/flower-minor", MinorSize).Tint(Shade).In(flower).Rect;
         frame.lockedDimMajorSkill = Petals("skills/flower-major", MajorSize).Tint(Shade).In(flower).Rect;
-        frame.checkIcon = Kit.Icon("icons/check", 80).CenteredAt(Anchor.Center, 72, -64).In(flower).Rect;
+        frame.checkIcon = Kit.Shape(Theme.Cream, Kit.Round).Outlined(5).Size(72).CenteredAt(Anchor.Center, 80, -64).In(flower)
+            .With(Kit.Icon("icons/check", 54).At(Anchor.Center)).Rect;
 
         root.With(Number(frame), Bonus(frame));
         frame.lockIcon = Kit.Icon("icons/lock", 96).CenteredAt(Anchor.Center, -120, SkillTreeView.Pitch / 2).In(root).Rect;
@@ -41,7 +42,7 @@ internal static class SkillFrameView
     {
         var disc = Kit.Shape(Theme.Gold, Kit.Round).Outlined().Raised(8).Size(104).CenteredAt(Anchor.Center, -280);
         frame.skillLevelText = Kit.LightLabel("", 46).OneLine().Fill(10, 4, 10, 12).In(disc);
-        frame.lockGameocjects.Add(Kit.Shape(Shade, Kit.Round).Fill().In(disc).Rect);
+        frame.lockGameocjects.Add(Kit.Shape(Theme.Dusk.WithAlpha(0.55f), Kit.Round).Fill().In(disc).Rect);
         return disc;
     }
 
@@ -50,7 +51,7 @@ internal static class SkillFrameView
         var sign = Kit.Panel().Blocking(false).Rounded(28).Size(332, 144).CenteredAt(Anchor.Center, 340);
         frame.bonusText = Kit.Label("", 50).Bold().OneLine().DockTop(60, 16, 16).In(sign);
         frame.skillName = Kit.Label("", 34).OneLine().DockBottom(48, 16, 24).In(sign);
-        frame.lockGameocjects.Add(Kit.Shape(Shade, 28).Fill().In(sign).Rect);
+        frame.lockGameocjects.Add(Kit.Shape(Theme.Dusk.WithAlpha(0.42f), 28).Fill().In(sign).Rect);
         return sign;
     }
 }

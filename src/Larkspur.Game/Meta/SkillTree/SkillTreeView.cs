@@ -31,7 +31,11 @@ internal static class SkillTreeView
     private static Rect Daylight()
     {
         var sky = Kit.Shape(Color.Hex("#8fd4fa")).DockBottom(0, offset: -260).Named("Daylight");
-        return sky.With(Kit.Icon("skills/cloud-bank").Size(1080, 200).CenteredAt(Anchor.Top)).Rect;
+        return sky.With(
+            Kit.Icon("scenery/cloud-1", 220).CenteredAt(Anchor.TopLeft, 70, -290),
+            Kit.Icon("scenery/cloud-2", 260).CenteredAt(Anchor.TopRight, -40, -560),
+            Kit.Icon("scenery/cloud-3", 200).CenteredAt(Anchor.TopLeft, 110, -830),
+            Kit.Icon("skills/cloud-bank").Size(1080, 200).CenteredAt(Anchor.Top, 0, 8)).Rect;
     }
 
     private static Shape Panel(SkillTreeManager manager)
