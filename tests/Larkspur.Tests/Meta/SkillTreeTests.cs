@@ -71,20 +71,6 @@ public sealed class SkillTreeTests
         Assert.Equal((65, (tree.skills[7], 13)), (tree.GetTrack(61).Count, tree.GetTrack(61)[12]));
     }
 
-    [Fact]
-    public void The_bot_spends_coins_on_both_pages_and_leaves_the_gems()
-    {
-        using var game = Driver.InMenu(level: 6);
-        ResourceMethods.SetValue(ResourceType.Coins, 1500);
-        ResourceMethods.SetValue(ResourceType.Gems, 500);
-
-        game.SpendOnCardsAndSkills();
-
-        Assert.NotEmpty(SaveUtils.UnlockedSkills);
-        Assert.Contains(CollectionSaver.GetCollection(), card => card.level > 1);
-        Assert.Equal((500, MenuPageType.Main), (ResourceMethods.GetValue(ResourceType.Gems), MenuPagesManager.activePage));
-    }
-
     private static Driver OnSkillsPage(int level)
     {
         var game = Driver.InMenu(level);

@@ -29,6 +29,16 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
         return new BattleResult(won, rounds.ActualRoundIndex + 1, rounds.TotalNumberOfRounds, (float)(Time.RealNow - start), lowestHome);
     }
 
+    /// <summary>Between battles, from the map and back to it: the good bot claims its gifts and spends what it has earned.</summary>
+    public void SpendEarnings()
+    {
+        if (skill == Skill.Good)
+        {
+            game.ClaimCollectionGifts();
+            game.SpendOnCardsAndSkills();
+        }
+    }
+
     /// <summary>Makes all the moves of a build phase.</summary>
     public void Build()
     {

@@ -19,5 +19,11 @@ public sealed class NewcomerUpgradesShots : ShotSet
         game.Tap("SkillTreeTab");
         game.Run(1);
         album.Save("skills");
+
+        ResourceMethods.SetValue(ResourceType.Coins, 400);
+        game.Tap("BuySkill");
+        game.Tap("BuySkill");
+        game.Run(1.5f);
+        album.Save("skills-gated");
     }
 }

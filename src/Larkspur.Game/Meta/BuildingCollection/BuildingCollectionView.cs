@@ -56,8 +56,7 @@ internal static class BuildingCollectionView
         return tile;
     }
 
-    // A building's sprite leaves room above the roof, so the picture may reach past the tile's top.
-    private static Image Picture() => Kit.Image().Fill(6, -16, 6, 42);
+    private static Image Picture() => Kit.Image().Fill(6, 2, 6, 38);
 
     private static Rect Gift(CollectionBuildingDisplay tile)
     {

@@ -9,8 +9,7 @@ public sealed class SkillTreeData : IChecked
     public List<SkillTreeEntry> skills = [];
 
     /// <summary>The indexes of the last entries marked Start and End; -1 for a missing marker.</summary>
-    public (int Start, int End) GetLoopRange() =>
-        (skills.FindLastIndex(entry => entry.loopPoint == LoopPoint.Start), skills.FindLastIndex(entry => entry.loopPoint == LoopPoint.End));
+    public (int Start, int End) GetLoopRange() => (IndexOf(LoopPoint.Start), IndexOf(LoopPoint.End));
 
     /// <summary>The index of the entry that gives a node its bonus and price; negative when it has none.</summary>
     public int GetLoopedSkillIndex(int node)
@@ -58,4 +57,6 @@ public sealed class SkillTreeData : IChecked
             check.That(skills[node].minLevel >= skills[node - 1].minLevel, nameof(skills), $"has a minLevel that falls at entry {node}");
         }
     }
+
+    private int IndexOf(LoopPoint marker) => skills.FindLastIndex(entry => entry.loopPoint == marker);
 }

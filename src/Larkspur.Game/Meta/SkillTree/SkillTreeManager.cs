@@ -25,11 +25,13 @@ public sealed class SkillTreeManager : SingletonMono<SkillTreeManager>
     private static SkillTreeData Tree => GameSettings.Instance.skillTreeData;
 
     /// <summary>The entry on offer; null while the player's level allows no further node.</summary>
-    public static SkillTreeEntry? GetNextUnlockableSkill() => FindNextNode(SaveUtils.UnlockedSkills) is { } node ? Tree.GetEntry(node) : null;
+    public static SkillTreeEntry? GetNextUnlockableSkill() =>
+        FindNextNode(SaveUtils.UnlockedSkills) is { } node ? Tree.GetEntry(node) : null;
 
     public void UpgradeNextSkill()
     {
-        if (FindNextNode(SaveUtils.UnlockedSkills) is { } node && Tree.GetEntry(node) is { } entry && Price.InCoinsOrGems(entry.price).TryPay())
+        if (FindNextNode(SaveUtils.UnlockedSkills) is { } node && Tree.GetEntry(node) is { } entry
+            && Price.InCoinsOrGems(entry.price).TryPay())
         {
             UnlockSkill(node, entry);
             skillTreeUpgradePanel.UpdatePanel(GetNextUnlockableSkill());

@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Meta;
 
-/// <summary>The Skills page: a giant larkspur that grows from a meadow into the night, above the panel that sells its next flower.</summary>
+/// <summary>The Skills page: a giant larkspur that grows into the night, above the panel that sells its next flower.</summary>
 internal static class SkillTreeView
 {
     /// <summary>From one flower to the next. The frames are taller than this and overlap.</summary>
