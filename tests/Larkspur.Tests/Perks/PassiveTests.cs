@@ -63,14 +63,22 @@ public class PassiveTests
         Assert.Equal(40, Hero.CurrentHealth);
     }
 
-    [Fact]
-    public void The_hero_rises_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hero_rises_once_and_not_in_a_resumed_battle(bool resumed)
     {
         using var game = Wearing(new PassiveData(Revive, 1));
+        if (resumed)
+        {
+            GameSceneManager.GameToLoad = BattleSnapshot.Take();
+            game.Enter(GameState.Game);
+        }
+
         Sparring.Start(game);
         var hero = Hero;
 
-        foreach (var rises in new[] { true, false })
+        foreach (var rises in new[] { !resumed, false })
         {
             hero.TakeHit(float.MaxValue, false);
             game.Run(3);
@@ -82,7 +90,9 @@ public class PassiveTests
     public void Starting_gifts_survive_the_reset_and_are_not_given_again_by_a_resume()
     {
         using var game = Wearing(
-            new PassiveData(BonusStartingGold, 25.9f), new PassiveData(BonusStartingTerraforming, 2), new PassiveData(BonusGoldPerRound, 3));
+            new PassiveData(BonusStartingGold, 25.9f),
+            new PassiveData(BonusStartingTerraforming, 2),
+            new PassiveData(BonusGoldPerRound, 3));
         game.Run(2);
         Assert.Equal((28, 2), (Tokens, PerksRessources.freeBlockerPurchasesRemaining));
 

@@ -25,8 +25,11 @@ public class PerkChoiceTests
                 Assert.Equal(3, offer.DistinctBy(card => card.Setting).Count());
                 Assert.InRange(offer.Count(card => card.Rarity > Rarity.Rare), 0, 1);
                 Assert.True(!isReroll || offer[0].Rarity == Rarity.Legendary);
-                Assert.True(drawn.TrueForAll(perk => !perk.hasRelatedBuilding || pools.IsBuildingAvailableForLevel(perk.relatedBuildingType, level)));
-                Assert.False(level == 2 && drawn.Exists(perk => perk.type is PerkType.BlockersCostOneLess or PerkType.Next3BuyBlockersAreFree));
+                foreach (var perk in drawn)
+                {
+                    Assert.True(!perk.hasRelatedBuilding || pools.IsBuildingAvailableForLevel(perk.relatedBuildingType, level));
+                    Assert.False(level == 2 && perk.type is PerkType.BlockersCostOneLess or PerkType.Next3BuyBlockersAreFree);
+                }
             }
         }
     }
@@ -124,7 +127,8 @@ public class PerkChoiceTests
     {
         using var game = Driver.InBattle();
         var (range, income) = (Driver.Perk(PerkType.AddPercentTurretRange), Driver.Perk(PerkType.GiveGoldEachRound));
-        foreach (var perk in new[] { range, range, income, income, Driver.Perk(PerkType.Plus30GoldOnce), Driver.Perk(PerkType.Next3RerollFree) })
+        var (tokens, rerolls) = (Driver.Perk(PerkType.Plus30GoldOnce), Driver.Perk(PerkType.Next3RerollFree));
+        foreach (var perk in new[] { range, range, income, income, tokens, rerolls })
         {
             Owned.Grant(perk);
         }

@@ -23,7 +23,8 @@ public class ReviveOfferTests
         game.Run(4);
 
         Assert.Equal(["revived"], outcomes);
-        Assert.Equal((GameState.Game, PhaseState.Build, 0), (GameManager.Instance.State, Driver.Phase, RoundManager.Instance.ActualRoundIndex));
+        Assert.Equal((GameState.Game, PhaseState.Build), (GameManager.Instance.State, Driver.Phase));
+        Assert.Equal(0, RoundManager.Instance.ActualRoundIndex);
         Assert.Equal((0, 0f), (ResourceMethods.GetValue(ResourceType.SkipIt), XPBarController.Instance.CurrentXP));
         Assert.True(BuildingsManager.Instance.homeBuildingRef!.IsValid() && game.CanTap(GameUIManager.Instance.fightButton));
     }

@@ -12,7 +12,8 @@ public static class PerkPlanner
             return strength;
         }
 
-        var served = BuildingsManager.Buildings.Where(building => building.OnBoard && building.buildingType == perk.Setting.relatedBuildingType);
+        var served = BuildingsManager.Buildings
+            .Where(building => building.OnBoard && building.buildingType == perk.Setting.relatedBuildingType);
         return strength * MathF.Sqrt(served.Sum(building => building.Level));
     }
 }

@@ -36,6 +36,7 @@ public sealed class PerkShots : ShotSet
         album.Save("details");
 
         game.Tap("Close");
+        ResourceMethods.Add(ResourceType.SkipIt, 1);
         Stage.Build(() => RevivePopUpView.Build(GameUIManager.Instance.Rect)).ShowPopUp(() => { }, () => { });
         game.Run(4.5f);
         album.Save("revive");

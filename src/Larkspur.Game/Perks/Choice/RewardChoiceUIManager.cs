@@ -161,7 +161,8 @@ public sealed class RewardChoiceUIManager : SingletonMono<RewardChoiceUIManager>
         fade = canvasGroup.FadeTo(visible ? 1 : 0, Theme.FadeTime).RealTime();
     }
 
-    private void SetOffersInteractable(bool interactable) => rerollPerksButton.Interactable = takeAllPerksButton.Interactable = interactable;
+    private void SetOffersInteractable(bool interactable) =>
+        rerollPerksButton.Interactable = takeAllPerksButton.Interactable = interactable;
 
     private void ToggleIcons()
     {

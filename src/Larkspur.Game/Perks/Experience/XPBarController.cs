@@ -46,7 +46,7 @@ public sealed class XPBarController : SingletonMono<XPBarController>
         }
     }
 
-    /// <summary>For the snapshot. A level-up whose perk is not picked yet is stored as a full bar, so that a resume offers it again.</summary>
+    /// <summary>For the snapshot. A level-up whose perk is not picked yet counts as a full bar, so a resume offers it again.</summary>
     public (int LevelUps, float XP) Progress => RewardChoiceUIManager.InPerksChoiceScreen
         ? (NumberOfLevelUp - 1, currentXP + lastThreshold)
         : (NumberOfLevelUp, currentXP);

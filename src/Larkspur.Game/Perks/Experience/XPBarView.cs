@@ -19,6 +19,6 @@ internal static class XPBarView
         return signal.With(
             Kit.Rays(720),
             Kit.Icon("icons/xp", 176).CenteredAt(Anchor.Center, 0, 112),
-            Kit.Ribbon("#PerkLevelUp#", Theme.Green, 640).CenteredAt(Anchor.Center, 0, -16));
+            Kit.Ribbon("#PerkLevelUp#", Theme.Purple, 640).CenteredAt(Anchor.Center, 0, -16));
     }
 }

@@ -73,7 +73,11 @@ public sealed class ActivePerksManager : SingletonMono<ActivePerksManager>
 
     private void PerkUpgraded(PerkRarityCombo combo)
     {
-        perksDataByLevel.TryAdd(combo, new PerksDataByLevel(combo));
+        if (!HasPerk(combo))
+        {
+            perksDataByLevel.Add(combo, new PerksDataByLevel(combo));
+        }
+
         perksDataByLevel[combo].level++;
         AddVisualsChoosedPerks(combo);
     }

@@ -81,7 +81,8 @@ public sealed class RevivePopUpController : Widget
 
     protected override void OnFrame()
     {
-        if (Active)
+        // An interstitial may still stand in front of the offer.
+        if (Active && !Interruption.IsOn)
         {
             CurrentTime += Time.RealDelta;
         }

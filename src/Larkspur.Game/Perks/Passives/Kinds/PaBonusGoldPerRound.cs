@@ -7,7 +7,8 @@ public sealed class PaBonusGoldPerRound(PassiveData data) : IPassive(data)
 
     public override bool GameAttached => true;
 
-    public override void Attach(PassivesHandler handler) => handler.OnBuildStart += _ => Tweens.After(Delay, GameScenePassives.Instance, Pay);
+    public override void Attach(PassivesHandler handler) =>
+        handler.OnBuildStart += _ => Tweens.After(Delay, GameScenePassives.Instance, Pay);
 
     private void Pay()
     {

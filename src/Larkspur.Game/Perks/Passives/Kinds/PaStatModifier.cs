@@ -5,5 +5,6 @@ public sealed class PaStatModifier(PassiveData data, StatType stat) : IPassive(d
 {
     public override bool Stackable => true;
 
-    public override void Attach(PassivesHandler handler) => handler.Controller?.AddModifer(new StatModifier(stat, Value, BonusType.Percent));
+    public override void Attach(PassivesHandler handler) =>
+        handler.Controller?.AddModifer(new StatModifier(stat, Value, BonusType.Percent));
 }
