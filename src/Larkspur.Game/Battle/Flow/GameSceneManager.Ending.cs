@@ -19,6 +19,7 @@ public sealed partial class GameSceneManager
     /// <summary>The revive offer has opened: the lost fight is cleared away behind it.</summary>
     public void AskingForRevive()
     {
+        pendingBuildPhase?.Kill();
         pendingBuildPhase = Tweens.After(ReviveBuildDelay, this, () => PhaseState = PhaseState.Build);
         CameraSwapper.SetCamera?.Invoke(CameraSwapper.CameraType.BuildPhase);
     }
