@@ -41,7 +41,7 @@ internal static class ImpactEffects
                 Disc(radius, color, 1).OnGround(position);
                 for (var i = 0; i < Icicles; i++)
                 {
-                    new Flourish("projectiles/ice-shard", 2.8f, 0.8f) { Angle = 90 + CosmeticRandom.Around(25), Scale = (0.3f, 1), Delay = i * 0.02f }
+                    new Flourish("projectiles/ice-shard", 4.5f, 0.8f) { Angle = 90 + CosmeticRandom.Around(25), Scale = (0.3f, 1), Delay = i * 0.02f }
                         .InAir(position + SpotInDisc(i, Icicles, radius * 0.85f) + Chest);
                 }
 
