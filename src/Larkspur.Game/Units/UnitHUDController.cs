@@ -1,6 +1,8 @@
 namespace Larkspur.Game.Units;
 
-/// <summary>The health bar, level and buff icons above a unit. It works its fades out from the clock, so it costs nothing until drawn.</summary>
+/// <summary>
+/// The health bar, level and buff icons above a unit. It works its fades out from the clock, so it costs nothing until drawn.
+/// </summary>
 public sealed class UnitHUDController : Renderer
 {
     private const float FadeSeconds = 0.2f;
@@ -31,7 +33,8 @@ public sealed class UnitHUDController : Renderer
     public bool ShowsAtkSpeed { get; private set; }
 
     public float Opacity =>
-        Num.Lerp(fadeFrom, fadeTo, (float)(Time.Now - fadeStart) / FadeSeconds) * Num.Clamp01(1 - (float)(Time.Now - hideAt) / FadeSeconds);
+        Num.Lerp(fadeFrom, fadeTo, (float)(Time.Now - fadeStart) / FadeSeconds)
+        * Num.Clamp01(1 - (float)(Time.Now - hideAt) / FadeSeconds);
 
     protected override float Reach => Width + IconSize;
 

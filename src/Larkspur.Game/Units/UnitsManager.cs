@@ -67,7 +67,12 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
 
     /// <summary>A routine for the caller to start. It spawns ten units a frame, so that a large wave causes no stall.</summary>
     public IEnumerator<Wait> SpawnUnitsBatch(
-        UnitType type, Vector3 initialSpawnPos, int level, bool playerControlled, int quantity, Action<List<UnitController>>? callback = null)
+        UnitType type,
+        Vector3 initialSpawnPos,
+        int level,
+        bool playerControlled,
+        int quantity,
+        Action<List<UnitController>>? callback = null)
     {
         var spawned = new List<UnitController>();
         for (var i = 0; i < quantity; i++)

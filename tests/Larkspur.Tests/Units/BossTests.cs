@@ -74,5 +74,6 @@ public class BossTests
         Assert.Equal(0, aside.Lost());
     }
 
-    private static UBossController Spawn(Driver game, UnitType type, float x, float z) => (UBossController)game.SpawnEnemy(type, x, z).Steady();
+    private static UBossController Spawn(Driver game, UnitType type, float x, float z) =>
+        (UBossController)game.SpawnEnemy(type, x, z).Steady();
 }

@@ -83,6 +83,33 @@ public class HeroTests
         Assert.Equal(0, outside.Lost());
     }
 
+    [Fact]
+    public void Gear_strengthens_a_hero_and_its_revive_brings_it_back_once_ready_to_fight()
+    {
+        using var game = Driver.InBattle(level: 1);
+        var bareHealth = game.PlaceHero(UnitType.H_King, new Vector2Int(3, 5)).MaxHealth;
+        foreach (var piece in GameSettings.Instance.gearsGlobalSettings.GetIdentifiersOfSet(GearSetType.HeavenlySet))
+        {
+            GearSaver.Equip(GearSaver.Add(new GearSaveData(piece, Rarity.Common)));
+        }
+
+        var king = game.PlaceHero(UnitType.H_King, new Vector2Int(3, 5));
+        Assert.True(king.MaxHealth > bareHealth);
+        game.StartEmptyFight();
+        var foe = Foe(game, king.Position, 0, 8);
+
+        king.Death();
+        game.RunUntil(king.IsValid, withinSeconds: 2);
+        Assert.Equal((0, 1), (king.Lost(), king.UR.unitModel.group.Alpha));
+        Assert.Contains(king, UnitsManager.Instance.PlayerUnits);
+        game.RunUntil(() => foe.Lost() > 0, withinSeconds: 4);
+
+        king.Death();
+        game.Run(2);
+        Assert.False(king.Owner.IsActive);
+        Assert.Empty(UnitsManager.Instance.PlayerUnits);
+    }
+
     private static Driver Fight(UnitType type, out UHeroController hero)
     {
         var game = Driver.InBattle(level: 1);

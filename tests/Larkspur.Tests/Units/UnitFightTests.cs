@@ -58,6 +58,41 @@ public class UnitFightTests
         game.RunUntil(() => BuildingsManager.Instance.homeBuildingRef!.Lost() > 0, withinSeconds: 15);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Enemies_do_not_jostle_for_ever_over_the_spot_where_their_target_stood(bool targetDies)
+    {
+        using var game = Arena.Start();
+        var target = game.SpawnDummy(true, 0, 30);
+        UnitController[] rivals = [game.SpawnEnemy(UnitType.SkeletonMelee, -5, 30), game.SpawnEnemy(UnitType.SkeletonMelee, 5, 30)];
+        game.Step();
+
+        if (targetDies)
+        {
+            target.Death();
+        }
+        else
+        {
+            target.Position = new Vector3(0, 0, 20);
+        }
+
+        game.RunUntil(() => rivals.All(rival => rival.Position.Z < 25), withinSeconds: 6);
+    }
+
+    [Fact]
+    public void Troops_show_their_generation_and_bosses_dress_for_the_world()
+    {
+        using var game = Arena.Start();
+        var colors = GameSettings.Instance.colorData;
+        colors.activeColor = colors.cloudsColors[2 * SagaMapChapterDisplay.CHAPTER_SIZE];
+        string Look(UnitController unit) => ((UnitModel2D)unit.UR.unitModel).sprites[1].spriteToChange.Sprite!.Id.Split('#')[0];
+
+        Assert.Equal([0, 1, 2], new[] { 29, 30, 200 }.Select(cardLevel => Sprite2DElement.Generation(cardLevel, 3)));
+        Assert.Equal("units/archer-1", Look(game.SpawnAlly(UnitType.Archer, 0, 10)));
+        Assert.Equal("units/slime-boss-3", Look(game.SpawnEnemy(UnitType.SlimeBoss, 0, 40)));
+    }
+
     [Fact]
     public void A_unit_pooled_while_frozen_fights_again_and_the_fight_end_leaves_only_the_hero()
     {

@@ -39,7 +39,8 @@ public class UnitStatsTests
         Assert.Equal(0, warrior.GetStat(StatType.AOERadius));
 
         game.Enter(GameState.Menu);
-        Assert.Equal(plain, GameSettings.Instance.GetUnitSetting(UnitType.Warrior)!.GetEffectiveStatForLevel(1, StatType.AtkDmg, true)!.floatValue);
+        var setting = GameSettings.Instance.GetUnitSetting(UnitType.Warrior)!;
+        Assert.Equal(plain, setting.GetEffectiveStatForLevel(1, StatType.AtkDmg, true)!.floatValue);
     }
 
     [Theory]
@@ -50,7 +51,8 @@ public class UnitStatsTests
         using var game = Driver.BootWith(() => SaveUtils.CurrentLevel = progress);
         var settings = GameSettings.Instance;
 
-        Assert.Equal(factor, settings.GetEnemyUnitSetting(UnitType.SlimeMelee)!.GetSkillBonusMultiplier(StatType.MaxHealth, false), 0.001f);
+        var slime = settings.GetEnemyUnitSetting(UnitType.SlimeMelee)!;
+        Assert.Equal(factor, slime.GetSkillBonusMultiplier(StatType.MaxHealth, false), 0.001f);
         Assert.Equal(factor, settings.GetUnitSetting(UnitType.AllySkeleton)!.GetSkillBonusMultiplier(StatType.AtkDmg, true), 0.001f);
         Assert.Equal(1, settings.GetUnitSetting(UnitType.Warrior)!.GetSkillBonusMultiplier(StatType.AtkDmg, true));
     }

@@ -38,5 +38,9 @@ public sealed class Level : IChecked
             nameof(freeAreasToSpawn),
             "holds an area that cannot fit the board");
         check.NotEmpty(rounds);
+        foreach (var kind in rounds.SelectMany(round => round.roundUnits).Select(group => group.unitType))
+        {
+            check.That(check.Settings.GetEnemyUnitSetting(kind) != null, nameof(rounds), $"{kind} is not an enemy");
+        }
     }
 }

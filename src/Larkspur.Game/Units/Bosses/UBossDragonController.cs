@@ -22,6 +22,7 @@ public sealed class UBossDragonController : ConeBoss
     {
         var direction = CurrentTarget is { } target ? DirectionTo(target) : -Vector3.UnitZ;
         var angle = MathF.Min(MathF.Atan2(MathF.Abs(direction.X), -direction.Z) * Num.RadiansToDegrees, MaxAngle);
-        headParent.LocalRotation = Quaternion.Slerp(headParent.LocalRotation, Rotations.OnGround(angle), Num.Clamp01(Time.Delta * RotationSpeed));
+        headParent.LocalRotation =
+            Quaternion.Slerp(headParent.LocalRotation, Rotations.OnGround(angle), Num.Clamp01(Time.Delta * RotationSpeed));
     }
 }

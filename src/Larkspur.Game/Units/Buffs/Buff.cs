@@ -19,7 +19,8 @@ public sealed class Buff(string buffName, StatType affectedStat, BuffType buffTy
     /// <summary>Takes the buff's marks off its unit.</summary>
     public Action? EndAction { get; init; }
 
-    public float Apply(StatType type, float stat) => type != affectedStat ? stat : buffType == BuffType.Percentage ? stat * value : stat + value;
+    public float Apply(StatType type, float stat) =>
+        type != affectedStat ? stat : buffType == BuffType.Percentage ? stat * value : stat + value;
 
     /// <summary>Ticks, counts down and tells whether the buff has run out.</summary>
     public bool Update(float deltaTime)

@@ -32,10 +32,12 @@ public abstract partial class UnitController
         AddSlow(BuffNames.Glue, 0, PerksRessources.timerGlueOilCauldron, () => UR.oilGlueFX.SetActive(false));
     }
 
-    public void ApplyOilCauldronDebuff(float damagePerSecond, float fireDuration) => AddBurn(BuffNames.OilBurn, damagePerSecond, fireDuration);
+    public void ApplyOilCauldronDebuff(float damagePerSecond, float fireDuration) =>
+        AddBurn(BuffNames.OilBurn, damagePerSecond, fireDuration);
 
     /// <param name="damage">Spread over the whole of the fire.</param>
-    public void ApplyMortarFireDebuff(float damage, float fireDuration) => AddBurn(BuffNames.MortarBurn, damage / fireDuration, fireDuration);
+    public void ApplyMortarFireDebuff(float damage, float fireDuration) =>
+        AddBurn(BuffNames.MortarBurn, damage / fireDuration, fireDuration);
 
     public void ApplyBurningMageProjectileDebuff(float damagePerSecond, float fireDuration) =>
         AddBurn(BuffNames.MageBurn, damagePerSecond, fireDuration);
@@ -58,7 +60,8 @@ public abstract partial class UnitController
         });
 
     /// <param name="valueEffect">The percent of its speed that the unit loses.</param>
-    public void ApplyWarDrumSlowingBuff(float valueEffect) => AddSlow(BuffNames.WarDrumSlowing, SpeedShare(valueEffect), float.PositiveInfinity);
+    public void ApplyWarDrumSlowingBuff(float valueEffect) =>
+        AddSlow(BuffNames.WarDrumSlowing, SpeedShare(valueEffect), float.PositiveInfinity);
 
     public void RemoveWarDrumBuff() => Stats.Buffs.RemoveBuff(BuffNames.WarDrum);
 

@@ -91,9 +91,19 @@ public abstract partial class UnitController
     private void MovingHandler()
     {
         UpdateTarget();
-        if (currentTarget != null && currentTarget.IsValid() && currentTarget.IsInRange(Position, AttackRange))
+        if (currentTarget is not { } target || !IsTargetValid())
+        {
+            return;
+        }
+
+        if (target.IsInRange(Position, AttackRange))
         {
             State = UnitState.Attack;
+        }
+        else if (!PC)
+        {
+            // Two enemies heading for the spot where their target once stood would keep each other from it for ever.
+            MoveToward(target);
         }
     }
 

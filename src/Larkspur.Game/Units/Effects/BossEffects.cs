@@ -34,7 +34,8 @@ internal static class BossEffects
             var delay = distance / length * 0.25f;
             (ImpactEffects.Crack(3.2f) with { Delay = delay }).OnGround(spot);
             new Flourish("fx/puff", 2.2f, 0.4f) { Color = color, Delay = delay, Scale = (0.4f, 1) }.InAir(spot);
-            new Flourish("projectiles/stone", 1.3f, 0.45f) { Delay = delay, Travel = new Vector2(CosmeticRandom.Around(1), 2), Turn = 200 }.InAir(spot);
+            new Flourish("projectiles/stone", 1.3f, 0.45f) { Delay = delay, Travel = new(CosmeticRandom.Around(1), 2), Turn = 200 }
+                .InAir(spot);
         }
     }
 
@@ -44,10 +45,11 @@ internal static class BossEffects
         Cone(origin, direction, angle, length, Theme.Orange);
         for (var i = 0; i < Tongues; i++)
         {
-            var spot = origin + Heading(AngleOf(direction) + CosmeticRandom.Around(angle / 2)) * (length * CosmeticRandom.Range(0.45f, 0.95f));
+            var spot =
+                origin + Heading(AngleOf(direction) + CosmeticRandom.Around(angle / 2)) * (length * CosmeticRandom.Range(0.45f, 0.95f));
             var (way, delay) = (spot - mouth, i * 0.018f);
-            new Flourish("projectiles/fireball", 2.8f, 0.22f) { Angle = AngleOf(way), Travel = way.XZ(), Delay = delay, Scale = (0.3f, 1), FadeOut = 0.1f }
-                .InAir(mouth);
+            var tongue = new Flourish("projectiles/fireball", 2.8f, 0.22f) { Scale = (0.3f, 1), FadeOut = 0.1f };
+            (tongue with { Angle = AngleOf(way), Travel = way.XZ(), Delay = delay }).InAir(mouth);
             Flame(1.7f, delay + 0.2f).InAir(spot);
         }
     }

@@ -1,6 +1,8 @@
 namespace Larkspur.Game.Units;
 
-/// <summary>Draws the fight's passing effects, which need no objects of their own. A battle has one on the ground and one in the air.</summary>
+/// <summary>
+/// Draws the fight's passing effects, which need no objects of their own. A battle has one on the ground and one in the air.
+/// </summary>
 public sealed class EffectLayer : Renderer
 {
     // Beyond this the oldest make way, in a fight so crowded that nobody misses them.

@@ -23,7 +23,8 @@ internal static class HeroEffects
         Disc(radius, Theme.Gold, 0.6f).OnGround(center);
         Shockwave(radius, Theme.Gold).OnGround(center);
         ImpactEffects.Crack(radius).OnGround(center);
-        new Flourish("fx/swirl", radius * 2.2f, 0.5f) { Color = Theme.LightGold, Scale = (0.5f, 1), Turn = -330 }.InAir(center + Chest * 0.6f);
+        new Flourish("fx/swirl", radius * 2.2f, 0.5f) { Color = Theme.LightGold, Scale = (0.5f, 1), Turn = -330 }
+            .InAir(center + Chest * 0.6f);
         for (var angle = 0; angle < 360; angle += 45)
         {
             new Flourish("fx/slash", 2.8f, 0.35f) { Angle = angle, Travel = Heading(angle).XZ() * radius * 0.5f }
@@ -41,8 +42,8 @@ internal static class HeroEffects
         new Flourish("fx/rays", 7, 0.9f) { Color = Theme.LightGold, Scale = (0.5f, 1), Turn = 30 }.OnGround(center + Chest);
         for (var i = 0; i < 8; i++)
         {
-            new Flourish("fx/spark", 0.8f, 0.6f) { Color = Theme.LightGold, Travel = new Vector2(0, 1.5f), Delay = i * 0.06f, Scale = (0.2f, 1) }
-                .InAir(center + SpotInDisc(i, 8, radius));
+            var mote = new Flourish("fx/spark", 0.8f, 0.6f) { Color = Theme.LightGold, Travel = new Vector2(0, 1.5f), Scale = (0.2f, 1) };
+            (mote with { Delay = i * 0.06f }).InAir(center + SpotInDisc(i, 8, radius));
         }
     }
 
@@ -56,7 +57,8 @@ internal static class HeroEffects
         for (var i = 0; i < Arrows; i++)
         {
             var spot = center + SpotInDisc(i, Arrows, radius * 0.95f);
-            var arrow = new Flourish("projectiles/arrow-gold", 2.1f, FallSeconds) { Angle = AngleOf(fall), Delay = CosmeticRandom.Range(0, 0.4f) };
+            var arrow =
+                new Flourish("projectiles/arrow-gold", 2.1f, FallSeconds) { Angle = AngleOf(fall), Delay = CosmeticRandom.Range(0, 0.4f) };
             (arrow with { Travel = fall.XZ(), FadeOut = 0 }).InAir(spot - fall);
             (arrow with { Delay = arrow.Delay + FallSeconds, Seconds = 0.6f }).OnGround(spot);
             new Flourish("fx/hit", 1.2f, 0.15f) { Delay = arrow.Delay + FallSeconds, Scale = (0.4f, 1) }.InAir(spot);

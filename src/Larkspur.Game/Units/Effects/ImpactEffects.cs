@@ -29,19 +29,22 @@ internal static class ImpactEffects
                 break;
             case ImpactLook.Rock:
                 Crack(radius * 1.4f).OnGround(position);
-                new Flourish("fx/puff", radius * 1.3f, 0.4f) { Color = Theme.Parchment, Scale = (0.4f, 1), FadeOut = 0.8f }.InAir(position);
+                new Flourish("fx/puff", radius * 1.3f, 0.4f) { Color = Theme.Parchment, Scale = (0.4f, 1), FadeOut = 0.8f }
+                    .InAir(position);
                 Throw(Chips, position, 9);
                 Throw(Dust, position, 6, Theme.Parchment);
                 break;
             case ImpactLook.Splash:
-                new Flourish("fx/puff", radius * 1.6f, 0.8f) { Color = color.WithAlpha(0.8f), Scale = (0.4f, 1), Stretch = 0.7f }.OnGround(position);
+                new Flourish("fx/puff", radius * 1.6f, 0.8f) { Color = color.WithAlpha(0.8f), Scale = (0.4f, 1), Stretch = 0.7f }
+                    .OnGround(position);
                 Throw(Drops, position, 12, color);
                 break;
             case ImpactLook.Frost:
                 Disc(radius, color, 1).OnGround(position);
                 for (var i = 0; i < Icicles; i++)
                 {
-                    new Flourish("projectiles/ice-shard", 4.5f, 0.8f) { Angle = 90 + CosmeticRandom.Around(25), Scale = (0.3f, 1), Delay = i * 0.02f }
+                    var icicle = new Flourish("projectiles/ice-shard", 4.5f, 0.8f) { Scale = (0.3f, 1), Delay = i * 0.02f };
+                    (icicle with { Angle = 90 + CosmeticRandom.Around(25) })
                         .InAir(position + SpotInDisc(i, Icicles, radius * 0.85f) + Chest);
                 }
 

@@ -7,7 +7,8 @@ internal static class UnitEffects
 {
     public static void Puff(Vector3 feet, float height)
     {
-        new Flourish("fx/puff", height * 0.8f, 0.3f) { Scale = (0.5f, 1.1f), FadeOut = 0.9f, Turn = 30 }.InAir(feet + Chest * (height * 0.3f));
+        new Flourish("fx/puff", height * 0.8f, 0.3f) { Scale = (0.5f, 1.1f), FadeOut = 0.9f, Turn = 30 }
+            .InAir(feet + Chest * (height * 0.3f));
         Throw(Dust, feet, 4);
     }
 

@@ -1,6 +1,8 @@
 namespace Larkspur.Game.Units;
 
-/// <summary>Sets the rhythm of every attack: the animation lasts one attack period, hits halfway, and ends in a look for a target.</summary>
+/// <summary>
+/// Sets the rhythm of every attack: the animation lasts one attack period, hits halfway, and ends in a look for a target.
+/// </summary>
 public sealed class AttackAnimBehaviour : StateBehaviour
 {
     public const float AttackEventPos = 0.5f;

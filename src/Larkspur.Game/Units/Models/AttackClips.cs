@@ -25,11 +25,15 @@ internal static class AttackClips
 
     private static Track[] TracksOf(AttackMotion motion) => motion switch
     {
-        AttackMotion.Swing => [Turn("weapon", Blow(28, -70)), Turn("shield", Blow(-6, 12)), Turn("cape", Blow(6, -14)), .. Lunge(0.35f, 9)],
+        AttackMotion.Swing =>
+            [Turn("weapon", Blow(28, -70)), Turn("shield", Blow(-6, 12)), Turn("cape", Blow(6, -14)), .. Lunge(0.35f, 9)],
         AttackMotion.Thrust => [Turn("weapon", Blow(-45, -62)), Push("weapon", Blow(-0.25f, 0.35f)), .. Lunge(0.45f, 5)],
-        AttackMotion.Shoot => [Push("weapon", Blow(-0.16f, 0.1f)), Turn("weapon", Blow(14, 8)), Turn("head", Blow(5, 0)), .. Lunge(0.12f, 3)],
-        AttackMotion.Cast => [Lift("weapon", Blow(0.35f, 0.1f)), Turn("weapon", Blow(14, -26)), Turn("cape", Blow(8, -10)), .. Lunge(0.2f, 6)],
-        AttackMotion.Slam => [Turn("weapon", Blow(135, 15)), .. Squash((0, 1), (Drawn, 1.08f), (0.54f, 0.88f), (Done, 1)), .. Lunge(0.5f, 7)],
+        AttackMotion.Shoot =>
+            [Push("weapon", Blow(-0.16f, 0.1f)), Turn("weapon", Blow(14, 8)), Turn("head", Blow(5, 0)), .. Lunge(0.12f, 3)],
+        AttackMotion.Cast =>
+            [Lift("weapon", Blow(0.35f, 0.1f)), Turn("weapon", Blow(14, -26)), Turn("cape", Blow(8, -10)), .. Lunge(0.2f, 6)],
+        AttackMotion.Slam =>
+            [Turn("weapon", Blow(135, 15)), .. Squash((0, 1), (Drawn, 1.08f), (0.54f, 0.88f), (Done, 1)), .. Lunge(0.5f, 7)],
         AttackMotion.Breathe => [Push("head", Blow(-0.3f, 0.35f)), Turn("head", Blow(16, -10)), .. Flap(2, 20), .. Lunge(0.4f, 6)],
         AttackMotion.Dive => [Lift(Figure, Blow(0.6f, -0.5f)), .. Flap(4, 24), .. Lunge(0.7f, 20)],
         _ =>
@@ -42,5 +46,6 @@ internal static class AttackClips
 
     private static (float, float)[] Blow(float drawn, float hit) => [(0, 0), (Drawn, drawn), (Hit, hit), (Held, hit), (Done, 0)];
 
-    private static Track[] Lunge(float reach, float lean) => [Push(Figure, Blow(-reach * 0.35f, reach)), Turn(Figure, Blow(lean * 0.7f, -lean))];
+    private static Track[] Lunge(float reach, float lean) =>
+        [Push(Figure, Blow(-reach * 0.35f, reach)), Turn(Figure, Blow(lean * 0.7f, -lean))];
 }

@@ -1,6 +1,8 @@
 namespace Larkspur.Game.Units;
 
-/// <summary>The words that the units' clips are written in. Figures face right; angles are anticlockwise, lengths are world units.</summary>
+/// <summary>
+/// The words that the units' clips are written in. Figures face right; angles are anticlockwise, lengths are world units.
+/// </summary>
 internal static class Moves
 {
     /// <summary>The whole rig without its shadow, jointed between the feet.</summary>
@@ -24,7 +26,8 @@ internal static class Moves
 
     public static Track[] Flap(int beats, float degrees)
     {
-        (float, float)[] Keys(float sign) => [.. Enumerable.Range(0, 2 * beats + 1).Select(i => (i / (2f * beats), i % 2 == 0 ? sign : -sign))];
+        (float, float)[] Keys(float sign) =>
+            [.. Enumerable.Range(0, 2 * beats + 1).Select(i => (i / (2f * beats), i % 2 == 0 ? sign : -sign))];
         return [Turn("wing-front", Keys(degrees)), Turn("wing-back", Keys(-degrees))];
     }
 }

@@ -31,7 +31,11 @@ internal static class UnitAnimations
     {
         Transition[] startAttack =
         [
-            new(Special) { Trigger = AnimatorParameters.Attack, When = it => Is(it, UnitState.Attack) && it.GetBool(AnimatorParameters.SpecialAttack) },
+            new(Special)
+            {
+                Trigger = AnimatorParameters.Attack,
+                When = it => Is(it, UnitState.Attack) && it.GetBool(AnimatorParameters.SpecialAttack),
+            },
             new(Attack) { Trigger = AnimatorParameters.Attack, When = it => Is(it, UnitState.Attack) },
         ];
 

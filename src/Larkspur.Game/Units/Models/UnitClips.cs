@@ -46,7 +46,12 @@ internal static class UnitClips
 
     public static AnimationClip Cheer() => new(0.4f, Loops: true)
     {
-        Tracks = [Lift(Figure, (0, 0), (0.4f, 0.9f), (0.8f, 0)), Turn("weapon", (0, 10), (0.4f, 40), (1, 10)), .. Squash((0, 1), (0.3f, 1.08f), (0.9f, 0.9f), (1, 1))],
+        Tracks =
+        [
+            Lift(Figure, (0, 0), (0.4f, 0.9f), (0.8f, 0)),
+            Turn("weapon", (0, 10), (0.4f, 30), (1, 10)),
+            .. Squash((0, 1), (0.3f, 1.08f), (0.9f, 0.9f), (1, 1)),
+        ],
     };
 
     public static AnimationClip Fall(AttackMotion motion) => new(0.45f)

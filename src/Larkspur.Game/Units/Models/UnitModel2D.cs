@@ -1,6 +1,8 @@
 namespace Larkspur.Game.Units;
 
-/// <summary>A rig of sprites. The player's units change their look as their card grows, and bosses dress for the world they are in.</summary>
+/// <summary>
+/// A rig of sprites. The player's units change their look as their card grows, and bosses dress for the world they are in.
+/// </summary>
 public class UnitModel2D : IUnitModel
 {
     public const int HitChannel = 0;

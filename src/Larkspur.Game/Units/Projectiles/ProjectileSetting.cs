@@ -54,7 +54,13 @@ public sealed class ProjectileSetting : IChecked
         var root = new SceneObject(sprite.Name);
         var picture = SpriteRenderer.Create(root, sprite.Id, DrawOrder.Projectiles + 1).Owner;
         picture.LocalScale = Vector3.One * scale;
-        picture.Add(new TrailRenderer { SortingOrder = DrawOrder.Projectiles, Color = color.WithAlpha(0.55f), Width = trailWidth, Seconds = 0.14f });
+        picture.Add(new TrailRenderer
+        {
+            SortingOrder = DrawOrder.Projectiles,
+            Color = color.WithAlpha(0.55f),
+            Width = trailWidth,
+            Seconds = 0.14f,
+        });
         return root.Add(new T { setting = this, picture = picture });
     }
 }

@@ -23,7 +23,9 @@ public sealed class StatModifier
     public float Value => bonusValue;
 
     public string ValueString =>
-        bonusType == BonusType.Percent ? (bonusValue * 100).ToString("0.##", Host.Culture) + "%" : bonusValue.ToString("0.##", Host.Culture);
+        bonusType == BonusType.Percent
+            ? (bonusValue * 100).ToString("0.##", Host.Culture) + "%"
+            : bonusValue.ToString("0.##", Host.Culture);
 
     /// <summary>Each modifier works on the result of those before it, so percents compound.</summary>
     public static float ApplyModifiers(StatType type, float value, IReadOnlyList<StatModifier> modifiers)

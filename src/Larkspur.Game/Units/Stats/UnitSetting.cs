@@ -23,9 +23,6 @@ public class UnitSetting : IChecked
 
     public UnitType Type => type;
 
-    /// <summary>The whole figure, in the generation that a card of that level shows.</summary>
-    public Sprite Portrait(int cardLevel = 1) => template.skins[Sprite2DElement.Generation(cardLevel, template.skins.Count)];
-
     public LevelStats GetStatsForLevel(int level)
     {
         var stats = new LevelStats();

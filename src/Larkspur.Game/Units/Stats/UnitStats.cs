@@ -1,6 +1,8 @@
 namespace Larkspur.Game.Units;
 
-/// <summary>The live stats of one unit, made anew at each spawn. Only the level's growth is kept; the rest is worked out at each read.</summary>
+/// <summary>
+/// The live stats of one unit, made anew at each spawn. Only the level's growth is kept; the rest is worked out at each read.
+/// </summary>
 public class UnitStats
 {
     private const int StatCount = (int)StatType.MovementRange + 1;
@@ -58,7 +60,9 @@ public class UnitStats
         }
     }
 
-    /// <summary>Base, growth, run bonus, skills, gear, passives, buffs and blessing, in that order. A stat that the kind lacks is 0.</summary>
+    /// <summary>
+    /// Base, growth, run bonus, skills, gear, passives, buffs and blessing, in that order. A stat that the kind lacks is 0.
+    /// </summary>
     public float GetStat(StatType type)
     {
         if (grown[(int)type] is not { } value)

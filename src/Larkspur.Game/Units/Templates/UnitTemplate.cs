@@ -64,10 +64,11 @@ public sealed class UnitTemplate : IChecked
         check.Positive(scale);
         check.Positive(secondsToDisappear);
         var parts = skins[0].Parts.Select(part => part.Name).ToList();
-        check.That(skins.All(skin => skin.Parts.Select(part => part.Name).SequenceEqual(parts)), nameof(skins), "must have the same parts");
+        var areAlike = skins.All(skin => skin.Parts.Select(part => part.Name).SequenceEqual(parts));
+        check.That(areAlike, nameof(skins), "must have the same parts");
         check.That(parts.Contains(UnitView.Shadow), nameof(skins), "must be rigs with a shadow");
-        var shoots = controller is ControllerKind.Range or ControllerKind.Mage or ControllerKind.ElfArcher or ControllerKind.ElectricGoddess
-            or ControllerKind.Dragon or ControllerKind.Golem or ControllerKind.Slime;
+        var shoots = controller is ControllerKind.Range or ControllerKind.Mage or ControllerKind.ElfArcher
+            or ControllerKind.ElectricGoddess or ControllerKind.Dragon or ControllerKind.Golem or ControllerKind.Slime;
         check.That(!shoots || projectile != null, nameof(projectile), "is missing");
     }
 

@@ -71,7 +71,8 @@ internal static class UnitView
         rig.Find(Shadow)!.Owner.SetParent(model.stand, keepWorldPlacement: false);
         if (model is UnitModel2D flat)
         {
-            flat.sprites = [.. rig.Parts.Select((part, i) => new Sprite2DElement(part, [.. template.skins.Select(skin => skin.Parts[i])]))];
+            flat.sprites =
+                [.. rig.Parts.Select((part, i) => new Sprite2DElement(part, [.. template.skins.Select(skin => skin.Parts[i])]))];
         }
 
         if (unit is UBossDragonController dragon)
@@ -83,7 +84,8 @@ internal static class UnitView
         var flash = new HitFlash(rig.Owner) { Color = Color.White.WithAlpha(unit is SpecialAttacker ? 0.4f : 0.75f) };
 
         // Numbers rise from above a small unit's bar, and stay below a boss's.
-        var number = new FloatingText { Offset = Vector3.UnitZ * (unit is UBossController ? template.Height * 0.5f : template.Height + 0.5f) };
+        var number =
+            new FloatingText { Offset = Vector3.UnitZ * (unit is UBossController ? template.Height * 0.5f : template.Height + 0.5f) };
         model.damageFeedback = owner.Add(new FeedbackPlayer(flash, number));
         model.animator = owner.Add(new Animator(UnitAnimations.For(template.motion, isHeavy: unit is UBossController)));
         return owner.Add(model);
