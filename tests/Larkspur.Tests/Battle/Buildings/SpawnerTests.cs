@@ -1,0 +1,85 @@
+using static Larkspur.Game.Battle.BuildingType;
+
+namespace Larkspur.Tests;
+
+public class SpawnerTests
+{
+    [Theory]
+    [InlineData(WarriorBuilding, UnitType.Warrior)]
+    [InlineData(ArcherBuilding, UnitType.Archer)]
+    [InlineData(HorsemanBuilding, UnitType.Horseman)]
+    [InlineData(MageBuilding, UnitType.AllyMage)]
+    public void A_spawner_fills_its_doubled_cap_and_replaces_the_fallen(BuildingType type, UnitType trains)
+    {
+        using var game = FiringRange.Open();
+        var spawner = (SpawnerController)game.Place(type, 3, (3, 4));
+        var allies = UnitsManager.Instance.PlayerUnits;
+        var cap = 4 * spawner.Settings.maxPop;
+        FiringRange.StartFight();
+
+        game.Run((cap + 2) * (spawner.GetEffectiveCooldown() + 0.3f));
+        Assert.Equal(Enumerable.Repeat(trains, cap), allies.Select(unit => unit.Type));
+
+        allies[0].Death();
+        game.Run(spawner.GetEffectiveCooldown() + 1);
+        Assert.Equal(cap, allies.Count);
+
+        game.EndFight();
+        Assert.Empty(spawner.Units);
+    }
+
+    [Fact]
+    public void A_graveyard_raises_the_fallen_up_to_its_cap_but_never_its_own()
+    {
+        using var game = FiringRange.Open();
+        var graveyard = (SpawnerController)game.Place(GraveyardBuilding, 1, (3, 4));
+        FiringRange.StartFight();
+        AnAllyFalls();
+        Assert.Empty(graveyard.Units);
+
+        FiringRange.Dummy(graveyard, 0, 25);
+        for (var i = 0; i <= graveyard.MaxPop; i++)
+        {
+            AnAllyFalls();
+        }
+
+        Assert.Equal(graveyard.MaxPop, graveyard.Units.Count);
+
+        graveyard.Units[0].Death();
+        game.Run(1.5f);
+        Assert.Equal(graveyard.MaxPop - 1, graveyard.Units.Count);
+
+        PerksRessources.additionalGraveyardUnits = 2;
+        AnAllyFalls();
+        Assert.Equal(graveyard.MaxPop + 2, graveyard.Units.Count);
+
+        void AnAllyFalls()
+        {
+            FiringRange.Dummy(graveyard, 6, 0, isAlly: true).Death();
+            game.Run(1.5f);
+        }
+    }
+
+    [Fact]
+    public void A_hero_returns_to_its_unbreakable_post_and_takes_it_along_when_it_falls()
+    {
+        using var game = FiringRange.Open();
+        var post = (HeroBuilding)game.Place(BuildingType.HeroBuilding, 1, (3, 4));
+        var hero = post.heroController!;
+        FiringRange.StartFight();
+        post.TakeHit(float.MaxValue, false);
+        hero.Position += new Vector3(4, 0, 4);
+        game.EndFight();
+        Assert.False(post.destructionVisual.IsActive);
+        Assert.Equal(post.Position.XZ(), hero.Position.XZ());
+
+        FiringRange.StartFight();
+        hero.Death();
+        game.EndFight();
+        game.Run(3);
+        Assert.DoesNotContain(post, BuildingsManager.Buildings);
+        Assert.False(GridManager.Instance.GetCell(3, 4)!.IsOccupied);
+        Assert.Empty(UnitsManager.Instance.PlayerUnits);
+        Assert.Null(UnitsManager.Instance.playerHero);
+    }
+}
