@@ -34,7 +34,7 @@ internal static class FiringRange
     {
         var place = near.Position.WithY(0) + new Vector3(x, 0, z);
         var unit = UnitsManager.Instance.SpawnUnit(isAlly ? UnitType.Warrior : UnitType.SkeletonMelee, 1, place, isAlly);
-        unit.AddModifer(new StatModifier(StatType.MaxHealth, BonusType.Flat, DummyHealth - unit.MaxHealth));
+        unit.AddModifer(new StatModifier(StatType.MaxHealth, DummyHealth - unit.MaxHealth, BonusType.Flat));
         unit.Stats.CurrentHealth = DummyHealth;
         unit.SetState(UnitState.Victory);
         return unit;
