@@ -15,12 +15,12 @@ public sealed class BuildingsShots : ShotSet
         (BuildingType.WarriorBuilding, 2, (1, 6)),
         (BuildingType.MortarBuilding, 2, (4, 6)),
         (BuildingType.CatapultBuilding, 2, (5, 6)),
-        (BuildingType.ArcherBuilding, 3, (0, 3)),
+        (BuildingType.ArcherBuilding, 1, (0, 3)),
         (BuildingType.SupplyBuilding, 1, (1, 4)),
-        (BuildingType.MageBuilding, 5, (2, 3)),
+        (BuildingType.MageBuilding, 1, (2, 3)),
         (BuildingType.HorsemanBuilding, 1, (5, 3)),
         (BuildingType.GraveyardBuilding, 2, (0, 2)),
-        (BuildingType.FountainBuilding, 6, (4, 2)),
+        (BuildingType.FountainBuilding, 5, (4, 2)),
         (BuildingType.SawmillBuilding, 1, (5, 2)),
         (BuildingType.BigBankBuilding, 3, (0, 0)),
         (BuildingType.BannerBuilding, 1, (2, 1)),
@@ -51,7 +51,7 @@ public sealed class BuildingsShots : ShotSet
         game.Run(0.15f);
         album.Save("merge-burst");
 
-        TakeFight(game, album, town[BuildingType.OilCauldronBuilding]);
+        TakeFight(game, album, town);
     }
 
     private static void Hover(Driver game, BuildingController building, Vector2Int cell)
@@ -61,30 +61,41 @@ public sealed class BuildingsShots : ShotSet
         game.Run(0.4f);
     }
 
-    private static void TakeFight(Driver game, Album album, BuildingController cauldron)
+    private static void TakeFight(Driver game, Album album, Dictionary<BuildingType, BuildingController> town)
     {
         game.RunChoosingPerks(2);
         PerksRessources.shouldMakeThornDamage = PerksRessources.shouldWarDrumsHealUnits = true;
         BuildingsManager.Buildings.OfType<BarricadeController>().ToList().ForEach(wall => wall.EnableThornVisuals(true));
-        GameSceneManager.Instance.StartBattle();
-        for (var i = 0; i < 24; i++)
+        game.StartEmptyFight();
+        for (var i = 0; i < 8; i++)
         {
-            UnitsManager.Instance.SpawnUnit(UnitType.SkeletonMelee, 25, new Vector3((i % 8 * 2.4f) - 8.4f, 0, 40 + (i / 8 * 3)), false);
+            game.SpawnEnemy(UnitType.SkeletonMelee, (i % 4 * 5) - 9 + (i / 4 * 2), 33 + (i / 4 * 5), level: 40);
         }
 
-        game.RunChoosingPerks(4.9f);
-        album.Save("towers");
-        game.RunChoosingPerks(1.7f);
-        album.Save("siege");
-        cauldron.TakeHit(float.MaxValue, false);
-        game.Run(0.25f);
+        SaveAfterShot(BuildingType.CatapultBuilding, 0.2f, "catapult");
+        SaveAfterShot(BuildingType.TeslaTurretBuilding, 0.1f, "lightning");
+        town[BuildingType.OilCauldronBuilding].TakeHit(float.MaxValue, false);
+        game.RunChoosingPerks(0.3f);
         album.Save("oil");
-        foreach (var building in BuildingsManager.Buildings.Where(building => building.Position.Z is > 5 and < 19))
+        foreach (var building in town.Values.Where(building => building.CurrentGridPosition is { X: > 3, Y: > 1 }))
         {
             building.TakeHit(float.MaxValue, false);
         }
 
         game.RunChoosingPerks(1.5f);
         album.Save("ruins");
+
+        void SaveAfterShot(BuildingType tower, float seconds, string name)
+        {
+            var hasShot = false;
+            ((TowerController)town[tower]).OnWeaponShoot += () => hasShot = true;
+            game.RunUntil(() =>
+            {
+                game.ChoosePerkIfAsked();
+                return hasShot;
+            });
+            game.RunChoosingPerks(seconds);
+            album.Save(name);
+        }
     }
 }

@@ -21,9 +21,6 @@ public sealed class BuildingsManager : SingletonMono<BuildingsManager>
 
     public static BuildingsDataList BuildingsDataList => GameSettings.Instance.buildingsDataList;
 
-    /// <summary>How much a banner took off the last reroll price.</summary>
-    public int CurrentGoldReduction { get; private set; }
-
     /// <summary>Whether a rectangle lies on the board and is free of holes, of tiles and of the given cells.</summary>
     public static bool CanPlaceShape(Vector2Int pivot, int width, int height, ICollection<Vector2Int> occupied) =>
         Rectangle(pivot, (width, height)).All(pos =>
@@ -142,9 +139,7 @@ public sealed class BuildingsManager : SingletonMono<BuildingsManager>
     public int ApplyRerollPriceReduction(int basePrice)
     {
         var banner = OnBoard<BannerBuildingController>().MaxBy(candidate => candidate.Level);
-        var price = basePrice * (banner?.Settings.GetPriceDecrease(banner.Level) ?? 1);
-        CurrentGoldReduction = Num.Round(basePrice - price);
-        return banner == null ? basePrice : Math.Max(1, Num.Floor(price));
+        return banner == null ? basePrice : Math.Max(1, Num.Floor(basePrice * banner.Settings.GetPriceDecrease(banner.Level)));
     }
 
     public BuildingController? GetBuildingControllerFromCell(CellController cell) => BuildingController.On(cell);

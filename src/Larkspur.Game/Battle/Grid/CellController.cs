@@ -3,6 +3,8 @@ namespace Larkspur.Game.Battle;
 /// <summary>One cell of the board.</summary>
 public sealed class CellController : Component
 {
+    private const float RestingMarkAlpha = 0.4f;
+
     /// <summary>Left, right, below and above, as far as the board goes.</summary>
     public List<CellController> connectedCells = [];
 
@@ -40,11 +42,12 @@ public sealed class CellController : Component
         ShowPreview(true);
     }
 
-    /// <summary>The mark of a supply building or a fountain. It stays for as long as one on the board reaches the cell.</summary>
+    /// <summary>Lights the cell for a held supply building or fountain. A fainter mark stays while one on the board reaches it.</summary>
     public void ToggleEffectMark(bool active)
     {
         var grid = GridManager.Instance;
         var isReached = grid.listCellsWithCDReduced.Contains(this) || grid.listCellsHealthAugmentation.Contains(this);
         supplyBuildingSpriteEffect.Enabled = !IsCellPermanentBlocker && (active || isReached);
+        supplyBuildingSpriteEffect.Alpha = active ? 1 : RestingMarkAlpha;
     }
 }

@@ -88,12 +88,18 @@ public sealed partial class GridManager : SingletonMono<GridManager>
     public void DestroyTileAt(CellController cell) => cell.LinkedTile = null;
 
     /// <summary>Shows the preview on these cells and on no others.</summary>
-    public void HighlightCells(IEnumerable<CellController?>? highlighted, bool allValid)
+    public void HighlightCells(List<CellController>? highlighted, bool allValid)
     {
-        cells.ForEach(cell => cell.ShowPreview(false));
-        foreach (var cell in highlighted ?? [])
+        foreach (var cell in cells)
         {
-            cell?.SetPreviewValid(allValid);
+            if (highlighted?.Contains(cell) == true)
+            {
+                cell.SetPreviewValid(allValid);
+            }
+            else
+            {
+                cell.ShowPreview(false);
+            }
         }
     }
 

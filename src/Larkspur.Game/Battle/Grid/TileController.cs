@@ -3,7 +3,6 @@ namespace Larkspur.Game.Battle;
 /// <summary>One cell's worth of a building's footprint, or a blocker.</summary>
 public class TileController : TileObject
 {
-    public List<TileController> listNeighboursInBuilding = [];
 
     public Renderer? cubeMeshRenderer;
 

@@ -43,7 +43,7 @@ public class BuildingBaseTests
     [Theory]
     [InlineData(2, 3, 2, 3)]
     [InlineData(0, 5, 5, 1)]
-    public void Dropped_where_it_cannot_stand_a_building_takes_its_last_good_cell_if_near_or_else_goes_back(int x, int y, int endX, int endY)
+    public void A_bad_drop_lands_on_the_last_good_cell_if_that_is_near_or_else_goes_back(int x, int y, int endX, int endY)
     {
         using var game = FiringRange.Open();
         game.Place(SmallTurretBuilding, 2, (3, 3));
@@ -59,6 +59,53 @@ public class BuildingBaseTests
         game.Run(0.3f);
 
         Assert.Same(turret, BuildingController.On(GridManager.Instance.GetCell(endX, endY)!));
+    }
+
+    [Fact]
+    public void Dragging_allocates_nothing_frame_after_frame()
+    {
+        using var game = FiringRange.Open();
+        game.Place(SupplyBuilding, 1, (3, 3));
+        var held = game.Place(SupplyBuilding, 1, (5, 1));
+        game.Lift(held);
+        Sweep();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sweep();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Sweep()
+        {
+            for (var x = -1; x <= GridManager.Columns; x++)
+            {
+                held.UpdateGrabbed(GridManager.Instance.GetWorldPos((x, 3)));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(WarriorBuilding, 3, 1)]
+    [InlineData(WarriorBuilding, 4, 2)]
+    [InlineData(MageBuilding, 8, 3)]
+    [InlineData(ArcherBuilding, 9, 4)]
+    [InlineData(SmallTurretBuilding, 9, 1)]
+    public void One_spawner_in_a_row_may_be_a_rewarded_offer_whose_level_follows_the_wave(BuildingType type, int wave, int level)
+    {
+        using var game = FiringRange.Open();
+        ResourceMethods.SetValue(ResourceType.SkipIt, 1);
+        BuildingController[] offers = [game.Offer(type), game.Offer(type)];
+        RoundManager.Instance.ActualRoundIndex = wave - 1;
+
+        foreach (var offer in offers)
+        {
+            for (var roll = 0; roll < 200 && !offer.IsRVBuilding; roll++)
+            {
+                offer.GetRVBuilding();
+            }
+        }
+
+        Assert.Equal([(level, level > 1), (1, false)], offers.Select(offer => (offer.Level, offer.IsRVBuilding)));
     }
 
     [Fact]

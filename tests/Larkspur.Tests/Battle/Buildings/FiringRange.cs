@@ -1,10 +1,8 @@
 namespace Larkspur.Tests;
 
-/// <summary>A battle on an empty board whose fights have no wave and no experience, only the targets that a test sets up.</summary>
+/// <summary>A battle on an empty board, on the one level that grants no experience and so never stops for a perk.</summary>
 internal static class FiringRange
 {
-    public const float DummyHealth = 10_000;
-
     public static HomeBuilding Home => BuildingsManager.Instance.homeBuildingRef!;
 
     public static int Tokens => ResourceMethods.GetValue(ResourceType.Tokens);
@@ -12,7 +10,6 @@ internal static class FiringRange
     public static Driver Open(bool keepBlockers = false)
     {
         var game = Driver.InBattle(level: 1);
-        EnemySpawnManager.Instance.Enabled = false;
         if (!keepBlockers)
         {
             game.ClearBlockers();
@@ -21,8 +18,6 @@ internal static class FiringRange
         return game;
     }
 
-    public static void StartFight() => GameSceneManager.Instance.StartBattle();
-
     public static void EndFight(this Driver game)
     {
         GameSceneManager.Instance.StopBattle();
@@ -30,15 +25,8 @@ internal static class FiringRange
     }
 
     /// <summary>A unit that stands still and takes whatever comes, at an offset from a building.</summary>
-    public static UnitController Dummy(BuildingController near, float x, float z, bool isAlly = false)
-    {
-        var place = near.Position.WithY(0) + new Vector3(x, 0, z);
-        var unit = UnitsManager.Instance.SpawnUnit(isAlly ? UnitType.Warrior : UnitType.SkeletonMelee, 1, place, isAlly);
-        unit.AddModifer(new StatModifier(StatType.MaxHealth, DummyHealth - unit.MaxHealth, BonusType.Flat));
-        unit.Stats.CurrentHealth = DummyHealth;
-        unit.SetState(UnitState.Victory);
-        return unit;
-    }
+    public static UnitController Dummy(this Driver game, BuildingController near, float x, float z, bool isAlly = false) =>
+        game.SpawnDummy(isAlly, near.Position.X + x, near.Position.Z + z);
 
-    public static float DamageTaken(this UnitController dummy) => DummyHealth - dummy.CurrentHealth;
+    public static float DamageTaken(this UnitController dummy) => Driver.DummyHealth - dummy.CurrentHealth;
 }

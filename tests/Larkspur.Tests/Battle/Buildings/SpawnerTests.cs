@@ -15,7 +15,7 @@ public class SpawnerTests
         var spawner = (SpawnerController)game.Place(type, 3, (3, 4));
         var allies = UnitsManager.Instance.PlayerUnits;
         var cap = 4 * spawner.Settings.maxPop;
-        FiringRange.StartFight();
+        game.StartEmptyFight();
 
         game.Run((cap + 2) * (spawner.GetEffectiveCooldown() + 0.3f));
         Assert.Equal(Enumerable.Repeat(trains, cap), allies.Select(unit => unit.Type));
@@ -33,11 +33,11 @@ public class SpawnerTests
     {
         using var game = FiringRange.Open();
         var graveyard = (SpawnerController)game.Place(GraveyardBuilding, 1, (3, 4));
-        FiringRange.StartFight();
+        game.StartEmptyFight();
         AnAllyFalls();
         Assert.Empty(graveyard.Units);
 
-        FiringRange.Dummy(graveyard, 0, 25);
+        game.Dummy(graveyard, 0, 25);
         for (var i = 0; i <= graveyard.MaxPop; i++)
         {
             AnAllyFalls();
@@ -55,7 +55,7 @@ public class SpawnerTests
 
         void AnAllyFalls()
         {
-            FiringRange.Dummy(graveyard, 6, 0, isAlly: true).Death();
+            game.Dummy(graveyard, 6, 0, isAlly: true).Death();
             game.Run(1.5f);
         }
     }
@@ -66,14 +66,14 @@ public class SpawnerTests
         using var game = FiringRange.Open();
         var post = (HeroBuilding)game.Place(BuildingType.HeroBuilding, 1, (3, 4));
         var hero = post.heroController!;
-        FiringRange.StartFight();
+        game.StartEmptyFight();
         post.TakeHit(float.MaxValue, false);
         hero.Position += new Vector3(4, 0, 4);
         game.EndFight();
         Assert.False(post.destructionVisual.IsActive);
         Assert.Equal(post.Position.XZ(), hero.Position.XZ());
 
-        FiringRange.StartFight();
+        game.StartEmptyFight();
         hero.Death();
         game.EndFight();
         game.Run(3);

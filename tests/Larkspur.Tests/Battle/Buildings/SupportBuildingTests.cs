@@ -13,7 +13,7 @@ public class SupportBuildingTests
         using var game = FiringRange.Open();
         var bank = game.Place(type, level, (3, 4));
         var before = FiringRange.Tokens;
-        FiringRange.StartFight();
+        game.StartEmptyFight();
         bank.TakeHit(isBroken ? float.MaxValue : 1, false);
 
         game.EndFight();
@@ -48,7 +48,7 @@ public class SupportBuildingTests
         var sawmill = game.Place(SawmillBuilding, 1, spot.pos);
         var before = cells.Count(cell => cell.LinkedTile is BlockerController);
         PerksRessources.freeBlockerPurchasesRemaining = 2;
-        FiringRange.StartFight();
+        game.StartEmptyFight();
 
         game.EndFight();
         game.Run(4);
@@ -83,7 +83,7 @@ public class SupportBuildingTests
         var fountain = game.Place(FountainBuilding, 2, (3, 4));
         game.Place(FountainBuilding, 1, (2, 2));
         var share = ((FountainBuildingSettings)fountain.buildingSettings).healthAugmentation;
-        FiringRange.StartFight();
+        game.StartEmptyFight();
         game.EndFight();
         Assert.Equal(own + Num.Floor(2 * share * own), wall.healthBar.MaxHealth);
 
@@ -107,7 +107,7 @@ public class SupportBuildingTests
 
         for (var fight = 0; fight < 2; fight++)
         {
-            FiringRange.StartFight();
+            game.StartEmptyFight();
             Assert.Equal(expected, turret.GetEffectiveCooldown(), 0.001f);
             game.EndFight();
         }
@@ -121,8 +121,8 @@ public class SupportBuildingTests
         var second = game.Place(WarDrumBuilding, 1, (4, 4));
         PerksRessources.shouldWarDrumsSlowUnits = true;
         PerksRessources.wardrumsSlowPercent = 50;
-        FiringRange.StartFight();
-        var (ally, enemy) = (FiringRange.Dummy(drum, 0, 3, isAlly: true), FiringRange.Dummy(drum, 0, 6));
+        game.StartEmptyFight();
+        var (ally, enemy) = (game.Dummy(drum, 0, 3, isAlly: true), game.Dummy(drum, 0, 6));
         var (period, speed) = (ally.GetStat(StatType.AtkSpeed), enemy.GetStat(StatType.MoveSpeed));
 
         AssertHaste(drum.Settings.GetHaste(2));

@@ -17,8 +17,8 @@ public class TowerTests
     {
         using var game = FiringRange.Open();
         var tower = (TowerController)game.Place(type, level, (3, 5));
-        FiringRange.StartFight();
-        var enemies = new[] { 5, 7, 9, 11, 30 }.Select(z => FiringRange.Dummy(tower, 0, z)).ToList();
+        game.StartEmptyFight();
+        var enemies = new[] { 5, 7, 9, 11, 30 }.Select(z => game.Dummy(tower, 0, z)).ToList();
 
         game.Run(tower.GetEffectiveCooldown() + 0.95f);
 
@@ -33,8 +33,8 @@ public class TowerTests
         var (damage, shots) = (turret.Damage, 0);
         turret.OnWeaponShoot += () => shots++;
         BuildingsManager.Instance.IncreaseDamageByPercentageForAllTurretBuildings(50);
-        FiringRange.StartFight();
-        var enemy = FiringRange.Dummy(turret, 0, turret.Range + 1);
+        game.StartEmptyFight();
+        var enemy = game.Dummy(turret, 0, turret.Range + 1);
         var speed = enemy.GetStat(StatType.MoveSpeed);
         PerksRessources.totalTurretRangeAugmentation = 20;
         PerksRessources.totalCriticalChanceTurretValue = 101;
@@ -54,8 +54,8 @@ public class TowerTests
     {
         using var game = FiringRange.Open();
         var tesla = game.Place(TeslaTurretBuilding, 3, (3, 5));
-        FiringRange.StartFight();
-        UnitController[] units = [FiringRange.Dummy(tesla, 0, 8), FiringRange.Dummy(tesla, 2, 8, isAlly: true), FiringRange.Dummy(tesla, 0, 12)];
+        game.StartEmptyFight();
+        UnitController[] units = [game.Dummy(tesla, 0, 8), game.Dummy(tesla, 2, 8, isAlly: true), game.Dummy(tesla, 0, 12)];
 
         game.Run(tesla.GetEffectiveCooldown() + 0.5f);
 
@@ -68,8 +68,8 @@ public class TowerTests
         using var game = FiringRange.Open();
         var catapult = game.Place(CatapultBuilding, 1, (3, 5));
         PerksRessources.shouldCatapultTargetBackline = true;
-        FiringRange.StartFight();
-        UnitController[] enemies = [FiringRange.Dummy(catapult, 0, 6), FiringRange.Dummy(catapult, 0, 15)];
+        game.StartEmptyFight();
+        UnitController[] enemies = [game.Dummy(catapult, 0, 6), game.Dummy(catapult, 0, 15)];
 
         game.Run(catapult.GetEffectiveCooldown() + 1.2f);
 
@@ -84,8 +84,8 @@ public class TowerTests
         var shells = 0;
         mortar.OnWeaponShoot += () => shells++;
         PerksRessources.totalMortarAdditionalProjectilesCount = 1;
-        FiringRange.StartFight();
-        var enemy = FiringRange.Dummy(mortar, 0, 10);
+        game.StartEmptyFight();
+        var enemy = game.Dummy(mortar, 0, 10);
 
         game.Run(mortar.GetEffectiveCooldown() + 3);
 
@@ -107,8 +107,8 @@ public class TowerTests
 
         float DamageInAFight()
         {
-            FiringRange.StartFight();
-            var enemy = FiringRange.Dummy(FiringRange.Home, 0, 20);
+            game.StartEmptyFight();
+            var enemy = game.Dummy(FiringRange.Home, 0, 20);
             game.Run(2.7f);
             var damage = enemy.DamageTaken();
             game.EndFight();
@@ -123,9 +123,9 @@ public class TowerTests
         var cauldron = (OilCauldronBuildingController)game.Place(OilCauldronBuilding, 1, (3, 5));
         var bursts = 0;
         cauldron.Exploded += () => bursts++;
-        FiringRange.StartFight();
+        game.StartEmptyFight();
         UnitController[] units =
-            [FiringRange.Dummy(cauldron, 0, 3), FiringRange.Dummy(cauldron, 3, 0, isAlly: true), FiringRange.Dummy(cauldron, 0, 9)];
+            [game.Dummy(cauldron, 0, 3), game.Dummy(cauldron, 3, 0, isAlly: true), game.Dummy(cauldron, 0, 9)];
 
         cauldron.TakeHit(1000, false);
         cauldron.TakeHit(1000, false);
@@ -143,7 +143,7 @@ public class TowerTests
         PerksRessources.shouldMakeThornDamage = true;
         PerksRessources.totalThornPercentage = 50;
         var wall = (BarricadeController)game.Place(MediumBarricadeBuilding, 1, (3, 6));
-        FiringRange.StartFight();
+        game.StartEmptyFight();
         var enemy = UnitsManager.Instance.SpawnUnit(UnitType.SkeletonMelee, 1, wall.Position.WithY(0) + new Vector3(0, 0, 5), false);
 
         game.RunUntil(() => wall.healthBar.CurrentHealth < wall.healthBar.MaxHealth);

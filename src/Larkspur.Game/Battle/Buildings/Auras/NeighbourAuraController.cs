@@ -15,7 +15,7 @@ public abstract class NeighbourAuraController : BuildingController
         Release();
         AddCellsAround(tiles[0].cellParent!, reach);
         BoardCells.AddRange(reach);
-        Mark(reach, true);
+        Mark(reach, false);
     }
 
     public override void Grabbed()
@@ -82,7 +82,9 @@ public abstract class NeighbourAuraController : BuildingController
         }
     }
 
-    private IEnumerable<BuildingController> Neighbours() => reach.Select(On).OfType<BuildingController>().Distinct();
+    // The hero's post has neither health nor a cooldown to improve.
+    private IEnumerable<BuildingController> Neighbours() =>
+        reach.Select(On).OfType<BuildingController>().Where(building => building is not HeroBuilding).Distinct();
 
     private void Release()
     {
@@ -102,11 +104,11 @@ public abstract class NeighbourAuraController : BuildingController
         previewed.Clear();
     }
 
-    private static void Mark(List<CellController> cells, bool shown)
+    private static void Mark(List<CellController> cells, bool lit)
     {
         foreach (var cell in cells)
         {
-            cell.ToggleEffectMark(shown);
+            cell.ToggleEffectMark(lit);
         }
     }
 

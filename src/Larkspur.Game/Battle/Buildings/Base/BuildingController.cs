@@ -40,9 +40,6 @@ public abstract partial class BuildingController : Component, IHitable, IMergeab
 
     public event Action? LevelledUp;
 
-    /// <summary>Whatever its look was in the middle of should stop.</summary>
-    public event Action? WasReset;
-
     /// <summary>Setting it recomputes and refills the health.</summary>
     public int Level
     {
@@ -91,7 +88,6 @@ public abstract partial class BuildingController : Component, IHitable, IMergeab
 
         IsDestroyed = false;
         ToggleMergeMatVisual(false);
-        WasReset?.Invoke();
     }
 
     public void OverriveLevel(int newLevel) => Level = newLevel;

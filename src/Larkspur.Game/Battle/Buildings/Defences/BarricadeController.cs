@@ -17,7 +17,8 @@ public sealed class BarricadeController : BuildingController
         EnableThornVisuals(true);
     }
 
-    public void EnableThornVisuals(bool enabled) => thornVisual.SetActive(enabled && !IsDestroyed && PerksRessources.shouldMakeThornDamage);
+    public void EnableThornVisuals(bool enabled) =>
+        thornVisual.SetActive(enabled && !IsDestroyed && PerksRessources.shouldMakeThornDamage);
 
     public void MakeThornsDamage(float baseDamage, IHitable attacker)
     {

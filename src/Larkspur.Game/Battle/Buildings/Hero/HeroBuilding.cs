@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Battle;
 
-/// <summary>The hero's post. It brings its hero with it, cannot be attacked, and leaves the board after a fight that the hero lost.</summary>
+/// <summary>The hero's post. It brings its hero along, cannot be attacked, and leaves after a fight in which the hero fell.</summary>
 public sealed class HeroBuilding : BuildingController
 {
     public UHeroController? heroController;
@@ -79,7 +79,8 @@ public sealed class HeroBuilding : BuildingController
     {
         var saved = GameSceneManager.GameToLoad?.hero;
         var cardLevel = GameSettings.Instance.cardsDataList.GetCardSettingsFromUnitType(SaveUtils.CurrentHero)?.Level ?? 1;
-        if (UnitsManager.Instance.SpawnUnit(saved?.heroType ?? SaveUtils.CurrentHero, cardLevel, Position, true) is not UHeroController hero)
+        var heroType = saved?.heroType ?? SaveUtils.CurrentHero;
+        if (UnitsManager.Instance.SpawnUnit(heroType, cardLevel, Position, true) is not UHeroController hero)
         {
             return;
         }

@@ -6,10 +6,17 @@ public sealed class BannerBuildingController : BuildingController
     public BannerBuildingSettings Settings => (BannerBuildingSettings)buildingSettings;
 
     // Any drop may change the price: the banner counts only while it stands on the board, and can be put back in the row.
-    public override void Dropped()
+    protected override void OnActivate()
     {
-        base.Dropped();
-        GeneralData.OnPriceUpdated?.Invoke();
-        GameUIManager.Instance.rerollButton.ShowRerollPrice();
+        base.OnActivate();
+        GridManager.OnGridModified += UpdatePrice;
     }
+
+    protected override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        GridManager.OnGridModified -= UpdatePrice;
+    }
+
+    private void UpdatePrice() => GeneralData.OnPriceUpdated?.Invoke();
 }

@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Battle;
 
-/// <summary>Trains one unit for each cooldown, up to its cap. Its level raises the cap and the pace; the card decides the units' level.</summary>
+/// <summary>Trains one unit for each cooldown, up to its cap. Its level sets the cap and the pace, the card the units' level.</summary>
 public sealed class UnitSpawnBuildingController : SpawnerController
 {
     private const float RecheckWhenFull = 0.5f;

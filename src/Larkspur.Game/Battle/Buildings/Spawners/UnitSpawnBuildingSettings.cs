@@ -9,8 +9,9 @@ public class UnitSpawnBuildingSettings : BuildingSettings
 
     public int GetMaxPop(int level) => Num.Ceil(maxPop * MathF.Pow(2, level - 1));
 
-    public override float GetCooldown(int level) =>
-        cooldown * MathF.Pow(upToLevel2Cooldown, Math.Clamp(level - 1, 0, 2)) * MathF.Pow(upToLevelInfiniteCooldown, Math.Max(level - 3, 0));
+    public override float GetCooldown(int level) => cooldown
+        * MathF.Pow(upToLevel2Cooldown, Math.Clamp(level - 1, 0, 2))
+        * MathF.Pow(upToLevelInfiniteCooldown, Math.Max(level - 3, 0));
 
     public override void Check(DataCheck check)
     {

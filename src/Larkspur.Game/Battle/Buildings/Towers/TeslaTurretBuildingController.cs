@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Battle;
 
-/// <summary>Strikes with lightning that jumps from enemy to enemy. It is earthed when the nearest thing is a building or an ally.</summary>
+/// <summary>Strikes with lightning that jumps from enemy to enemy. A nearer building or ally earths it.</summary>
 public sealed class TeslaTurretBuildingController : TowerController
 {
     private const float BoltTime = 0.8f;

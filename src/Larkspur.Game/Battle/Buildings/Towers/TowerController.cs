@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Battle;
 
-/// <summary>The attack cycle of the turrets, the tesla, the catapult and the mortar: recharge, find a target, run a sequence of shots.</summary>
+/// <summary>The attack cycle of every tower: recharge, find a target, run a sequence of shots.</summary>
 public abstract class TowerController : BuildingController
 {
     private const float PollInterval = 0.05f;

@@ -16,8 +16,8 @@ internal static class BuildingBarsView
 
         var isHome = building is HomeBuilding;
         var width = isHome ? 6 : MathF.Min(size.X - 0.8f, 3.4f);
-        (bar.healthBar, bar.hpBar) = Bar(bar.barsGroup.Owner, isHome ? 0.2f : 0.6f, new Vector2(width, isHome ? 0.42f : 0.28f), Theme.Green);
-        (bar.cdBar, building.cooldownBar) = Bar(bar.barsGroup.Owner, isHome ? -0.2f : 0.26f, new Vector2(width, 0.16f), Theme.Gold);
+        (bar.healthBar, bar.hpBar) = Bar(bar.barsGroup.Owner, isHome ? 0 : 0.6f, new Vector2(width, isHome ? 0.42f : 0.28f), Theme.Green);
+        (bar.cdBar, building.cooldownBar) = Bar(bar.barsGroup.Owner, isHome ? -0.38f : 0.26f, new Vector2(width, 0.16f), Theme.Gold);
 
         bar.starsContainers = At(bar.Owner, "Stars", 0, bottom + 0.3f);
         if (building is not (HomeBuilding or HeroBuilding))

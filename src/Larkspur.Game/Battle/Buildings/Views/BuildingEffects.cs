@@ -54,6 +54,7 @@ internal static class BuildingEffects
         SpriteId = "fx/star", Lifetime = (0.5f, 0.8f), Speed = (8, 17), Size = (0.7f, 1.2f), Gravity = 10, Spin = 360,
     };
 
+    private static readonly ParticleStyle DustAlongACell = Debris.Dust with { Area = new Vector2(1.3f, 0.1f) };
     private static readonly ParticleStyle Wood = Debris.Chips with { SpriteId = "fx/wood-chip" };
     private static readonly ParticleStyle Smoke = Debris.Dust with { Lifetime = (0.5f, 0.9f), Size = (1.4f, 2.4f), Speed = (2, 7) };
     private static readonly ParticleStyle Oil = Debris.Drops with { SpriteId = "fx/oil-drop", Speed = (8, 16), Size = (0.6f, 1) };
@@ -69,7 +70,7 @@ internal static class BuildingEffects
         {
             if (tile.Owner.LocalPosition.Z == 0)
             {
-                Debris.Throw(Debris.Dust with { Area = new Vector2(1.3f, 0.1f) }, tile.Position - Vector3.UnitZ, puffsPerCell, Theme.Cream);
+                Debris.Throw(DustAlongACell, tile.Position - Vector3.UnitZ, puffsPerCell, Theme.Cream);
             }
         }
     }
@@ -137,6 +138,7 @@ internal static class BuildingEffects
         new Flourish("fx/explosion", radius, 0.4f) { Scale = (0.4f, 1.1f) }.InAir(position);
         Debris.Shockwave(radius, Theme.Orange).InAir(position);
         Debris.Throw(Oil, position, 16);
-        Debris.Throw(Debris.Flames with { Area = new Vector2(0.85f * radius), Lifetime = (0.6f, 1.3f), Size = (1.3f, 2.1f) }, position, 30);
+        var flames = Debris.Flames with { Area = new Vector2(0.85f * radius), Lifetime = (0.6f, 1.3f), Size = (1.3f, 2.1f) };
+        Debris.Throw(flames, position, 24);
     }
 }

@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Battle;
 
-/// <summary>Moves a building's picture about its foot: the squash of a blow, the lift and sway of a drag, the pulse of a merge partner.</summary>
+/// <summary>Moves a building's picture about its foot: it squashes, sways in a drag and pulses as a merge partner.</summary>
 internal sealed class BuildingMotion(BuildingController building, SceneObject mergeArrow) : Component
 {
     private const float SquashPace = 24;

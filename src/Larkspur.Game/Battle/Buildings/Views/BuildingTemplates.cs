@@ -119,7 +119,7 @@ internal static class BuildingTemplates
         var drum = new WarDrumBuildingController();
         var view = new BuildingView(drum, settings);
         view.AddRangePreview(Theme.Orange);
-        drum.rangeRing = view.AddCircle(Theme.LightGold, strength: 0.5f);
+        drum.rangeRing = view.AddCircle(Theme.LightGold, strength: 0.65f);
         drum.rangeRing.LocalScale = new Vector3(2 * settings.effectRange);
         var healing = BuildingEffects.Healing with { Area = new Vector2(0.9f * settings.effectRange) };
         drum.healingPs = drum.Owner.Add(new ParticleEmitter(healing) { Loops = true, PlaysOnActivate = false });

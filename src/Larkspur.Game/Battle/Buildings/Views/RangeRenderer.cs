@@ -14,7 +14,8 @@ internal sealed class RangeRenderer : Renderer
         var dashes = Math.Max(8, Num.Round(diameter * DashesPerUnit));
         var step = 360f / dashes;
         var turn = (float)(Time.Now * TurnSpeed / diameter % 360);
-        painter.FillCircle(Vector2.Zero, 0.5f, Color.WithAlpha(0.17f * Color.A));
+        painter.FillCircle(Vector2.Zero, 0.5f, Color.WithAlpha(0.1f * Color.A));
+        painter.StrokeCircle(Vector2.Zero, 0.5f, Theme.Ink.WithAlpha(0.3f * Color.A * Color.A), 2 * LineWidth / diameter);
         for (var i = 0; i < dashes; i++)
         {
             painter.StrokeArc(Vector2.Zero, 0.5f, turn + (i * step), DashShare * step, Color, LineWidth / diameter);

@@ -49,7 +49,8 @@ internal static class TowerTemplates
         var tesla = new TeslaTurretBuildingController();
         var view = Tower(tesla, settings, muzzle: new Vector2(0, 112));
         var orb = view.AddWeaponMotion(WeaponPoses.Orb);
-        tesla.lineRenderer = tesla.Owner.Add(new LightningRenderer { Color = Lightning, SortingOrder = DrawOrder.Effects, Enabled = false });
+        var bolt = new LightningRenderer { Color = Lightning, SortingOrder = DrawOrder.Effects, Enabled = false };
+        tesla.lineRenderer = tesla.Owner.Add(bolt);
         view.AddAmbience(BuildingEffects.Crackle, new Vector2(0, 112), onlyInFights: true);
         tesla.OnWeaponShoot += () =>
         {

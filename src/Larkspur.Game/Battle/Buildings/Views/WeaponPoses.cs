@@ -11,7 +11,8 @@ internal static class WeaponPoses
 
     public static (float, float, Vector2) Crossbow(float t) => (0, 0.45f * Fade(t, 12), new Vector2(1 + (0.2f * Spring(t)), 1));
 
-    public static (float, float, Vector2) Barrel(float t) => (0, 0.15f * Fade(t, 10), Vector2.One + (new Vector2(0.3f, -0.35f) * Spring(t)));
+    public static (float, float, Vector2) Barrel(float t) =>
+        (0, 0.15f * Fade(t, 10), Vector2.One + (new Vector2(0.3f, -0.35f) * Spring(t)));
 
     public static (float, float, Vector2) Orb(float t) => (0, 0, new Vector2(1 + (0.05f * MathF.Sin(6 * t)) + (0.6f * Fade(t, 8))));
 
