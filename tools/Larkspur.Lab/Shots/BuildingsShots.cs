@@ -73,10 +73,10 @@ public sealed class BuildingsShots : ShotSet
         }
 
         SaveAfterShot(BuildingType.CatapultBuilding, 0.2f, "catapult");
-        SaveAfterShot(BuildingType.TeslaTurretBuilding, 0.1f, "lightning");
         town[BuildingType.OilCauldronBuilding].TakeHit(float.MaxValue, false);
-        game.RunChoosingPerks(0.3f);
+        game.RunChoosingPerks(0.2f);
         album.Save("oil");
+        SaveAfterShot(BuildingType.TeslaTurretBuilding, 0.1f, "lightning");
         foreach (var building in town.Values.Where(building => building.CurrentGridPosition is { X: > 3, Y: > 1 }))
         {
             building.TakeHit(float.MaxValue, false);

@@ -108,6 +108,22 @@ public class BuildingBaseTests
         Assert.Equal([(level, level > 1), (1, false)], offers.Select(offer => (offer.Level, offer.IsRVBuilding)));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_battle_that_offers_every_kind_is_played_to_its_end(int seed)
+    {
+        using var game = Driver.InMenu(level: 5, options: new DriverOptions { Seed = seed });
+        GameSettings.Instance.buildingPoolPerLevelDataList.buildingPoolData[4].buildingPoolPerLevel =
+            [.. Enum.GetValues<BuildingType>().Except([BuildingType.HomeBuilding, BuildingType.HeroBuilding])];
+        game.Enter(GameState.Game);
+        ResourceMethods.Add(ResourceType.Tokens, 150);
+
+        var result = new Bot(game, seed: seed).PlayBattle();
+
+        Assert.True(result.Wave > 1);
+    }
+
     [Fact]
     public void A_revive_spares_a_rewarded_offer_and_the_pool_forgets_its_badge()
     {

@@ -25,8 +25,14 @@ internal static class FiringRange
     }
 
     /// <summary>A unit that stands still and takes whatever comes, at an offset from a building.</summary>
-    public static UnitController Dummy(this Driver game, BuildingController near, float x, float z, bool isAlly = false) =>
-        game.SpawnDummy(isAlly, near.Position.X + x, near.Position.Z + z);
+    public static UnitController Dummy(this Driver game, BuildingController near, float x, float z, bool isAlly = false)
+    {
+        var dummy = game.SpawnDummy(isAlly, near.Position.X + x, near.Position.Z + z);
+
+        // Burns tick only on a unit that has its frames; cheering keeps it in its place.
+        (dummy.Enabled, dummy.State) = (true, UnitState.Victory);
+        return dummy;
+    }
 
     public static float DamageTaken(this UnitController dummy) => Driver.DummyHealth - dummy.CurrentHealth;
 }

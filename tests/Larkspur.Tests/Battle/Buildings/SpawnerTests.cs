@@ -60,6 +60,27 @@ public class SpawnerTests
         }
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(0)]
+    public void A_resumed_hero_has_its_saved_health_and_a_fallen_one_stays_away(float health)
+    {
+        using var game = FiringRange.Open();
+        game.PlaceHero(UnitType.H_King, (3, 4));
+        game.StartEmptyFight();
+        game.EndFight();
+        game.Run(2.1f);
+        game.Relaunch();
+        game.WaitForScene();
+        GameSceneManager.GameToLoad = AutoSaver.InteruptedGame;
+        GameSceneManager.GameToLoad!.hero!.health = health;
+
+        game.Enter(GameState.Game);
+
+        Assert.Equal(health, UnitsManager.Instance.playerHero?.CurrentHealth ?? 0);
+        Assert.Equal(health > 0, GridManager.Instance.GetCell(3, 4)!.LinkedTile is not null and not BlockerController);
+    }
+
     [Fact]
     public void A_hero_returns_to_its_unbreakable_post_and_takes_it_along_when_it_falls()
     {

@@ -3,7 +3,8 @@ namespace Larkspur.Game.Battle;
 /// <summary>A flickering bolt from a muzzle through the units that it struck. It follows them until it has faded.</summary>
 public sealed class LightningRenderer : Renderer
 {
-    private const int Kinks = 7;
+    private const int MostKinks = 10;
+    private const float KinkLength = 1.2f;
     private const float Jitter = 0.45f;
 
     private readonly List<(IHitable? Unit, Vector3 Place)> stops = [];
@@ -39,17 +40,19 @@ public sealed class LightningRenderer : Renderer
     protected override void Draw(Painter painter)
     {
         var strength = 1 - (age / duration);
-        Span<Vector2> line = stackalloc Vector2[Kinks + 1];
+        Span<Vector2> points = stackalloc Vector2[MostKinks + 1];
         var from = origin.Position.XZ();
         painter.Fade(Num.Clamp01(2 * strength));
         foreach (var (_, place) in stops)
         {
             var to = place.XZ();
             var across = new Vector2(from.Y - to.Y, to.X - from.X).Normalized();
-            for (var i = 0; i <= Kinks; i++)
+            var kinks = Math.Clamp(Num.Round(Vector2.Distance(from, to) / KinkLength), 2, MostKinks);
+            var line = points[..(kinks + 1)];
+            for (var i = 0; i <= kinks; i++)
             {
-                var offset = i is 0 or Kinks ? 0 : CosmeticRandom.Range(0.1f, Jitter) * ((i % 2 * 2) - 1);
-                line[i] = Vector2.Lerp(from, to, i / (float)Kinks) + (across * offset);
+                var offset = i == 0 || i == kinks ? 0 : CosmeticRandom.Range(0.1f, Jitter) * ((i % 2 * 2) - 1);
+                line[i] = Vector2.Lerp(from, to, i / (float)kinks) + (across * offset);
             }
 
             painter.StrokeLine(line, Theme.Blue.WithAlpha(0.55f), 0.2f + (0.45f * strength));

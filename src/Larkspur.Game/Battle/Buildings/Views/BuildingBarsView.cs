@@ -26,8 +26,8 @@ internal static class BuildingBarsView
             building.levelRedStars = Stars(bar.starsContainers, "icons/star-red");
         }
 
-        bar.healthAugmentationGroup = Icon(At(bar.Owner, "Fountain", left + 0.5f, bottom + 2.4f), "icons/heart", 0.9f);
-        bar.CDImpactGroup = Icon(At(bar.Owner, "Supply", left + 0.5f, bottom + 1.5f), "icons/cooldown", 0.9f);
+        bar.healthAugmentationGroup = Marker(At(bar.Owner, "Fountain", left + 0.5f, bottom + 2.45f), "icons/heart");
+        bar.CDImpactGroup = Marker(At(bar.Owner, "Supply", left + 0.5f, bottom + 1.4f), "icons/cooldown");
         bar.HideAuraMarkers();
 
         building.rvBuildingSupportController = Badge(At(center, "Badge", right - 0.3f, top - 0.4f));
@@ -52,6 +52,12 @@ internal static class BuildingBarsView
         var icon = SpriteRenderer.Create(holder, spriteId, order);
         icon.Owner.LocalScale = new Vector3(width / icon.Sprite!.WorldSize.X);
         return holder;
+    }
+
+    private static SceneObject Marker(SceneObject holder, string spriteId)
+    {
+        Icon(holder, "buildings/marker", 1.05f, DrawOrder.Bars);
+        return Icon(holder, spriteId, 0.72f);
     }
 
     private static (SceneObject Whole, ShapeRenderer Fill) Bar(SceneObject parent, float z, Vector2 size, Color color)

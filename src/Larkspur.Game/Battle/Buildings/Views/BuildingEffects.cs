@@ -41,17 +41,34 @@ internal static class BuildingEffects
 
     public static readonly ParticleStyle Crackle = new()
     {
-        SpriteId = "fx/lightning-spark", Burst = 0, Rate = 7, Lifetime = (0.12f, 0.22f), Speed = (2, 4), Size = (0.6f, 0.9f), Spin = 200,
+        SpriteId = "fx/lightning-spark",
+        Burst = 0,
+        Rate = 7,
+        Lifetime = (0.12f, 0.22f),
+        Speed = (2, 4),
+        Size = (0.6f, 0.9f),
+        Spin = 200,
     };
 
     public static readonly ParticleStyle Healing = new()
     {
-        SpriteId = "fx/heal-plus", Burst = 0, Rate = 6, Lifetime = (0.8f, 1.1f), Speed = (1, 1.5f), Spread = 0, FadeIn = 0.2f,
+        SpriteId = "fx/heal-plus",
+        Burst = 0,
+        Rate = 6,
+        Lifetime = (0.8f, 1.1f),
+        Speed = (1, 1.5f),
+        Spread = 0,
+        FadeIn = 0.2f,
     };
 
     private static readonly ParticleStyle Stars = Debris.Sparks with
     {
-        SpriteId = "fx/star", Lifetime = (0.5f, 0.8f), Speed = (8, 17), Size = (0.7f, 1.2f), Gravity = 10, Spin = 360,
+        SpriteId = "fx/star",
+        Lifetime = (0.5f, 0.8f),
+        Speed = (8, 17),
+        Size = (0.7f, 1.2f),
+        Gravity = 10,
+        Spin = 360,
     };
 
     private static readonly ParticleStyle DustAlongACell = Debris.Dust with { Area = new Vector2(1.3f, 0.1f) };
@@ -61,7 +78,11 @@ internal static class BuildingEffects
 
     private static readonly ParticleStyle Notes = new()
     {
-        SpriteId = "fx/note", Lifetime = (0.7f, 0.9f), Speed = (2, 3), Size = (0.7f, 0.9f), Spread = 90,
+        SpriteId = "fx/note",
+        Lifetime = (0.7f, 0.9f),
+        Speed = (2, 3),
+        Size = (0.7f, 0.9f),
+        Spread = 90,
     };
 
     public static void FootDust(BuildingController building, int puffsPerCell)

@@ -15,7 +15,7 @@ internal sealed class RangeRenderer : Renderer
         var step = 360f / dashes;
         var turn = (float)(Time.Now * TurnSpeed / diameter % 360);
         painter.FillCircle(Vector2.Zero, 0.5f, Color.WithAlpha(0.1f * Color.A));
-        painter.StrokeCircle(Vector2.Zero, 0.5f, Theme.Ink.WithAlpha(0.3f * Color.A * Color.A), 2 * LineWidth / diameter);
+        painter.StrokeCircle(Vector2.Zero, 0.5f, Theme.Ink.WithAlpha(0.3f * MathF.Pow(Color.A, 3)), 2 * LineWidth / diameter);
         for (var i = 0; i < dashes; i++)
         {
             painter.StrokeArc(Vector2.Zero, 0.5f, turn + (i * step), DashShare * step, Color, LineWidth / diameter);
