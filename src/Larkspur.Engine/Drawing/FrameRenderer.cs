@@ -30,6 +30,7 @@ public sealed class FrameRenderer : IDisposable
     {
         var viewport = Viewport(width, height);
         var scale = viewport.Size / Screen.Bounds.Size;
+        SpritePreloader.StartWaiting(MathF.Max(scale.X, scale.Y));
         Animator.PoseAll();
         canvas.Clear(Margins);
         painter.Begin(canvas, new Matrix3x2(scale.X, 0, 0, -scale.Y, viewport.X, viewport.Top));

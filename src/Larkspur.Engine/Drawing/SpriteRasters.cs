@@ -19,6 +19,7 @@ internal static class SpriteRasters
 
     private static readonly Dictionary<Sprite, SpriteInk> Inks = [];
     private static readonly Dictionary<(Sprite Sprite, int Step), Raster> Rasters = [];
+    private static readonly Dictionary<Sprite, Task<(SpriteInk Ink, int Step, Raster Raster)>> Preparing = [];
     private static SKImage? atlas;
     private static long bytes;
     private static long frame;
@@ -27,18 +28,35 @@ internal static class SpriteRasters
 
     public static Raster Get(Sprite sprite, float pixelsPerUnit)
     {
-        var largest = LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
-        var wanted = MathF.Min(MathF.Max(pixelsPerUnit, SmallestScale), largest);
-        var step = (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.1f);
+        if (Preparing.Remove(sprite, out var job))
+        {
+            var prepared = job.GetAwaiter().GetResult();
+            Inks[sprite] = prepared.Ink;
+            Keep(sprite, prepared.Step, prepared.Raster);
+        }
+
+        var step = StepFor(sprite, pixelsPerUnit);
         if (!Rasters.TryGetValue((sprite, step), out var raster))
         {
-            raster = Rasters[(sprite, step)] = new Raster(InkOf(sprite), MathF.Pow(2, step / StepsPerDoubling));
-            bytes += raster.Image.Info.BytesSize;
+            raster = Keep(sprite, step, Rasterise(InkOf(sprite), step));
         }
 
         raster.LastFrameUsed = frame;
         looseDraws += raster.IsLoose && SpriteAtlas.Accepts(raster) ? 1 : 0;
         return raster;
+    }
+
+    /// <summary>Starts on a sprite in the background. Whoever needs it first waits for what is left to do.</summary>
+    public static void Prepare(Sprite sprite, float pixelsPerUnit)
+    {
+        if (!Inks.ContainsKey(sprite))
+        {
+            Preparing[sprite] = Task.Run(() =>
+            {
+                var (ink, step) = (new SpriteInk(sprite), StepFor(sprite, pixelsPerUnit));
+                return (ink, step, Rasterise(ink, step));
+            });
+        }
     }
 
     /// <summary>Tidies up after the last frame that was drawn.</summary>
@@ -56,6 +74,21 @@ internal static class SpriteRasters
 
         looseDraws = 0;
         frame++;
+    }
+
+    private static int StepFor(Sprite sprite, float pixelsPerUnit)
+    {
+        var largest = LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        var wanted = MathF.Min(MathF.Max(pixelsPerUnit, SmallestScale), largest);
+        return (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.1f);
+    }
+
+    private static Raster Rasterise(SpriteInk ink, int step) => new(ink, MathF.Pow(2, step / StepsPerDoubling));
+
+    private static Raster Keep(Sprite sprite, int step, Raster raster)
+    {
+        bytes += raster.Image.Info.BytesSize;
+        return Rasters[(sprite, step)] = raster;
     }
 
     private static SpriteInk InkOf(Sprite sprite) => Inks.TryGetValue(sprite, out var ink) ? ink : Inks[sprite] = new SpriteInk(sprite);

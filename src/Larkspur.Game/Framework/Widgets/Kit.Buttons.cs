@@ -38,7 +38,7 @@ public static partial class Kit
         button.Face = Shape(color ?? Theme.Parchment, Round).Outlined().Raised(10).Size(136).At(Anchor.Top);
         (button.Face.Rim, button.Face.Shadow) = (5, 6);
         button.Icon = Icon(icon, 104).In(button.Face).CenteredAt(Anchor.Center, 0, 8);
-        button.Label = LightLabel(caption, 28).OneLine().Fill(10, -4, 10, -2);
+        button.Label = LightLabel(caption, 28).OneLine().Fill(12, -4, 12, -2);
         button.RedDot = RedDot(button.Face).CenteredAt(Anchor.TopRight, -16, -18).Hidden().Rect;
         return button.With(button.Face, Shape(Theme.Night, Round).Outlined(4).DockBottom(48).With(button.Label));
     }

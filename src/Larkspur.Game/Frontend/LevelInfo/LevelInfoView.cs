@@ -12,7 +12,7 @@ internal static class LevelInfoView
     private static readonly Template<RewardPrefabController> Reward = new(() =>
     {
         var line = Kit.Empty("Reward").Add<RewardPrefabController>();
-        line.image = Kit.Image().Size(136);
+        line.image = Kit.Image().Size(152);
         line.description = Kit.Label("", 32).Bold();
         return line.Row(Theme.SmallGap, line.image, line.description);
     });
@@ -33,12 +33,13 @@ internal static class LevelInfoView
         info.lockedHint = hint;
         popUp.Body.With(
             Kit.Label("#LevelInfoBuildings#").Bold(),
-            info.buildingsContainer = Kit.Inset().Grid(5, new Vector2(140), Theme.SmallGap).Padding(20).Rect,
+            info.buildingsContainer = Kit.Inset().Grid(4, new Vector2(178, 164), Theme.SmallGap).Padding(20).Rect,
             Kit.Label("#LevelInfoRewards#").Bold(),
             info.rewardsContainer = Kit.Inset().Row(48).Padding(20).Rect,
             Kit.Space(4),
             info.playButton = Kit.PrimaryButton("", info.OnPlayButtonClicked, "icons/swords").Width(480).Named("PlayLevel"),
             hint);
+        info.buildingsContainer.Get<GridLayout>()!.AlignShortRow = true;
         popUp.OnClose(info.OnCloseButtonClicked);
     }
 }

@@ -12,6 +12,10 @@ internal static class MapView
         page.With(Kit.Backdrop(), scroll);
 
         var data = GameSettings.Instance.mapData;
+
+        // Drawn for the first time in mid-scroll, a chapter would stop the map for a third of a second.
+        data.chapters.ForEach(layout => SpritePreloader.Request(layout.ground));
+        SpritePreloader.Request(data.start);
         scroll.Rect.Add(new SagaMapManager
         {
             scrollRect = scroll,

@@ -7,7 +7,7 @@ public sealed class SagaMapLevelBtn : Widget
 
     public Text levelNumberText = null!;
     public Graphic background = null!;
-    public Image checkImage = null!;
+    public Graphic checkImage = null!;
     public SceneObject currentLevelBorder = null!;
     public SceneObject finalBossBackground = null!;
     public SceneObject hardLevelBackground = null!;
@@ -51,6 +51,9 @@ public sealed class SagaMapLevelBtn : Widget
     private static void Announce(BubbleSpriteController bubble, LevelUnlock? unlock)
     {
         bubble.Owner.SetActive(unlock != null);
-        bubble.icon.Sprite = unlock?.Icon;
+        if (unlock?.Icon is { } icon)
+        {
+            bubble.SetIcon(icon);
+        }
     }
 }

@@ -10,10 +10,12 @@ public sealed class ResumeGamePanel : Component
     public Image bossImage = null!;
     public ProgressBarUI progress = null!;
 
+    private static GameSaveData? Snapshot => AutoSaver.IsValid ? AutoSaver.InteruptedGame : null;
+
     public void OnResume()
     {
         // A snapshot handed over without its battle starting would be loaded into whichever level is played next.
-        if (AutoSaver.InteruptedGame is { isValid: true } snapshot && MenuUIManager.Instance.AcceptsPlayRequest)
+        if (Snapshot is { } snapshot && MenuUIManager.Instance.AcceptsPlayRequest)
         {
             GameSceneManager.GameToLoad = snapshot;
             MenuUIManager.Instance.OnPlayButtonPressed(snapshot.levelIndex);
@@ -33,7 +35,7 @@ public sealed class ResumeGamePanel : Component
 
     private void OnSceneLoaded()
     {
-        if (GameManager.Instance.State != GameState.Menu || AutoSaver.InteruptedGame is not { isValid: true } snapshot)
+        if (GameManager.Instance.State != GameState.Menu || Snapshot is not { } snapshot)
         {
             popUp.Hide();
             return;
@@ -46,7 +48,7 @@ public sealed class ResumeGamePanel : Component
         progress.SetLevelTexts(number);
         progress.uiFillImage.FillAmount = (float)snapshot.waveIndex / waves;
 
-        var chapter = snapshot.levelIndex / SagaMapChapterDisplay.CHAPTER_SIZE;
+        var chapter = (number - 1) / SagaMapChapterDisplay.CHAPTER_SIZE;
         var environments = GameSettings.Instance.environmentDataList;
         worldImage.Sprite = environments.GetEnvironment(chapter).menuSprite;
         bossImage.Sprite = environments.GetBossIcon(chapter);
