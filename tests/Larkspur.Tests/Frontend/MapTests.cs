@@ -64,7 +64,7 @@ public class MapTests
 
         game.OpenLevel(4);
         var pool = GameSettings.Instance.buildingPoolPerLevelDataList.buildingPoolData[3].buildingPoolPerLevel;
-        Assert.Equal(pool.Count, info.buildingsContainer.Children.Count);
+        Assert.Equal(pool.Count, info.buildingsContainer.Children.Count(entry => entry.IsActive));
         game.Tap("PlayLevel");
         game.WaitForScene();
         Assert.Equal((GameState.Game, 4, 8), (GameManager.Instance.State, GameManager.ActualLevel, GameManager.CurrentLevel));
