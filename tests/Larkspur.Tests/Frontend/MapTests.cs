@@ -89,7 +89,8 @@ public class MapTests
         using var game = InMenu(level: 2);
         Assert.Equal(3, ShownVideos.Count);
         Assert.All(ShownVideos, shown => Assert.True(
-            (shown.currentRessourceType, shown.rewardAmount) is (ResourceType.Coins, >= 15 and <= 20) or (ResourceType.Gems, >= 4 and <= 6)));
+            (shown.currentRessourceType, shown.rewardAmount)
+                is (ResourceType.Coins, >= 15 and <= 20) or (ResourceType.Gems, >= 4 and <= 6)));
         var video = ShownVideos[0];
         var (type, expected) = (video.currentRessourceType, ResourceMethods.GetValue(video.currentRessourceType) + video.rewardAmount);
 

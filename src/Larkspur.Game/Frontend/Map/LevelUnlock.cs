@@ -7,7 +7,9 @@ public sealed record LevelUnlock(Sprite? Icon, string Name)
     public static int LevelAfter(int number) => GameManager.GetLoopedLevelIndex(number) + 1;
 
     public static LevelUnlock? BuildingAt(int level) =>
-        GameSettings.Instance.buildingsDataList.GetDataAtLevel(level) is { } building ? new(building.BuildingSprite, building.buildingName) : null;
+        GameSettings.Instance.buildingsDataList.GetDataAtLevel(level) is { } building
+            ? new(building.BuildingSprite, building.buildingName)
+            : null;
 
     public static LevelUnlock? GiftAt(int level) => null; // TODO(rewards): the first timeline gift of that level: its reward's icon, GetDescription()
 

@@ -82,8 +82,8 @@ public sealed class MenuSceneManager : SceneContextManager
         GameManager.SetControls?.Invoke(false);
         var icon = GameManager.imageToUIPrefab;
         icon.ModifySpriteRendererScale(new Vector2(IconSize));
-        var from = Utility.ScreenToWorld(start.Position);
-        Utility.WorldToCornerAndFade(icon, CanvasManager.Instance.Owner, from, ResourceMethods.GetData(type).sprite, quantity, null, callback);
+        var (from, sprite) = (Utility.ScreenToWorld(start.Position), ResourceMethods.GetData(type).sprite);
+        Utility.WorldToCornerAndFade(icon, CanvasManager.Instance.Owner, from, sprite, quantity, null, callback);
     }
 
     private static void AskForRating(Action continuation)

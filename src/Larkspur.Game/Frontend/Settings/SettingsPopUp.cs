@@ -27,8 +27,8 @@ public sealed class SettingsPopUp : Widget
     {
         Haptics.Play(Haptic.LightImpact);
         Host.Device.Clipboard = GameManager.GetUserId();
-        NotificationManager.Throw?.Invoke(
-            new Notification(Texts.Get("#SettingsCopied#"), Texts.Get("#SettingsCopiedText#"), Sprites.Get("icons/copy"), CopiedNoticeTime));
+        var (title, text) = (Texts.Get("#SettingsCopied#"), Texts.Get("#SettingsCopiedText#"));
+        NotificationManager.Throw?.Invoke(new Notification(title, text, Sprites.Get("icons/copy"), CopiedNoticeTime));
     }
 
     public void OnCloseButtonClicked()

@@ -8,7 +8,8 @@ internal static class NotificationView
         banner.icon = Kit.Image().Size(104);
         banner.title = Kit.Label("", 44).Bold().AlignLeft().OneLine();
         banner.description = Kit.Caption().AlignLeft().OneLine();
-        return banner.Row(Theme.Gap, banner.icon, Kit.Column(0, banner.title, banner.description).Grow()).Padding(new Insets(32, 8, 32, 16));
+        var words = Kit.Column(0, banner.title, banner.description).Grow();
+        return banner.Row(Theme.Gap, banner.icon, words).Padding(new Insets(32, 8, 32, 16));
     });
 
     public static void Build() => Kit.Screen("Banners", Theme.Order.Effects).Add(new NotificationManager { notificationUI = Banner });
