@@ -43,6 +43,9 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     [DataFile("gear")] public GearsGlobalSettings gearsGlobalSettings = null!;
     [DataFile("gear-upgrades")] public GearsUpgradeSettings gearsUpgradeSettings = null!;
     [DataFile("hero-upgrades")] public HeroUpgradeSettings heroUpgradeSettings = null!;
+    [DataFile("loot")] public LootPoolSettings lootPoolSettings = null!;
+    [DataFile("item-rewards")] public List<ResourceReward> itemRewards = null!;
+    public readonly GearRewardSetting gearReward = new();
 
     // Cards and skills
     [DataFile("cards")] public CardsDataList cardsDataList = null!;
@@ -53,6 +56,10 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     [DataFile("leagues")] public LeaguesData leaguesData = null!;
 
     // Shop and daily rewards
+    [DataFile("shop-rewards")] public ShopRewardsDataList shopRewardsDataList = null!;
+    [DataFile("timeline-rewards")] public ShopRewardsDataList timelineShopRewardsDataList = null!;
+    [DataFile("timeline-gifts")] public TimelineGiftsData timelineGiftsData = null!;
+    [DataFile("win-streak")] public WinStreakSetting winstreakSetting = null!;
 
     /// <summary>Reads and checks all content.</summary>
     /// <exception cref="ContentException">Something in it is broken.</exception>
@@ -80,7 +87,8 @@ public sealed class GameSettings : SingletonMono<GameSettings>
 
     public PassiveSetting GetPassiveSetting(PassiveType type) => passiveSettings.First(setting => setting.type == type);
 
-    // TODO(rewards): GetItemReward.
+    public ResourceReward? GetItemReward(ResourceType type) => itemRewards.Find(reward => reward.type == type);
+
     /// <summary>One of the player's units or heroes; null for a kind that does not fight on that side.</summary>
     public UnitSetting? GetUnitSetting(UnitType type) => FirstOfType(listUnitsSettings, type);
 

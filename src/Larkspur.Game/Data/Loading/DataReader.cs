@@ -139,7 +139,9 @@ internal sealed class DataReader(LocalizationData? localization = null)
             var name = member.Name;
             if (name == IdMember)
             {
-                named.Add((DataValues.Text(member.Value, place[name]), target));
+                var id = DataValues.Text(member.Value, place[name]);
+                named.Add((id, target));
+                (target as IIdentified)?.Id = id;
             }
             else if (name != TypeMember)
             {

@@ -23,6 +23,15 @@ public static partial class Utility
             onDone);
     }
 
+    /// <summary>Shows something that has been granted already: its icons fly from a point of the screen to a corner and fade.</summary>
+    public static void FlyToCorner(
+        ResourceType type, int amount, Vector3 screenPoint, Action? onDone = null, float iconSize = 110, SceneObject? parent = null)
+    {
+        var (template, sprite) = (GameManager.imageToUIPrefab, ResourceMethods.GetData(type).sprite);
+        template.ModifySpriteRendererScale(new Vector2(iconSize));
+        WorldToCornerAndFade(template, parent ?? CanvasManager.Instance.Owner, ScreenToWorld(screenPoint), sprite, amount, null, onDone);
+    }
+
     /// <summary>
     /// Flies up to 40 icons between two world points. What is beyond 40 goes to the wallet with the last icon, if there is a type.
     /// With an amount of 0 nothing flies, yet <paramref name="callbackOnEach"/> runs once: a caller that grants must guard against it.

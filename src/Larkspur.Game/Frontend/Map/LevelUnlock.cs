@@ -11,10 +11,11 @@ public sealed record LevelUnlock(Sprite? Icon, string Name)
             ? new(building.BuildingSprite, building.buildingName)
             : null;
 
-    public static LevelUnlock? GiftAt(int level) => null; // TODO(rewards): the first timeline gift of that level: its reward's icon, GetDescription()
+    public static LevelUnlock? GiftAt(int level) =>
+        GameSettings.Instance.timelineGiftsData.GetGiftAtLevel(level) is { } gift ? new(gift.shopReward.icon, gift.GetDescription()) : null;
 
     public static LevelUnlock? HeroAt(int level) =>
-        GameSettings.Instance.cardsDataList.heroCards.Find(card => card.levelUnlocked > 1 && card.levelUnlocked + 1 == level) is { } hero
+        GameSettings.Instance.cardsDataList.GetHeroUnlockedAt(level) is { } hero
             ? new(hero.heroSprite, (GameSettings.Instance.GetUnitSetting(hero.unitType) as HeroSetting)?.heroName ?? "")
             : null;
 }

@@ -52,7 +52,7 @@ public sealed class MenuSceneManager : SceneContextManager
         }
 
         var start = SagaMapManager.Instance.GetCurrentLevelRect();
-        var blueprints = 0; // TODO(rewards): LootPoolSettings.GetTotalBlueprintsAtLevel(GameManager.CurrentLevel, true)
+        var blueprints = GameSettings.Instance.lootPoolSettings.GetTotalBlueprintsAtLevel(GameManager.CurrentLevel, isWin: true);
         var landed = 0;
         CurrencyAnimEndLevel(coins, ResourceType.Coins, start, OnLanded);
         CurrencyAnimEndLevel(gems, ResourceType.Gems, start, OnLanded);
@@ -80,10 +80,7 @@ public sealed class MenuSceneManager : SceneContextManager
     private static void OtherRewardAnimEndLevel(int quantity, ResourceType type, Rect start, Action callback)
     {
         GameManager.SetControls?.Invoke(false);
-        var icon = GameManager.imageToUIPrefab;
-        icon.ModifySpriteRendererScale(new Vector2(IconSize));
-        var (from, sprite) = (Utility.ScreenToWorld(start.Position), ResourceMethods.GetData(type).sprite);
-        Utility.WorldToCornerAndFade(icon, CanvasManager.Instance.Owner, from, sprite, quantity, null, callback);
+        Utility.FlyToCorner(type, quantity, start.Position, callback, IconSize);
     }
 
     private static void AskForRating(Action continuation)

@@ -11,6 +11,6 @@ public sealed class ConfirmationPopUp : Component
     public void ToggleVisibility(bool state)
     {
         popUp.SetShown(state);
-        extraSentenceContainer.SetActive(false); // TODO(rewards): shown when WinStreakSetting.GetGoldByWinStreak() > 0
+        extraSentenceContainer.SetActive(GameSettings.Instance.winstreakSetting.GetGoldByWinStreak() > 0);
     }
 }

@@ -30,6 +30,9 @@ public sealed class CardsDataList : IChecked
         return index < 0 ? type : heroCards[(index + (right ? 1 : heroCards.Count - 1)) % heroCards.Count].unitType;
     }
 
+    /// <summary>The hero that is given on reaching a level, for winning the one before it.</summary>
+    public CardSettings? GetHeroUnlockedAt(int level) => heroCards.Find(card => card.levelUnlocked > 1 && card.levelUnlocked + 1 == level);
+
     public void Check(DataCheck check)
     {
         check.NotEmpty(initialCards);

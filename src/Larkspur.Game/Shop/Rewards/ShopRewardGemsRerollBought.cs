@@ -1,0 +1,19 @@
+using static Larkspur.Game.Tracking.AdjustEventType;
+
+namespace Larkspur.Game.Shop;
+
+/// <summary>Gems bought in a battle, for want of them at a reroll. The reroll is thrown in.</summary>
+public sealed class ShopRewardGemsRerollBought : ShopReward
+{
+    private static RerollBuildingsButtonController? RerollButton => (CanvasManager.Alive as GameUIManager)?.rerollButton;
+
+    public override void Claim(float amount, SceneObject spawnPosTransform)
+    {
+        Log.Info($"Giving {Num.Text(amount)} gems!");
+        TrackById("[TrackGemsRerollEvent] Unrecognized reroll ID: ", gems_reroll_1, gems_reroll_2, gems_reroll_3);
+
+        // TODO(shop): BuyGemsRerollPopUpController.Alive?.TogglePopUpVisibility(false);
+        RerollButton?.ToggleVisibilityNotEnoughTokensUI(false);
+        Utility.FlyToHeader(ResourceType.Gems, (int)amount, spawnPosTransform.Position, () => RerollButton?.RerollPaidWithGems());
+    }
+}

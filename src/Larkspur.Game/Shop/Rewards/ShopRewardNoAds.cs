@@ -1,0 +1,22 @@
+namespace Larkspur.Game.Shop;
+
+/// <summary>Ends every ad but the videos that the player asks for.</summary>
+public sealed class ShopRewardNoAds : ShopReward
+{
+    public override void Claim(float amount, SceneObject spawnPosTransform)
+    {
+        QuorvelSDK.RemoveAds(
+            QVAdType.Banner, QVAdType.Interstitial, QVAdType.AppOpen, QVAdType.MREC, QVAdType.OFFLINE,
+            QVAdType.CROSSPROMO, QVAdType.INGAMEADS, QVAdType.SPONSORED, QVAdType.AUDIOADS);
+        PerformNonVisualActions(spawnPosTransform);
+
+        // TODO(shop): close the no-ads offer; show its confirmation unless SaveUtils.HasBoughtStarterPack
+        PagesSelector.SelectPage?.Invoke(MenuPageType.Main);
+    }
+
+    public override void PerformNonVisualActions(SceneObject spawnPosTransform)
+    {
+        SaveUtils.HasBoughtNoAds = true;
+        AdjustEventSender.Track(AdjustEventType.no_ads);
+    }
+}

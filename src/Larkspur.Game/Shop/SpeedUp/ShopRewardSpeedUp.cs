@@ -1,0 +1,35 @@
+namespace Larkspur.Game.Shop;
+
+/// <summary>Days of fights at double speed, on top of any that are left.</summary>
+public sealed class ShopRewardSpeedUp : ShopReward
+{
+    public const float Infinite = -1;
+
+    /// <summary>The length of the last claim.</summary>
+    [NonSerialized] public float days = Infinite;
+
+    public override void Claim(float amount, SceneObject spawnPosTransform)
+    {
+        days = amount;
+        PerformNonVisualActions(spawnPosTransform);
+
+        // TODO(daily): close the speed-up pop-up, show the flash; restore ShopState at launch
+    }
+
+    public override void PerformNonVisualActions(SceneObject spawnPosTransform)
+    {
+        ShopState.speedUpActivated = true;
+        if (days == Infinite)
+        {
+            SaveUtils.IsSpeedUpInfinite = true;
+            ShopState.speedUpTotalDaysDuration = SaveUtils.SpeedUpTotalDaysDuration = Infinite;
+            SaveUtils.SpeedUpEndTime = null;
+        }
+        else if (!SaveUtils.IsSpeedUpInfinite)
+        {
+            ShopState.speedUpTotalDaysDuration = SaveUtils.SpeedUpTotalDaysDuration += days;
+            var start = SaveUtils.SpeedUpEndTime is { } end && end > Host.Now ? end : Host.Now;
+            SaveUtils.SpeedUpEndTime = start.AddDays(days);
+        }
+    }
+}
