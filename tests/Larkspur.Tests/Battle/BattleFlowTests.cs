@@ -18,7 +18,9 @@ public sealed class BattleFlowTests
 
         game.WinWave();
 
-        Assert.Equal(["build end in Build", "fight start in Build", "now Fight", "fight end in Fight", "build start in Fight", "now Build"], heard);
+        Assert.Equal(
+            ["build end in Build", "fight start in Build", "now Fight", "fight end in Fight", "build start in Fight", "now Build"],
+            heard);
         Assert.True(game.Sees($"2/{waves}"));
 
         for (var wave = 1; wave < waves; wave++)

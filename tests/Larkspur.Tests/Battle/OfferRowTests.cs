@@ -70,7 +70,26 @@ public sealed class OfferRowTests
         game.Run(1);
 
         Assert.Equal((rerolls, false, 0), (rerolled, GameManager.GamePaused, SaveUtils.RerollCount));
-        Assert.Equal((gemPrices * price, tickets), (ResourceMethods.GetValue(ResourceType.Gems), ResourceMethods.GetValue(ResourceType.SkipIt)));
+        Assert.Equal(gemPrices * price, ResourceMethods.GetValue(ResourceType.Gems));
+        Assert.Equal(tickets, ResourceMethods.GetValue(ResourceType.SkipIt));
+    }
+
+    [Fact]
+    public void From_level_6_the_third_wave_brings_the_hero_free_and_a_fallen_one_costs_a_video()
+    {
+        using var game = Driver.InBattle(level: 6);
+        game.WinWave();
+        Assert.Null(GrabZoneManager.spawnedHeroBuilding);
+        game.WinWave();
+        new Bot(game, Skill.Idle).WaitForTurn();
+        var hero = GrabZoneManager.spawnedHeroBuilding!;
+
+        game.Drag(hero, GridManager.Instance.Cells.First(cell => cell.IsCellActive && !cell.IsOccupied).pos);
+        Assert.True(hero.OnBoard);
+        GrabZoneManager.Instance.RemoveHeroBuilding();
+        game.WinWave();
+
+        Assert.True(GrabZoneManager.spawnedHeroBuilding!.IsRVBuilding);
     }
 
     [Fact]

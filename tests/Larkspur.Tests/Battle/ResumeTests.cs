@@ -24,9 +24,9 @@ public sealed class ResumeTests
         game.Run(1.1f);
         game.Relaunch(orderly: false);
         game.WaitForScene();
-        Assert.True(AutoSaver.IsValid);
-        GameSceneManager.GameToLoad = AutoSaver.InteruptedGame;
-        game.Enter(GameState.Game);
+        game.Tap("#Resume#");
+        game.RunUntil(() => GameManager.Instance.State == GameState.Game);
+        game.WaitForScene();
 
         Assert.Equal(before, Describe());
     }
@@ -68,7 +68,8 @@ public sealed class ResumeTests
 
     private static List<string> Describe() =>
     [
-        $"wave {RoundManager.Instance.ActualRoundIndex}, {ResourceMethods.GetValue(ResourceType.Tokens)} tokens, {SaveUtils.RerollCount} rerolls",
+        $"wave {RoundManager.Instance.ActualRoundIndex}, {ResourceMethods.GetValue(ResourceType.Tokens)} tokens",
+        $"{SaveUtils.RerollCount} rerolls",
         .. GrabZoneManager.BuildingsInGrabZone.Select(offer => $"{offer.buildingType}").Order(),
         .. GridManager.Instance.Cells.Select(cell =>
             BuildingController.On(cell) is { } building ? $"{building.buildingType} {building.Level}" : $"blocked: {cell.IsOccupied}"),

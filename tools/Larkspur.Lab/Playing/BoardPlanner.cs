@@ -4,13 +4,15 @@ namespace Larkspur.Lab;
 public static class BoardPlanner
 {
     /// <summary>Whatever may be picked up from the tray without a video, the hero included.</summary>
-    public static List<BuildingController> Offers => [.. BuildingsManager.Buildings.Where(building => !building.OnBoard && !building.IsRVBuilding)];
+    public static List<BuildingController> Offers =>
+        [.. BuildingsManager.Buildings.Where(building => !building.OnBoard && !building.IsRVBuilding)];
 
     private static GridManager Grid => GridManager.Instance;
 
     public static (BuildingController Merged, BuildingController Into)? FindMerge()
     {
-        var standing = BuildingsManager.Buildings.Where(building => building.OnBoard).OrderBy(building => Cost(building, Anchor(building))).ToList();
+        var standing = BuildingsManager.Buildings.Where(building => building.OnBoard)
+            .OrderBy(building => Cost(building, Anchor(building))).ToList();
         foreach (var merged in Offers.Concat(Enumerable.Reverse(standing)))
         {
             if (standing.Find(merged.MergesWith) is { } into)
@@ -45,7 +47,8 @@ public static class BoardPlanner
         from offer in Offers
         from cell in Grid.Cells
         let covered = offer.GetPlacementPreview(cell.pos).ToList()
-        where covered.Count == offer.tiles.Count && covered.TrueForAll(part => part is { IsCellActive: true, LinkedTile: null or BlockerController })
+        where covered.Count == offer.tiles.Count
+        where covered.TrueForAll(part => part is { IsCellActive: true, LinkedTile: null or BlockerController })
         select (offer, cell.pos, covered.Select(part => part.LinkedTile).OfType<BlockerController>().ToList());
 
     // Walls in front, towers behind them, barracks behind those, and what cannot fight at the back; all near the middle.

@@ -11,7 +11,7 @@ internal static class BlockerView
         "Splinters",
         DrawOrder.Effects,
         new ParticleStyle { SpriteId = "fx/puff", Burst = 7, Size = (1.2f, 1.8f), EndScale = 1.5f, Speed = (3, 6), Drag = 4 },
-        new ParticleStyle { SpriteId = "fx/wood-chip", Burst = 8, Size = (0.6f, 0.9f), Speed = (7, 12), Spread = 140, Gravity = 30, Spin = 400 });
+        new ParticleStyle { SpriteId = "fx/wood-chip", Size = (0.6f, 0.9f), Speed = (7, 12), Spread = 140, Gravity = 30, Spin = 400 });
 
     public static void BuildManager(SceneObject managers) =>
         managers.Add(new BlockersManager { blockerTemplate = Blocker, animationLength = FallTime });

@@ -15,7 +15,7 @@ public static class BattleLayout
 
     public static Vector3 GridOrigin => new(-9, 0, 0);
 
-    public static Vector3 HeroSpot => new(-10.7f, 0, OfferRow);
+    public static Vector3 HeroSpot => new(-11, 0, OfferRow - 1.5f);
 
     /// <summary>Behind the header in the fight view, so that enemies walk into the picture.</summary>
     public static Vector3 EnemySpawn => new(0, 0, 42);

@@ -39,6 +39,9 @@ public sealed class CellController : Component
     {
         var colors = GameSettings.Instance.colorData;
         previewSprite.Color = isValid ? colors.validCellPositionColor : colors.invalidCellPositionColor;
+
+        // A refusal is drawn over whatever is in the way, which would hide it otherwise.
+        previewSprite.SortingOrder = isValid ? DrawOrder.Cells + 2 : DrawOrder.Effects;
         ShowPreview(true);
     }
 

@@ -64,7 +64,8 @@ public sealed partial class GridManager : SingletonMono<GridManager>
     {
         return (Limit(pos.X, Columns), Limit(pos.Y, Rows));
 
-        int Limit(int value, int size) => !loop ? Math.Clamp(value, 0, size - 1) : value >= size ? value - size : value < 0 ? value + size : value;
+        int Limit(int value, int size) =>
+            !loop ? Math.Clamp(value, 0, size - 1) : value >= size ? value - size : value < 0 ? value + size : value;
     }
 
     public Vector3 GetLocalPos(Vector2Int pos) => new(pos.X * cellSize.X, 0, pos.Y * cellSize.Y);

@@ -55,19 +55,23 @@ internal static class BuildingDescription
             BankBuildingSettings => [("[goldearned]", Num.Text(((BankBuildingController)building).GetGoldRewardAtEndRound()))],
             FountainBuildingSettings fountain => [("[Healamount]", Num.Text(fountain.GetHealthAugmentation(level) * 100))],
             TurretBuildingSettings turret => [("[attackrange]", Num.Text(turret.attackRange))],
-            TeslaTurretBuildingSettings tesla => [("[levelTesla]", $"{level + PerksRessources.additionalBounceCount + (int)tesla.jumpCount - 1}")],
+            TeslaTurretBuildingSettings tesla =>
+                [("[levelTesla]", $"{level + PerksRessources.additionalBounceCount + (int)tesla.jumpCount - 1}")],
             MortarBuildingSettings => [("[levelMortar]", $"{level + PerksRessources.totalMortarAdditionalProjectilesCount}")],
             WarDrumBuildingSettings drum => [("[levelWardrum]", Fixed(drum.valueEffect * (drum.effectScaling * level) * 100))],
             SupplyBuildingSettings supply => [("[supplyCd]", Fixed(supply.GetReducedCD(level) * 100))],
             BannerBuildingSettings banner => [("[reducedGold]", Fixed((1 - banner.priceDecrease) * 100) + "%")],
-            OilCauldronBuildingSettings oil => [("[FireDamage]", Fixed(FireDamage(oil))), ("[FireDuration]", Num.Text(oil.fireDuration * level))],
+            OilCauldronBuildingSettings oil =>
+                [("[FireDamage]", Fixed(FireDamage(oil))), ("[FireDuration]", Num.Text(oil.fireDuration * level))],
             _ => [],
         };
         return [("[level]", $"{level}"), .. own];
     }
 
     private static float FireDamage(OilCauldronBuildingSettings oil) => oil.damagePerSecond
-        * OffensiveBuildingExtension.Below100Bonus * OffensiveBuildingExtension.Above100Bonus * OffensiveBuildingExtension.SkillBonusMultiplier;
+        * OffensiveBuildingExtension.Below100Bonus
+        * OffensiveBuildingExtension.Above100Bonus
+        * OffensiveBuildingExtension.SkillBonusMultiplier;
 
     private static HeroSetting? CurrentHero() => GameSettings.Instance.GetUnitSetting(SaveUtils.CurrentHero) as HeroSetting;
 

@@ -123,7 +123,7 @@ public sealed class GameUIManager : CanvasManager
 
     private void BuildingInHand(bool inHand)
     {
-        var canSell = inHand && TouchManager.Instance.GrabbedBuilding?.buildingType is not (BuildingType.HomeBuilding or BuildingType.HeroBuilding);
+        var canSell = inHand && TouchManager.Instance.GrabbedBuilding is not (HomeBuilding or HeroBuilding);
         if (Phase == PhaseState.Build)
         {
             // A level-up hides both buttons, and may be what has made the player drop the building.

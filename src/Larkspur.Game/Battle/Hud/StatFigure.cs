@@ -32,8 +32,8 @@ public sealed class StatFigure : Widget
             .Insert(0.2f, Rect.ScaleTo(1, 0.2f))
             .Insert(0.8f, text.ColorTo(Color.White, 0.3f));
 
-        var note = Stage.Build(() =>
-            Kit.LightLabel($"{(change > 0 ? "+" : "-")} {Format(Math.Abs(change))}", 44).Tint(color).CenteredAt(Anchor.Top, 0, 16).In(this));
+        var difference = $"{(change > 0 ? "+" : "-")} {Format(Math.Abs(change))}";
+        var note = Stage.Build(() => Kit.LightLabel(difference, 44).Tint(color).CenteredAt(Anchor.Top, 0, 16).In(this));
         Tweens.Sequence(note).RealTime()
             .Append(note.Rect.MoveAnchoredYTo(110, 1.5f).Eased(Ease.OutCubic))
             .Append(note.Rect.ScaleTo(0, 0.4f))

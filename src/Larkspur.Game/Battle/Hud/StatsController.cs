@@ -18,7 +18,9 @@ public sealed class StatsController : Component
     public static float GoldPerWave =>
         BuildingsManager.Buildings.OfType<BankBuildingController>().Where(bank => bank.OnBoard).Sum(bank => bank.GetGoldRewardAtEndRound())
         + GameSettings.Instance.generalData.baseAmountGoldEndRound
-        + (ActivePerksManager.Instance.GetPerk(typeof(GiveGoldEachRoundPerkEffect)) is { } perk ? ActivePerksManager.Instance.GetValue(perk) : 0);
+        + (Perks.GetPerk(typeof(GiveGoldEachRoundPerkEffect)) is { } perk ? Perks.GetValue(perk) : 0);
+
+    private static ActivePerksManager Perks => ActivePerksManager.Instance;
 
     protected override void OnActivate()
     {

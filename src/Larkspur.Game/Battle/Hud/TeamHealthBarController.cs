@@ -46,6 +46,8 @@ public sealed class TeamHealthBarController : Component
         currentAlliedBuildingHealth = health;
         baseAlliedBuildingHealth = Math.Max(baseAlliedBuildingHealth, health);
         alliedHealthBar.Value = health / Math.Max(baseAlliedBuildingHealth, 1);
-        alliedHealthBar.Label.Value = $"{Utility.FormatNumber(Num.Floor(health))}/{Utility.FormatNumber(Num.Floor(baseAlliedBuildingHealth))}";
+        alliedHealthBar.Label.Value = $"{Format(health)}/{Format(baseAlliedBuildingHealth)}";
+
+        static string Format(float value) => Utility.FormatNumber(Num.Floor(value));
     }
 }

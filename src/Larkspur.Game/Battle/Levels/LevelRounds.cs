@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Battle;
 
-/// <summary>One wave, written as its groups and then any scripted offers: "4 SlimeMelee, 2 ZombieArcher L3 +1.5s | Warrior Archer".</summary>
+/// <summary>One wave, written as its groups and then any scripted offers: "4 SlimeMelee, 2 OrcMage L3 +1.5s | Warrior Archer".</summary>
 public sealed class LevelRounds : IWrittenAsText
 {
     /// <summary>The groups, spawned one after another.</summary>

@@ -12,10 +12,11 @@ public sealed class BuildingPoolPerLevelDataList : IChecked
     public void Check(DataCheck check)
     {
         var levels = check.Settings.levelManager.listLevels;
-        check.That(buildingPoolData.Count == levels.Count, nameof(buildingPoolData), $"must hold one pool for each of the {levels.Count} levels");
+        check.That(buildingPoolData.Count == levels.Count, nameof(buildingPoolData), $"must hold {levels.Count} pools, one a level");
         foreach (var (index, level) in levels.Index())
         {
-            var strays = level.rounds.SelectMany(wave => wave.riggedBuildingControllers).Except(buildingPoolData[index].buildingPoolPerLevel);
+            var scripted = level.rounds.SelectMany(wave => wave.riggedBuildingControllers);
+            var strays = scripted.Except(buildingPoolData[index].buildingPoolPerLevel);
             check.That(!strays.Any(), $"{nameof(buildingPoolData)}[{index}]", $"lacks the scripted {string.Join(", ", strays)}");
         }
     }

@@ -22,7 +22,8 @@ public sealed partial class GrabZoneManager
 
     private void TrySpawnHeroBuilding()
     {
-        var isDue = RoundManager.Instance.ActualRoundIndex >= FirstWaveIndexWithHero && GameManager.CurrentLevelIndex >= FirstLevelIndexWithHero;
+        var isDue = RoundManager.Instance.ActualRoundIndex >= FirstWaveIndexWithHero
+            && GameManager.CurrentLevelIndex >= FirstLevelIndexWithHero;
         if (!isDue || spawnedHeroBuilding.IsAlive() || (heroInitialSpawnDone && !RVManager.CanShowRV))
         {
             return;

@@ -13,7 +13,8 @@ internal static class OfferTrayView
         row.heroBuildingPos = new SceneObject("HeroSpot") { Position = BattleLayout.HeroSpot };
 
         var anchor = new SceneObject("Tray") { Position = new Vector3(0, 0, BattleLayout.TrayTop) };
-        var dock = WorldCanvas.Create("Dock", anchor, BattleLayout.PixelsPerUnit, DrawOrder.Tray).Size(Screen.Width + 80, 560).Pivot(Anchor.Top);
+        var dock = WorldCanvas.Create("Dock", anchor, BattleLayout.PixelsPerUnit, DrawOrder.Tray)
+            .Size(Screen.Width + 80, 560).Pivot(Anchor.Top);
         var cloth = Kit.Inset(Theme.Parchment).Rounded(30).Outlined(5).Fill(12, 12, 12, 20);
         cloth.Sheen = 0.3f;
         dock.With(

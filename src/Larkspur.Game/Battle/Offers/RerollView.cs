@@ -9,9 +9,9 @@ internal static class RerollView
         reroll.rerollButton = button;
         button.Clicked += reroll.RerollButtonClicked;
         button.Label.OneLine().Size(220, 80);
-        button.With(
-            (Rect)(reroll.priceContainer = Kit.Row(4, Kit.Icon("icons/token", 64), reroll.rerollPriceText = Kit.LightLabel("", 54))),
-            (Rect)(reroll.freeContainer = Kit.Column(-6, Kit.LightLabel("#Free#", 32).OneLine(), reroll.freeCounterText = Kit.LightLabel())));
+        reroll.priceContainer = Kit.Row(4, Kit.Icon("icons/token", 64), reroll.rerollPriceText = Kit.LightLabel("", 54)).In(button);
+        reroll.freeContainer = Kit.Column(-10, Kit.LightLabel("#Free#", 32).OneLine(), reroll.freeCounterText = Kit.LightLabel())
+            .In(button);
 
         var popUp = reroll.notEnoughTokensUI = Kit.PopUp(screen, "#NotEnoughTokens#");
         popUp.OnClose(() => reroll.ToggleVisibilityNotEnoughTokensUI(false));

@@ -10,7 +10,8 @@ public static class AutoSaver
 
     private static GameSaveData? gameData;
 
-    public static GameSaveData? InteruptedGame => gameData ??= SaveSystem.LoadData<GameSaveData>(SavingFileName, out var data) ? data : null;
+    public static GameSaveData? InteruptedGame =>
+        gameData ??= SaveSystem.LoadData<GameSaveData>(SavingFileName, out var data) ? data : null;
 
     public static bool IsValid => InteruptedGame is { isValid: true } data && BattleSnapshot.CanBeResumed(data);
 

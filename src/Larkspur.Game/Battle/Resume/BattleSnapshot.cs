@@ -34,14 +34,19 @@ internal static class BattleSnapshot
             && (data.hero == null || settings.GetUnitSetting(data.hero.heroType) is HeroSetting);
     }
 
-    private static PerksSaveData Record(PerksDataByLevel owned) => new() { type = owned.perk.type, rarity = owned.rarity, level = owned.level };
+    private static PerksSaveData Record(PerksDataByLevel owned) =>
+        new() { type = owned.perk.type, rarity = owned.rarity, level = owned.level };
 
     // A building in the player's hand is recorded where it was lifted from.
     private static BuildingSaveData? Record(BuildingController building)
     {
         var (grid, touch) = (GridManager.Instance, TouchManager.Instance);
-        return (building == touch.GrabbedBuilding ? touch.LiftedFrom : grid.GetAnchorCell(building)) is { } cell
-            ? new BuildingSaveData { type = building.buildingType, localPosition = grid.GetLocalPos(cell).WithY(0.1f), level = building.Level }
-            : null;
+        var standsOn = building == touch.GrabbedBuilding ? touch.LiftedFrom : grid.GetAnchorCell(building);
+        return standsOn is not { } cell ? null : new BuildingSaveData
+        {
+            type = building.buildingType,
+            localPosition = grid.GetLocalPos(cell).WithY(0.1f),
+            level = building.Level,
+        };
     }
 }

@@ -133,6 +133,9 @@ internal static class BuildingTemplates
     {
         var post = new HeroBuilding();
         new BuildingView(post, settings).AddRangePreview(Theme.LightGold);
+
+        // The hero is taller than its cell, and is picked up by the head as well. Lying low, this yields to the building behind.
+        post.Owner.Add(new BoxCollider { Size = new Vector3(2.4f, 0.2f, 2.4f), Offset = new Vector3(0, -1, 2.6f) });
         return post;
     }
 }
