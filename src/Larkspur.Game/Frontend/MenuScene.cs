@@ -10,6 +10,7 @@ internal static class MenuScene
         var screen = menu.Screen;
 
         // Pages
+        HeroTabView.Build(menu.Page(MenuPageType.King), screen);
         CardsPageView.Build(menu.Page(MenuPageType.Cards));
         SkillTreeView.Build(menu.Page(MenuPageType.SkillTree));
 

@@ -16,5 +16,10 @@ public static class InlineSprites
         names["GemIcon2"] = names["GemIcon3"] = names["GemIcon4"] = "icons/gem";
         names["TokenIcon2"] = "icons/token";
         names["RV_Icon_1"] = "icons/video";
+        names[nameof(ResourceType.BlueprintHead)] = "icons/blueprint-head";
+        names[nameof(ResourceType.BlueprintChest)] = "icons/blueprint-chest";
+        names[nameof(ResourceType.BlueprintBoots)] = "icons/blueprint-boots";
+        names[nameof(ResourceType.BlueprintRing)] = "icons/blueprint-ring";
+        names[nameof(ResourceType.BlueprintHero)] = "icons/blueprint-hero";
     }
 }

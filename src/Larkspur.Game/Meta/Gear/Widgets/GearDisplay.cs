@@ -55,7 +55,7 @@ public sealed class GearDisplay : Widget, IPoolable
         if (Gear is { } gear)
         {
             GearSaver.Viewed(gear.ID);
-            // TODO(gear): open the pop-up
+            HeroTabManager.Instance.popUpGear.Open(gear);
         }
     }
 

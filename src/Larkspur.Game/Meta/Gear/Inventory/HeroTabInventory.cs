@@ -1,0 +1,90 @@
+namespace Larkspur.Game.Meta;
+
+/// <summary>All owned gear, in a section for each set or in one list for a slot, with the blueprints last.</summary>
+public sealed class HeroTabInventory : Widget
+{
+    public ScrollView scroll = null!;
+    public Rect content = null!;
+    public Rect emptyHint = null!;
+    public List<HeroTabInventoryButton> sortingButtons = [];
+
+    private readonly List<HeroTabInventoryCategory> gearCategories = [];
+    private SortType currentSort = SortType.All;
+
+    public enum SortType
+    {
+        Set = 0,
+        All = 1,
+        Head = 2,
+        Chest = 3,
+        Boots = 4,
+        Ring = 5,
+    }
+
+    public IReadOnlyList<HeroTabInventoryCategory> Categories => gearCategories;
+
+    /// <summary>The slot that a filter is limited to, if any.</summary>
+    public static GearType SlotOf(SortType sortType) => sortType switch
+    {
+        SortType.Head => GearType.Head,
+        SortType.Chest => GearType.Chest,
+        SortType.Boots => GearType.Boots,
+        SortType.Ring => GearType.Ring,
+        _ => GearType.None,
+    };
+
+    public void SetSorting(SortType sortType)
+    {
+        if (sortType != currentSort)
+        {
+            ShowFromTop(sortType);
+        }
+    }
+
+    protected override void OnActivate()
+    {
+        GearSaver.GearUpdated += UpdadeDisplays;
+        ShowFromTop(SortType.All);
+    }
+
+    protected override void OnDeactivate() => GearSaver.GearUpdated -= UpdadeDisplays;
+
+    private void ShowFromTop(SortType sortType)
+    {
+        currentSort = sortType;
+        sortingButtons.ForEach(button => button.SortingSetted(sortType));
+        UpdadeDisplays();
+        scroll.StopMovement();
+        scroll.Content.AnchoredPosition = Vector2.Zero;
+    }
+
+    private void UpdadeDisplays()
+    {
+        var sections = Sections();
+        gearCategories.Resize(sections.Count, InventoryView.Category, content);
+        foreach (var (category, (set, gears)) in gearCategories.Zip(sections))
+        {
+            category.SetCategory(set, gears, currentSort);
+        }
+
+        emptyHint.SetActive(currentSort != SortType.Set && sections.TrueForAll(section => section.Gears.Count == 0));
+    }
+
+    private List<(GearSetType? Set, List<GearData> Gears)> Sections()
+    {
+        var gears = GearSaver.AllGears;
+        if (SlotOf(currentSort) is var slot and not GearType.None)
+        {
+            return [(null, gears.FindAll(gear => gear.Type == slot))];
+        }
+
+        var bySet = gears.ToLookup(gear => gear.SetType);
+        var sets = bySet.Select(owned => owned.Key);
+        if (currentSort == SortType.Set)
+        {
+            sets = sets.Union(Enum.GetValues<GearSetType>());
+        }
+
+        return [.. sets.Select(set => (set, bySet[set].ToList()))];
+    }
+}

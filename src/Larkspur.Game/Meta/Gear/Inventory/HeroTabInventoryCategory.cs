@@ -1,0 +1,71 @@
+namespace Larkspur.Game.Meta;
+
+/// <summary>One section of the inventory.</summary>
+public sealed class HeroTabInventoryCategory : Widget, IPoolable
+{
+    public Rect heading = null!;
+    public Image setIcon = null!;
+    public Text setTitleText = null!;
+    public Rect content = null!;
+
+    private readonly List<GearDisplay> gearDisplays = [];
+
+    public IReadOnlyList<GearDisplay> Displays => gearDisplays;
+
+    /// <param name="setType">Nothing for a section across all sets, which has no title.</param>
+    /// <param name="gears">In the order in which they were gained, which breaks all ties.</param>
+    /// <param name="sortType">The inventory's filter.</param>
+    public void SetCategory(GearSetType? setType, List<GearData> gears, HeroTabInventory.SortType sortType)
+    {
+        heading.SetActive(setType != null);
+        if (setType is { } type)
+        {
+            var set = GearData.Settings.GetSet(type);
+            setIcon.Sprite = set.icon;
+            setTitleText.Value = Texts.Get(set.setName, capitalizeFirstLetterOfEachWord: true);
+        }
+
+        if (sortType == HeroTabInventory.SortType.Set)
+        {
+            ShowBestOfEachSlot(gears);
+        }
+        else
+        {
+            ShowBestFirst(gears);
+        }
+    }
+
+    public void OnSpawn()
+    {
+    }
+
+    public void OnDespawn() => SetTileCount(0);
+
+    private void ShowBestOfEachSlot(List<GearData> gears)
+    {
+        SetTileCount(GearsGlobalSettings.Slots.Count);
+        foreach (var (display, slot) in gearDisplays.Zip(GearsGlobalSettings.Slots))
+        {
+            if (gears.Where(gear => gear.Type == slot).MaxBy(gear => gear.Rarity) is { } best)
+            {
+                display.SetGear(best);
+            }
+            else
+            {
+                display.SetLockedGear(slot);
+            }
+        }
+    }
+
+    private void ShowBestFirst(List<GearData> gears)
+    {
+        SetTileCount(gears.Count);
+        var sorted = gears.OrderByDescending(gear => gear.Rarity).ThenByDescending(gear => gear.Level).ThenBy(gear => gear.Type);
+        foreach (var (display, gear) in gearDisplays.Zip(sorted))
+        {
+            display.SetGear(gear);
+        }
+    }
+
+    private void SetTileCount(int count) => gearDisplays.Resize(count, GearTiles.TappableGear, content);
+}

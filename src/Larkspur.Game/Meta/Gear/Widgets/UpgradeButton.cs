@@ -1,0 +1,33 @@
+namespace Larkspur.Game.Meta;
+
+/// <summary>A button that shows a price in gems and blueprints, and whether the player can pay it.</summary>
+public sealed class UpgradeButton : Widget
+{
+    private static readonly Color ShortColor = new(1, 0, 0, 1);
+
+    public Shape face = null!;
+    public Text textUpgradePrice = null!;
+    public ParticleImage sparkles = null!;
+
+    public void SetPrice(GemBlueprintsLevelPrice price, ResourceType blueprint)
+    {
+        var affordable = price.IsAffordable(blueprint);
+        textUpgradePrice.Value = $"{InlineSprites.Gem}{price.gemCost}  <sprite name=\"{blueprint}\">{price.blueprintCost}";
+        textUpgradePrice.Color = affordable ? Color.White : ShortColor;
+        face.Color = affordable ? Theme.Green : Theme.Stone;
+    }
+
+    /// <summary>Takes the price if it can, and lets the player hear and see how it went.</summary>
+    public bool TryPay(GemBlueprintsLevelPrice price, ResourceType blueprint)
+    {
+        if (!price.TryPay(blueprint))
+        {
+            SoundManager.Play("Refused");
+            return false;
+        }
+
+        SoundManager.Play("Upgrade");
+        sparkles.Play();
+        return true;
+    }
+}
