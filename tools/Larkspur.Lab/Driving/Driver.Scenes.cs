@@ -48,6 +48,18 @@ public sealed partial class Driver
         {
             ZHKPref.SetBool(flag, true);
         }
+
+        // The hero tab's tutorial ends by giving the King, whose card can be made only once the game's data is loaded.
+        SceneLoader.Loaded += () =>
+        {
+            if (GameManager.Instance.State == GameState.Menu
+                && GameManager.CurrentLevel >= MenuPageUnlockInfo.GetRequiredLevel(MenuPageType.King)
+                && ZHKPref.GetBool("TutHeroTabDone")
+                && !CollectionSaver.IsInCollection(UnitType.H_King))
+            {
+                CollectionSaver.AddCardToCollection(UnitType.H_King);
+            }
+        };
     }
 
     /// <summary>Switches the scene as the game does and waits for it.</summary>

@@ -36,6 +36,7 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
         {
             game.ClaimCollectionGifts();
             game.SpendOnCardsAndSkills();
+            game.SpendOnGearAndHeroes();
         }
     }
 

@@ -7,7 +7,7 @@ internal static class GearInfoView
         var popUp = Kit.PopUp(parent, width: 1000).Named("GearInfo").ShownByActivation();
         var info = popUp.Add<HeroTabGearInfo>();
         info.title = popUp.Title;
-        info.stats = HeroTabKit.Stats(Theme.Night);
+        info.stats = HeroTabKit.Stats();
         info.gearPassiveDisplays = [.. Enum.GetValues<Rarity>().Where(rarity => rarity > Rarity.Common).Select(PassiveLine)];
         info.blueprintStock = HeroTabKit.Stock(ResourceType.BlueprintHead);
         info.equipButton = Kit.PrimaryButton("", info.Equip).Height(152).Named("Equip");

@@ -15,7 +15,7 @@ public sealed class HeroTabGearInfo : Widget
     public Text setName = null!;
     public Text setPassive = null!;
     public KitButton equipButton = null!;
-    public UpgradeButton upgradeButton = null!;
+    public LevelUpButton upgradeButton = null!;
     public BlueprintDisplay blueprintStock = null!;
 
     private GearData? currentGear;

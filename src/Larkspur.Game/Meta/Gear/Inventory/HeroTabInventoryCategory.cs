@@ -8,6 +8,10 @@ public sealed class HeroTabInventoryCategory : Widget, IPoolable
     public Text setTitleText = null!;
     public Rect content = null!;
 
+    /// <summary>Stands after the four pieces in the set view, and takes colour when all are owned.</summary>
+    public Image emblem = null!;
+    public Text ownedText = null!;
+
     private readonly List<GearDisplay> gearDisplays = [];
 
     public IReadOnlyList<GearDisplay> Displays => gearDisplays;
@@ -21,10 +25,11 @@ public sealed class HeroTabInventoryCategory : Widget, IPoolable
         if (setType is { } type)
         {
             var set = GearData.Settings.GetSet(type);
-            setIcon.Sprite = set.icon;
+            setIcon.Sprite = emblem.Sprite = set.icon;
             setTitleText.Value = Texts.Get(set.setName, capitalizeFirstLetterOfEachWord: true);
         }
 
+        emblem.Rect.SetActive(sortType == HeroTabInventory.SortType.Set);
         if (sortType == HeroTabInventory.SortType.Set)
         {
             ShowBestOfEachSlot(gears);
@@ -55,6 +60,10 @@ public sealed class HeroTabInventoryCategory : Widget, IPoolable
                 display.SetLockedGear(slot);
             }
         }
+
+        var owned = gearDisplays.Count(display => display.Gear != null);
+        ownedText.Value = $"{owned}/{gearDisplays.Count}";
+        emblem.Greyed = owned < gearDisplays.Count;
     }
 
     private void ShowBestFirst(List<GearData> gears)

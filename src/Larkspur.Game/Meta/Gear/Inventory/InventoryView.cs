@@ -8,7 +8,9 @@ internal static class InventoryView
     {
         var category = Kit.Empty("GearSection").Add<HeroTabInventoryCategory>();
         category.heading = Heading(category.setIcon = Kit.Image(), category.setTitleText = Kit.Label());
-        return category.Column(Theme.SmallGap, category.heading, category.content = TileGrid());
+        category.emblem = Kit.Image().Size(144).CenteredAt(Anchor.Right, -GearTiles.Size / 2, 12)
+            .With(category.ownedText = Kit.LightLabel("", 44).OneLine().DockBottom(56, offset: -28));
+        return category.Column(Theme.SmallGap, category.heading, category.content = TileGrid().With(category.emblem));
     });
 
     private const float FilterHeight = 104;

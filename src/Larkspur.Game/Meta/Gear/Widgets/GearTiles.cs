@@ -39,7 +39,8 @@ public static class GearTiles
             .With(Kit.Icon("icons/lock", 80).At(Anchor.Center)).Rect;
         Kit.Shape(Theme.Night, Kit.Round).Outlined(4).Size(56).In(tile).CenteredAt(Anchor.BottomLeft, 22, 24)
             .With(display.gearTypeIcon = Kit.Image().Fill(8));
-        display.equipedObject = Kit.Icon("icons/check", 60).In(tile).CenteredAt(Anchor.TopRight, -18, -18).Rect;
+        display.equipedObject = Kit.Shape(Theme.Cream, Kit.Round).Outlined(4).Size(56).In(tile).CenteredAt(Anchor.Right, -16, 4)
+            .With(Kit.Icon("icons/check").Fill(7)).Rect;
         display.notifDot = Kit.RedDot(tile).Rect;
         return display;
     }

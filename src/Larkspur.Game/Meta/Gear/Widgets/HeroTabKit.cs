@@ -4,19 +4,19 @@ namespace Larkspur.Game.Meta;
 internal static class HeroTabKit
 {
     /// <summary>Damage, health and attack speed, to be put in a row.</summary>
-    public static List<StatReadout> Stats(Color ground) =>
+    public static List<StatReadout> Stats() =>
     [
-        Stat(StatType.AtkDmg, "icons/damage", "#HeroStatDamage#", ground),
-        Stat(StatType.MaxHealth, "icons/heart", "#HeroStatHealth#", ground),
-        Stat(StatType.AtkSpeed, "icons/attack-speed", "#HeroStatAttackTime#", ground),
+        Stat(StatType.AtkDmg, "icons/damage", "#HeroStatDamage#"),
+        Stat(StatType.MaxHealth, "icons/heart", "#HeroStatHealth#"),
+        Stat(StatType.AtkSpeed, "icons/attack-speed", "#HeroStatAttackTime#"),
     ];
 
     /// <param name="onClick">The upgrade itself.</param>
     /// <param name="subject">What sparkles when it succeeds.</param>
-    public static UpgradeButton Upgrade(Action onClick, IWidget subject)
+    public static LevelUpButton Upgrade(Action onClick, IWidget subject)
     {
         var button = PriceButton("#ButtonUpgrade#", onClick, out _, out var price);
-        return button.Rect.Add(new UpgradeButton { face = button.Face, textUpgradePrice = price, sparkles = Kit.Sparkles().In(subject) });
+        return button.Rect.Add(new LevelUpButton { face = button.Face, textUpgradePrice = price, sparkles = Kit.Sparkles().In(subject) });
     }
 
     /// <summary>A green button with a price under its caption.</summary>
@@ -44,15 +44,15 @@ internal static class HeroTabKit
     public static Rect Pedestal(float heroScale, out HeroPortrait portrait)
     {
         var picture = Sprites.Get("pictures/pedestal");
-        var size = picture.Size * heroScale * 0.36f;
+        var size = picture.Size * heroScale * 0.33f;
         portrait = Kit.Empty("Hero").CenteredAt(Anchor.Center).Add(new HeroPortrait { PixelsPerUnit = heroScale });
         var stone = Kit.Image(picture).Size(size.X, size.Y).At(Anchor.Center).Pivot(picture.Pivot / picture.Size);
         return Kit.Empty("Pedestal").With(stone, portrait);
     }
 
-    private static StatReadout Stat(StatType type, string icon, string caption, Color ground)
+    private static StatReadout Stat(StatType type, string icon, string caption)
     {
-        var readout = Kit.Shape(ground, 28).Outlined(5).Height(112).Grow().Named($"{type}").Rect.Add(new StatReadout { type = type });
+        var readout = Kit.Shape(Theme.Night, 28).Outlined(5).Height(112).Grow().Rect.Add(new StatReadout { type = type });
         return readout.With(
             Kit.Icon(icon, 68).At(Anchor.Left, 10),
             Kit.LightLabel(caption, 28).OneLine().Tint(Theme.LightBlue).Fill(78, 8, 12, 66),

@@ -11,7 +11,7 @@ public sealed class HeroTabHeroPopUp : Widget
     public Text heroAbilityDescription = null!;
     public Image heroAbilityIcon = null!;
     public KitButton selectButton = null!;
-    public UpgradeButton upgradeButton = null!;
+    public LevelUpButton upgradeButton = null!;
     public Rect notifUpgrade = null!;
     public Rect heroUnlockedPanel = null!;
     public Rect heroLockedPanel = null!;

@@ -9,7 +9,7 @@ internal static class RosterView
         var popUp = Kit.PopUp(parent, width: 1000).Named("Roster").ShownByActivation();
         var roster = popUp.Add<HeroTabHeroPopUp>();
         roster.heroName = popUp.Title;
-        roster.stats = HeroTabKit.Stats(Theme.Night);
+        roster.stats = HeroTabKit.Stats();
         var showcase = Showcase(roster);
         popUp.Body.Column(
             Theme.Gap,

@@ -11,6 +11,9 @@ public sealed class GearSlot(Rect slot)
         {
             Display ??= Pool.Spawn(GearTiles.TappableGear, slot);
             Display.SetGear(gear);
+
+            // Its place beside the hero says that it is worn.
+            Display.equipedObject.SetActive(false);
         }
         else if (Display != null)
         {

@@ -24,21 +24,21 @@ internal static class HeroTabView
 
     private static void BuildHall(HeroTabEquipped equipped, HeroTabManager manager)
     {
-        var name = Kit.Ribbon(width: 600).CenteredAt(Anchor.Top, 0, -206);
-        var roster = Kit.SecondaryButton("#ButtonHeroes#", manager.OpenHeroPopUp).Small(256).CenteredAt(Anchor.TopRight, -152, -690);
+        var name = Kit.Ribbon(width: 560).CenteredAt(Anchor.Top, 0, -206);
+        var roster = Kit.SecondaryButton("#ButtonHeroes#", manager.OpenHeroPopUp).Small(256).CenteredAt(Anchor.TopRight, -152, -708);
         equipped.heroName = name.Label;
         equipped.heroNotif = Kit.RedDot(roster).Rect;
-        equipped.stats = HeroTabKit.Stats(Theme.Night);
+        equipped.stats = HeroTabKit.Stats();
         equipped.With(
             Kit.Icon("pictures/hall").Size(1080, 1000).At(Anchor.Top, 0, 1000 - HallHeight),
             Kit.Shape(Theme.Ink).DockTop(8, offset: HallHeight - 4),
-            HeroTabKit.Pedestal(2.4f, out equipped.heroIcon).CenteredAt(Anchor.Top, 0, -700),
+            HeroTabKit.Pedestal(2.3f, out equipped.heroIcon).CenteredAt(Anchor.Top, 0, -684),
             name,
-            Slot(equipped, GearType.Head).CenteredAt(Anchor.TopLeft, 136, -296),
-            Slot(equipped, GearType.Chest).CenteredAt(Anchor.TopLeft, 136, -512),
-            Slot(equipped, GearType.Boots).CenteredAt(Anchor.TopRight, -136, -296),
-            Slot(equipped, GearType.Ring).CenteredAt(Anchor.TopRight, -136, -512),
-            Kit.SecondaryButton("#ButtonUnequipAll#", equipped.UnEquipAll).Small(256).TextSize(34).CenteredAt(Anchor.TopLeft, 152, -690),
+            Slot(equipped, GearType.Head).CenteredAt(Anchor.TopLeft, 124, -320),
+            Slot(equipped, GearType.Chest).CenteredAt(Anchor.TopLeft, 124, -528),
+            Slot(equipped, GearType.Boots).CenteredAt(Anchor.TopRight, -124, -320),
+            Slot(equipped, GearType.Ring).CenteredAt(Anchor.TopRight, -124, -528),
+            Kit.SecondaryButton("#ButtonUnequipAll#", equipped.UnEquipAll).Small(256).TextSize(34).CenteredAt(Anchor.TopLeft, 152, -708),
             roster,
             Kit.Row(16, [.. equipped.stats]).DockTop(112, Theme.Gap, HallHeight - 124));
     }

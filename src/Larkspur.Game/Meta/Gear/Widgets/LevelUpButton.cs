@@ -1,10 +1,8 @@
 namespace Larkspur.Game.Meta;
 
 /// <summary>A button that shows a price in gems and blueprints, and whether the player can pay it.</summary>
-public sealed class UpgradeButton : Widget
+public sealed class LevelUpButton : Widget
 {
-    private static readonly Color ShortColor = new(1, 0, 0, 1);
-
     public Shape face = null!;
     public Text textUpgradePrice = null!;
     public ParticleImage sparkles = null!;
@@ -13,8 +11,8 @@ public sealed class UpgradeButton : Widget
     {
         var affordable = price.IsAffordable(blueprint);
         textUpgradePrice.Value = $"{InlineSprites.Gem}{price.gemCost}  <sprite name=\"{blueprint}\">{price.blueprintCost}";
-        textUpgradePrice.Color = affordable ? Color.White : ShortColor;
-        face.Color = affordable ? Theme.Green : Theme.Stone;
+        textUpgradePrice.Color = affordable ? Color.White : GameSettings.Instance.colorData.lockedTextPrice;
+        face.Color = affordable ? Theme.Green : Theme.Dusk;
     }
 
     /// <summary>Takes the price if it can, and lets the player hear and see how it went.</summary>

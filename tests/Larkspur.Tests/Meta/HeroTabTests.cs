@@ -1,0 +1,179 @@
+using static Larkspur.Game.Meta.GearIdentifier;
+
+namespace Larkspur.Tests;
+
+public sealed class HeroTabTests
+{
+    private static int Gems => ResourceMethods.GetValue(ResourceType.Gems);
+
+    private static List<GearDisplay> InventoryTiles =>
+        [.. Stage.FindFirst<HeroTabInventory>()!.Categories.SelectMany(section => section.Displays)];
+
+    [Fact]
+    public void A_piece_fused_equipped_and_upgraded_by_taps_strengthens_the_hero_after_a_relaunch()
+    {
+        using var game = OnHeroTab(gems: 100, blueprints: 2);
+        var bare = HeroTabEquipped.GetStatWithModifiers(StatType.AtkDmg);
+        var ring = Driver.GiveGear(WarriorRing, count: 3);
+        var (price, _) = HeroTabGearInfo.UpgradeOf(GearType.Ring);
+
+        game.FuseAll();
+        game.Tap("Close");
+        game.OpenGear(ring);
+        game.Tap("#ButtonUpgrade#");
+        game.Tap("#ButtonUpgrade#");
+        game.Tap("#ButtonEquip#");
+
+        var shown = HeroTabEquipped.GetStatWithModifiers(StatType.AtkDmg);
+        Assert.Equal((Rarity.Uncommon, 2, 100 - price.gemCost), (ring.Rarity, ring.Level, Gems));
+        Assert.Equal(bare + ring.Stats[0].Value, shown);
+        Assert.Contains($"{Num.Ceil(shown)}", game.VisibleTexts());
+        Assert.Equal(shown, DamageInBattleAfterRelaunch(game));
+    }
+
+    [Fact]
+    public void A_hero_bought_upgraded_and_chosen_by_taps_fights_after_a_relaunch()
+    {
+        using var game = OnHeroTab(gems: 0, blueprints: 2);
+        var paladin = new Hero(UnitType.H_Paladin);
+        ResourceMethods.SetValue(ResourceType.Gems, paladin.Card.priceToUnlockHeroInGems + paladin.UpgradePrice.gemCost);
+
+        game.OpenRoster(paladin.Type);
+        Assert.False(game.CanTap("SelectHero"));
+        game.Tap("#ButtonBuyHero#");
+        game.Tap("#ButtonUpgrade#");
+        game.Tap("#ButtonUpgrade#");
+        game.Tap("SelectHero");
+
+        Assert.Equal((2, 0), (paladin.Level, Gems));
+        Assert.True(game.Sees(paladin.Name));
+        Assert.Equal(paladin.Setting.GetStatsForLevel(2).Get(StatType.AtkDmg), DamageInBattleAfterRelaunch(game));
+    }
+
+    [Fact]
+    public void A_player_short_of_gems_for_a_hero_is_taken_to_the_shop()
+    {
+        using var game = OnHeroTab(gems: 20);
+
+        game.OpenRoster(UnitType.H_Paladin);
+        game.Tap("#ButtonBuyHero#");
+
+        Assert.Equal((MenuPageType.Shop, 20, false), (MenuPagesManager.activePage, Gems, new Hero(UnitType.H_Paladin).IsOwned));
+    }
+
+    [Fact]
+    public void The_page_shows_the_new_stats_of_an_upgraded_hero_at_once()
+    {
+        using var game = OnHeroTab(gems: 100, blueprints: 2);
+
+        game.OpenRoster(UnitType.H_King);
+        game.Tap("#ButtonUpgrade#");
+        game.Tap("Close");
+
+        Assert.Contains($"{Num.Ceil(HeroTabEquipped.GetStatWithModifiers(StatType.MaxHealth))}", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_fuse_all_keeps_what_was_fused_and_consumed_tiles_are_inert()
+    {
+        using var game = OnHeroTab();
+        Driver.GiveGear(MageRing, count: 30);
+        var notices = 0;
+        GearSaver.GearUpdated += () => notices++;
+
+        game.Tap("#ButtonFuseAll#");
+        game.RunUntil(() => GearSaver.AllGears.Count < 30);
+        var consumed = InventoryTiles[1];
+        consumed.OnClick();
+        Assert.Empty(consumed.Stats);
+        Assert.False(HeroTabManager.Instance.popUpGear.Owner.IsActive);
+        Assert.Equal(0, notices);
+
+        PagesSelector.SelectPage!(MenuPageType.Main);
+        var left = GearSaver.AllGears.Count;
+        game.Run(2.5f);
+        Assert.Equal(1, notices);
+        game.Relaunch(orderly: false);
+
+        Assert.InRange(left, 11, 29);
+        Assert.Equal(left, GearSaver.AllGears.Count);
+    }
+
+    [Fact]
+    public void The_inventory_sorts_by_rarity_level_and_slot_and_the_set_view_shows_the_best_of_each_slot()
+    {
+        using var game = OnHeroTab();
+        var common = Driver.GiveGear(KingHead);
+        var boots = Driver.GiveGear(KingBoots, Rarity.Epic);
+        var head = Driver.GiveGear(KingHead, Rarity.Epic);
+        var ring = Driver.GiveGear(KingRing, Rarity.Epic);
+        var hood = Driver.GiveGear(RogueHead, Rarity.Mythic);
+        GearSaver.Upgrade(GearType.Ring);
+
+        Assert.Equal([ring.ID, head.ID, boots.ID, common.ID, hood.ID], InventoryTiles.Select(tile => tile.ID));
+        game.Tap("FilterHead");
+        Assert.Equal([hood.ID, head.ID, common.ID], InventoryTiles.Select(tile => tile.ID));
+        game.Tap("FilterSet");
+        Assert.Equal([head.ID, Guid.Empty, boots.ID, ring.ID, hood.ID], InventoryTiles.Take(5).Select(tile => tile.ID));
+        Assert.Equal(28, InventoryTiles.Count);
+    }
+
+    [Fact]
+    public void A_new_piece_lights_the_tab_and_its_tile_until_it_is_looked_at()
+    {
+        using var game = Driver.InMenu(level: 7);
+        game.DismissPopUps();
+        var dot = Stage.FindAll<MenuTab>().First(tab => tab.Owner.Tag == "KingTab").redDot;
+        Assert.False(dot.IsActive);
+
+        var piece = Driver.GiveGear(KingRing, Rarity.Epic);
+        Assert.True(dot.IsActive);
+        game.Tap("KingTab");
+        Assert.True(InventoryTiles[0].notifDot.IsActive);
+        game.OpenGear(piece);
+
+        Assert.False(InventoryTiles[0].notifDot.IsActive);
+    }
+
+    [Fact]
+    public void The_good_bot_fuses_wears_and_upgrades_until_nothing_more_can_be_paid()
+    {
+        using var game = OnHeroTab(gems: 600, blueprints: 6);
+        Driver.GiveGear(WarriorRing, count: 9);
+        Driver.GiveGear(WarriorHead);
+        Driver.GiveGear(DarkLordHead, Rarity.Epic);
+        game.Tap("MainTab");
+
+        new Bot(game).SpendEarnings();
+
+        Assert.Equal([(WarriorRing, Rarity.Rare), (DarkLordHead, Rarity.Epic)], GearSaver.Equipped.Select(g => (g.Identifier, g.Rarity)));
+        Assert.All(GearSaver.Equipped, gear => Assert.True(gear.Level > 1 && !HeroTabGearInfo.CanBuy(gear.Type)));
+        Assert.True(new Hero(SaveUtils.CurrentHero) is { Type: UnitType.H_Paladin, Level: > 1 });
+        Assert.Equal(MenuPageType.Main, MenuPagesManager.activePage);
+    }
+
+    private static Driver OnHeroTab(int gems = 0, int blueprints = 0)
+    {
+        var game = Driver.InMenu(level: 7, () =>
+        {
+            ResourceMethods.SetValue(ResourceType.Gems, gems);
+            foreach (var type in Enum.GetValues<ResourceType>().Where(type => type >= ResourceType.BlueprintHead))
+            {
+                ResourceMethods.SetValue(type, blueprints);
+            }
+        });
+        game.DismissPopUps();
+        game.Tap("KingTab");
+        game.Run(0.5f);
+        return game;
+    }
+
+    private static float DamageInBattleAfterRelaunch(Driver game)
+    {
+        game.Relaunch();
+        game.WaitForScene();
+        game.Enter(GameState.Game);
+        game.WaitForBoard();
+        return game.PlaceHero(SaveUtils.CurrentHero, new Vector2Int(0, 3)).GetStat(StatType.AtkDmg);
+    }
+}
