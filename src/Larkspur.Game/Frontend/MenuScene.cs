@@ -19,6 +19,7 @@ internal static class MenuScene
         DeveloperScreensView.Build(screen, menu.RightRail);
 
         // Pop-ups
+        LateGrantView.Build(screen);
         LevelInfoView.Build(screen);
         ResumePanelView.Build(screen);
         SettingsView.BuildForMenu(screen);

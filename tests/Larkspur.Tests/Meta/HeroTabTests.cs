@@ -152,6 +152,26 @@ public sealed class HeroTabTests
         Assert.Equal(MenuPageType.Main, MenuPagesManager.activePage);
     }
 
+    [Fact]
+    public void A_late_player_gets_the_heroes_that_are_due_and_the_gifts_once()
+    {
+        const int Level = 14;
+        using var game = Driver.InMenu(Level, () => ZHKPref.SetBool("TutHeroTabDone", false));
+        var general = GameSettings.Instance.generalData;
+        game.DismissPopUps();
+
+        game.Tap("#HeroGrantClaim#");
+        Assert.False(game.CanTap("#HeroGrantClaim#"));
+        game.RunUntil(() => MenuPagesManager.activePage == MenuPageType.King);
+        game.Enter(GameState.Menu);
+
+        Assert.False(game.Sees("#HeroGrantTitle#"));
+        Assert.Equal(Num.Round(Level * general.GearPerLvl), GearSaver.AllGears.Count);
+        Assert.Equal(Level * general.BlueprintPerLvl, new LootPool().blueprintsList.Sum(ResourceMethods.GetValue));
+        var heroes = CollectionSaver.Data.newCardsCollection.Select(card => card.unitType).Where(type => type.IsHero());
+        Assert.Equal([UnitType.H_King, UnitType.H_ElfArcher], heroes.Order());
+    }
+
     private static Driver OnHeroTab(int gems = 0, int blueprints = 0)
     {
         var game = Driver.InMenu(level: 7, () =>

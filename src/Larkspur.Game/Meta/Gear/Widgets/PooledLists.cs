@@ -2,7 +2,7 @@ namespace Larkspur.Game.Meta;
 
 internal static class PooledLists
 {
-    /// <summary>Spawns or returns instances at a list's end until it has so many. The rest stay, so a long list is cheap to refresh.</summary>
+    /// <summary>Spawns or returns instances at a list's end until it has so many, which keeps a long list cheap to refresh.</summary>
     public static void Resize<T>(this List<T> instances, int count, Template<T> template, SceneObject parent)
         where T : Component
     {
