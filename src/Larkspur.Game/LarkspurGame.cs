@@ -19,5 +19,6 @@ public static class LarkspurGame
 
         // What hooks itself in once for the whole run
         AutoSaver.Init();
+        BlessingsManager.Init();
     }
 }

@@ -12,6 +12,7 @@ internal static class GameScene
         var managers = new SceneObject("Managers");
         managers.Add<GameSceneManager>();
         managers.Add<EnvironmentManager>();
+        managers.Add<BlessingsUpdate>();
         BoardView.Build();
         BillboardView.Build();
         var hud = BattleHudView.Build();

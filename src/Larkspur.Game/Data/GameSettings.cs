@@ -56,6 +56,8 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     [DataFile("leagues")] public LeaguesData leaguesData = null!;
 
     // Shop and daily rewards
+    [DataFile("blessings")] public BlessingSettings blessingSettings = null!;
+    [DataFile("free-gems")] public FreeGemsSettings freeGemsSettings = null!;
     [DataFile("shop-rewards")] public ShopRewardsDataList shopRewardsDataList = null!;
     [DataFile("timeline-rewards")] public ShopRewardsDataList timelineShopRewardsDataList = null!;
     [DataFile("timeline-gifts")] public TimelineGiftsData timelineGiftsData = null!;

@@ -15,6 +15,7 @@ internal static class MenuScene
         SkillTreeView.Build(menu.Page(MenuPageType.SkillTree));
 
         // Buttons on the map
+        BlessingsView.Build(screen, menu.LeftRail);
         BuildingCollectionView.Build(screen, menu.RightRail);
         DeveloperScreensView.Build(screen, menu.RightRail);
 

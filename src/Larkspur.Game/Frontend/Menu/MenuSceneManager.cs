@@ -17,7 +17,7 @@ public sealed class MenuSceneManager : SceneContextManager
         SceneLoadSequence.Subscribe(AskForRating, RatingPriority);
         SceneLoadSequence.Subscribe(ShowPopupAfterSceneLoad, OfferPriority);
         // TODO(shop): SceneLoader.Loaded += ShopManager.CheckIfFreeCoinsAvailable; (and -= below)
-        // TODO(daily): SceneLoader.Loaded += FreeGemsRVController.CheckIfFreeGemsAvailable; (and -= below)
+        SceneLoader.Loaded += FreeGemsRVController.CheckIfFreeGemsAvailable;
     }
 
     protected override void OnDeactivate()
@@ -25,6 +25,7 @@ public sealed class MenuSceneManager : SceneContextManager
         SceneLoadSequence.Unsubscribe(GiveEndLevelRewards);
         SceneLoadSequence.Unsubscribe(AskForRating);
         SceneLoadSequence.Unsubscribe(ShowPopupAfterSceneLoad);
+        SceneLoader.Loaded -= FreeGemsRVController.CheckIfFreeGemsAvailable;
     }
 
     protected override void OnFirstFrame() => Init();

@@ -1,0 +1,56 @@
+namespace Larkspur.Game.Shop;
+
+/// <summary>The menu's blessings button. It arrives with a gift of all three.</summary>
+public sealed class BlessingController : Component
+{
+    private const int GiftLevel = 10;
+    private const int GiftLevelAfterALoss = 7;
+
+    public SceneObject button = null!;
+    public PopUp popUp = null!;
+    public SceneObject notificationBubble = null!;
+    public Dictionary<BlessingType, Image> images = [];
+
+    private static bool IsGiftDue =>
+        !SaveUtils.HasFirstBlessingGift && GameManager.CurrentLevel >= (SaveUtils.HasLostAtLeastOneTime ? GiftLevelAfterALoss : GiftLevel);
+
+    public void OnIconClicked()
+    {
+        Haptics.Play(Haptic.LightImpact);
+        popUp.Show();
+    }
+
+    public void OnClosedPopup() => popUp.Hide();
+
+    protected override void OnActivate()
+    {
+        SceneLoader.Loaded += OnSceneLoaded;
+        button.SetActive(SaveUtils.HasFirstBlessingGift);
+    }
+
+    protected override void OnDeactivate() => SceneLoader.Loaded -= OnSceneLoaded;
+
+    protected override void OnFrame()
+    {
+        var ownsPack = SaveUtils.HasBoughtBlessingPack;
+        notificationBubble.SetActive(!ownsPack && BlessingsManager.HasInactiveBlessings());
+        foreach (var blessing in BlessingsManager.blessings)
+        {
+            images[blessing.type].Greyed = !ownsPack && !blessing.IsActive();
+        }
+    }
+
+    private void OnSceneLoaded()
+    {
+        if (IsGiftDue)
+        {
+            SaveUtils.HasFirstBlessingGift = true;
+            BlessingsManager.GiveRVReward(BlessingType.Health);
+            BlessingsManager.GiveRVReward(BlessingType.Atk);
+            BlessingsManager.GiveRVReward(BlessingType.Gold);
+            SoundManager.Play("Blessing");
+        }
+
+        button.SetActive(SaveUtils.HasFirstBlessingGift);
+    }
+}

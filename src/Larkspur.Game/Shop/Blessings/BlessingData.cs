@@ -1,0 +1,22 @@
+namespace Larkspur.Game.Shop;
+
+public sealed class BlessingData : IChecked
+{
+    public required BlessingType type;
+
+    /// <summary>The boost of the first video, in percent.</summary>
+    public required float baseStat;
+
+    /// <summary>What a level adds: percent of <see cref="baseStat"/> when earned by videos, whole points in the pack.</summary>
+    public required float statIncrease;
+
+    public float PackPercent => (Blessing.PackLevel * statIncrease) + baseStat;
+
+    public float PercentAtLevel(int level) => baseStat + (baseStat * (statIncrease / 100f) * level);
+
+    public void Check(DataCheck check)
+    {
+        check.Positive(baseStat);
+        check.NotNegative(statIncrease);
+    }
+}

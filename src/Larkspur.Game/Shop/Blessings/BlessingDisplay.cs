@@ -1,0 +1,60 @@
+namespace Larkspur.Game.Shop;
+
+/// <summary>One blessing's row in the pop-up.</summary>
+public sealed class BlessingDisplay : Widget
+{
+    public BlessingType type;
+    public SceneObject activeBlessing = null!;
+    public SceneObject notificationBubble = null!;
+    public SceneObject timerParent = null!;
+    public Button buttonParent = null!;
+    public Text levelText = null!;
+    public Text timerText = null!;
+    public Text descriptionText = null!;
+    public Text bonusText = null!;
+    public ProgressBar progressBar = null!;
+
+    private string BoostName => Texts.Get(
+        type switch
+        {
+            BlessingType.Atk => "#AttackBoost#",
+            BlessingType.Health => "#HealthBoost#",
+            _ => "#GoldBoost#",
+        },
+        capitalizeFirstLetterOfEachWord: true);
+
+    public void OnButtonClicked() => BlessingsManager.AskRV(type);
+
+    public void Redraw(bool ownsPack)
+    {
+        if (BlessingsManager.GetBlessing(type) is not { } blessing)
+        {
+            Log.Warning($"No Blessing found for type: {type}");
+            return;
+        }
+
+        progressBar.Value = blessing.RvCount / (float)Blessing.VideosOnBar;
+        progressBar.Label.Value = $"{blessing.RvCount}/{Blessing.VideosOnBar}";
+        levelText.Value = $"{blessing.Level}";
+        descriptionText.Value = Describe(blessing, ownsPack);
+        bonusText.Value = Texts.Format("#BlessingBonus#", blessing.TotalPercentBonus);
+
+        var isRunning = blessing.IsActive();
+        activeBlessing.SetActive(isRunning);
+        timerParent.SetActive(isRunning);
+        notificationBubble.SetActive(!isRunning);
+        buttonParent.Interactable = !isRunning;
+        buttonParent.Owner.SetActive(!isRunning);
+
+        var remaining = TimeSpan.FromSeconds(blessing.RemainingTime);
+        timerText.Value = $"{remaining.Minutes:D2}:{remaining.Seconds:D2}";
+    }
+
+    private string Describe(Blessing blessing, bool ownsPack)
+    {
+        var data = blessing.Data;
+        return ownsPack
+            ? $"{BoostName} {Num.Text(data.PackPercent)}%"
+            : $"{BoostName} {Num.Text(blessing.RvCount <= 0 ? data.baseStat : data.statIncrease)}% {Blessing.MinutesPerVideo}m";
+    }
+}
