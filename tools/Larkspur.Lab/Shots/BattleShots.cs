@@ -19,17 +19,17 @@ public sealed class BattleShots : ShotSet
         bot.WaitForTurn();
         album.Save("build");
 
-        var target = BuildingsManager.Buildings.Last(building => building.OnBoard);
+        var target = BuildingsManager.Buildings.Last(building => building is { OnBoard: true, tiles.Count: 1 });
         var equal = game.Offer(target.buildingType, target.Level);
-        var (offer, cell) = BoardPlanner.FindPlacement() ?? (equal, (3, 7));
-        game.Lift(offer);
-        game.FingerMove(Driver.ScreenPoint(offer, cell) + new Vector2(30, 36));
+        var cleared = GridManager.Instance.GetAllBlockers().First(blocker => blocker.cellParent!.pos is { X: > 0, Y: > 1 });
+        BlockersManager.Instance.RemoveBlocker(cleared, delay: 0);
+        game.Lift(equal);
+        game.FingerMove(Driver.ScreenPoint(cleared.Position) + new Vector2(36, 32));
         game.Run(0.3f);
         album.Save("drag");
-        game.FingerMove(Driver.ScreenPoint(GrabZoneManager.Instance.Position));
-        game.FingerUp();
 
-        game.Drag(equal, target);
+        game.FingerMove(Driver.ScreenPoint(target.Position));
+        game.FingerUp();
         game.Run(0.15f);
         album.Save("merge");
 
