@@ -16,10 +16,13 @@ internal static class MenuScene
 
         // Buttons on the map
         BlessingsView.Build(screen, menu.LeftRail);
+        WinStreakView.Build(screen, menu.LeftRail);
         BuildingCollectionView.Build(screen, menu.RightRail);
         DeveloperScreensView.Build(screen, menu.RightRail);
 
         // Pop-ups
+        UnlockPopUpView.Build(screen);
+        OpenChestView.Build(screen);
         LateGrantView.Build(screen);
         LevelInfoView.Build(screen);
         ResumePanelView.Build(screen);

@@ -87,7 +87,7 @@ public class ReviveOfferTests
         ResourceMethods.Add(ResourceType.SkipIt, tickets);
         Sparring.Start(game);
         BuildingsManager.Instance.homeBuildingRef!.TakeHit(float.MaxValue, false);
-        offer = Stage.FindFirst<RevivePopUpController>() ?? Stage.Build(() => RevivePopUpView.Build(GameUIManager.Instance.Rect));
+        offer = Stage.FindFirst<EndGameScreen>()!.revivePopUpController;
         offer.ShowPopUp(() => outcomes.Add("declined"), () => outcomes.Add("revived"));
         return game;
     }

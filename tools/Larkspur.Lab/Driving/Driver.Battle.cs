@@ -5,9 +5,9 @@ public sealed partial class Driver
     public static PhaseState Phase => GameSceneManager.Instance.PhaseState;
 
     /// <summary>The first build phase of a level, with its offers dealt, for a player who has seen all tutorials.</summary>
-    public static Driver InBattle(int level = 2, Action? prepare = null, DriverOptions? options = null)
+    public static Driver InBattle(int level = 2, Action? prepare = null, DriverOptions? options = null, bool announceUnlocks = false)
     {
-        var game = InMenu(level, prepare, options);
+        var game = InMenu(level, prepare, options, announceUnlocks);
         game.Enter(GameState.Game);
         return game;
     }

@@ -26,7 +26,8 @@ public sealed partial class Driver
     }
 
     /// <summary>The menu of a player who has reached a level and seen all tutorials, ready for the first tap.</summary>
-    public static Driver InMenu(int level = 2, Action? prepare = null, DriverOptions? options = null)
+    /// <param name="announceUnlocks">Whether new buildings, gifts and heroes get their pop-up.</param>
+    public static Driver InMenu(int level = 2, Action? prepare = null, DriverOptions? options = null, bool announceUnlocks = false)
     {
         var game = BootWith(
             () =>
@@ -36,6 +37,11 @@ public sealed partial class Driver
                 prepare?.Invoke();
             },
             options);
+        if (!announceUnlocks)
+        {
+            SkipUnlocks();
+        }
+
         game.WaitForScene();
         return game;
     }

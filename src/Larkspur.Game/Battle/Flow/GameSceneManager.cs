@@ -62,7 +62,7 @@ public sealed partial class GameSceneManager : SceneContextManager
         ActivePerksManager.Instance.Init();
         GameScenePassives.Instance.Init();
         TimerManager.Instance.StartGameTimer();
-        // TODO(rewards): WinStreakManager.GetWinStreakGold();
+        WinStreakManager.GetWinStreakGold();
 
         PhaseState = PhaseState.Build;
         GameToLoad = null;

@@ -82,6 +82,27 @@ public static partial class Kit
         return sparkles;
     }
 
+    /// <summary>A fountain of confetti that rains over much of the screen, at each <c>Play</c>.</summary>
+    public static ParticleImage Confetti()
+    {
+        var confetti = New<ParticleImage>("Confetti").Size(96).CenteredAt(Anchor.Center);
+        confetti.Style = new ParticleStyle
+        {
+            SpriteId = "fx/confetti",
+            Colors = [Theme.Gold, Theme.Red, Theme.Green, Theme.Teal, Theme.Purple, Color.White],
+            Burst = 90,
+            Lifetime = (2, 3.6f),
+            Speed = (400, 1700),
+            Size = (32, 56),
+            FadeOut = 0.3f,
+            Spread = 260,
+            Gravity = 640,
+            Drag = 2.2f,
+            Spin = 420,
+        };
+        return confetti;
+    }
+
     public static Spotlight Spotlight(float size = 240) =>
         New<Spotlight>("Spotlight").Tint(Theme.Dimmer).Size(size).CenteredAt(Anchor.Center);
 

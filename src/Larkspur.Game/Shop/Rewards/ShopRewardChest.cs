@@ -18,16 +18,28 @@ public sealed class ShopRewardChest : ShopReward
     public override void Claim(float amount, SceneObject spawnPosTransform)
     {
         Log.Info("Giving chest!");
-        var loot = new LootPool
-        {
-            level = GameManager.CurrentLevel,
-            dropableSets = [.. Enum.GetValues<GearSetType>().Where(set => set != GearSetType.HeavenlySet)],
-            guaranteedRarity = [.. LootPool.settings.rarityChances.Keys],
-        };
-        loot.GenerateGears(isWin: true, gearsQuantity);
+        GiveGears();
         foreach (var line in ItemsInChest)
         {
             GiveResourceReward(line.resourceType, line.Quantity, spawnPosTransform);
+        }
+    }
+
+    /// <summary>For a chest that is still open when the menu or the application closes, with no time left for flights.</summary>
+    public void GrantAtOnce()
+    {
+        GiveGears();
+        GearSaver.SaveData();
+        foreach (var line in ItemsInChest)
+        {
+            if (line.IsBlueprint)
+            {
+                GenerateBlueprints(line.Quantity);
+            }
+            else if (IsCurrency(line.resourceType))
+            {
+                ResourceMethods.Add(line.resourceType, line.Quantity);
+            }
         }
     }
 
@@ -35,5 +47,16 @@ public sealed class ShopRewardChest : ShopReward
     {
         base.Check(check);
         check.NotNegative(gearsQuantity);
+    }
+
+    private void GiveGears()
+    {
+        var loot = new LootPool
+        {
+            level = GameManager.CurrentLevel,
+            dropableSets = [.. Enum.GetValues<GearSetType>().Where(set => set != GearSetType.HeavenlySet)],
+            guaranteedRarity = [.. LootPool.settings.rarityChances.Keys],
+        };
+        loot.GenerateGears(isWin: true, gearsQuantity);
     }
 }

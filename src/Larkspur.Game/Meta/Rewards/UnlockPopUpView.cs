@@ -1,0 +1,32 @@
+namespace Larkspur.Game.Meta;
+
+internal static class UnlockPopUpView
+{
+    public static void Build(Rect screen)
+    {
+        var host = Kit.Layer(screen, "Unlocks");
+        var unlocks = host.Add<PopUpRewardController>();
+        var popUp = Kit.PopUp(host, color: Theme.Purple).ShownByActivation();
+        (unlocks.popUp, unlocks.canvasGroup, unlocks.titleText) = (popUp.Rect, popUp.Group, popUp.Title);
+
+        var (sparkles, confetti) = (Kit.Sparkles(), Kit.Confetti());
+        unlocks.itemUnlockedImage = Entrance.Give(Kit.Image().Size(520, 420).CenteredAt(Anchor.Center), 0.2f, Celebrate);
+        var window = Kit.Inset(Theme.Blue).Outlined(5).Height(520).With(
+            Kit.Empty().Fill(5).Masked(24).With(Kit.Rays(1000)),
+            unlocks.itemUnlockedImage,
+            sparkles);
+        popUp.Body.Column(
+            32,
+            window,
+            unlocks.descriptionText = Kit.Heading(size: 56),
+            Kit.GreenButton("#Claim#", unlocks.OnClaimButtonClicked).Size(480, 144).Named("ClaimUnlock"));
+        confetti.In(popUp).CenteredAt(Anchor.Center, 0, 200);
+
+        void Celebrate()
+        {
+            sparkles.Play();
+            confetti.Play();
+            SoundManager.Play("Unlock");
+        }
+    }
+}
