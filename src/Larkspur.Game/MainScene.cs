@@ -16,6 +16,7 @@ internal static class MainScene
 
         // Services
         new SceneObject("Reminders").Add<MyNotificationsManager>();
+        new SceneObject("SpeedUp").Add<SpeedUpRestorer>();
         SdkScene.Build();
 
         // Interface

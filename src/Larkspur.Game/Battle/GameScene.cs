@@ -35,6 +35,7 @@ internal static class GameScene
         managers.Add<EnemySpawnManager>().firstSpawnPoint = new SceneObject("EnemySpawn", managers) { Position = BattleLayout.EnemySpawn };
 
         // Pop-ups
+        SpeedUpView.BuildForBattle(hud.leftRail);
         EndGameView.Build();
 
         // Tutorials

@@ -58,6 +58,10 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     // Shop and daily rewards
     [DataFile("blessings")] public BlessingSettings blessingSettings = null!;
     [DataFile("free-gems")] public FreeGemsSettings freeGemsSettings = null!;
+    [DataFile("prizes")] public List<ShopReward> prizes = null!;
+    [DataFile("daily-rewards")] public DailyRewardsOrganisation dailyRewardsOrganisation = null!;
+    [DataFile("lucky-wheel")] public LuckyWheelSettings luckyWheelSettings = null!;
+    [DataFile("speed-up")] public SpeedUpSettings speedUpSettings = null!;
     [DataFile("shop-rewards")] public ShopRewardsDataList shopRewardsDataList = null!;
     [DataFile("timeline-rewards")] public ShopRewardsDataList timelineShopRewardsDataList = null!;
     [DataFile("timeline-gifts")] public TimelineGiftsData timelineGiftsData = null!;

@@ -15,7 +15,10 @@ internal static class MenuScene
         SkillTreeView.Build(menu.Page(MenuPageType.SkillTree));
 
         // Buttons on the map
+        DailyRewardView.Build(screen, menu.LeftRail);
+        LuckyWheelView.Build(screen, menu.LeftRail);
         BlessingsView.Build(screen, menu.LeftRail);
+        SpeedUpView.BuildForMenu(screen, menu.LeftRail);
         WinStreakView.Build(screen, menu.LeftRail);
         BuildingCollectionView.Build(screen, menu.RightRail);
         DeveloperScreensView.Build(screen, menu.RightRail);

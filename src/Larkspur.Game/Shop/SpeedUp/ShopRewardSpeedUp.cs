@@ -12,8 +12,15 @@ public sealed class ShopRewardSpeedUp : ShopReward
     {
         days = amount;
         PerformNonVisualActions(spawnPosTransform);
+        if (MenuPagesManager.activePage != MenuPageType.Shop)
+        {
+            SpeedUpPopUpController.Alive?.TogglePopUpVisibility(false);
+        }
 
-        // TODO(daily): close the speed-up pop-up, show the flash; restore ShopState at launch
+        SpeedUpBoughtPopUpController.Alive?.ShowPopupX2Bought();
+
+        // Raised here, so that the icon turns on whoever made the grant: a tile, the wheel, the calendar or a video.
+        ShopState.OnItemBought?.Invoke();
     }
 
     public override void PerformNonVisualActions(SceneObject spawnPosTransform)

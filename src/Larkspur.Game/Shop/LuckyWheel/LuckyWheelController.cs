@@ -1,0 +1,31 @@
+namespace Larkspur.Game.Shop;
+
+/// <summary>The lucky wheel's button in the menu.</summary>
+public sealed class LuckyWheelController : Component
+{
+    private const int FirstLevel = 8;
+
+    public SceneObject button = null!;
+    public SceneObject notificationBubble = null!;
+    public PopUp popUp = null!;
+    public LuckyWheelManager wheel = null!;
+
+    public void OnIconClicked()
+    {
+        Haptics.Play(Haptic.LightImpact);
+        popUp.Show();
+        wheel.FinishInterruptedSpin();
+    }
+
+    public void OnClosedPopup() => popUp.Hide();
+
+    protected override void OnActivate() => button.SetActive(SaveUtils.CurrentLevel >= FirstLevel);
+
+    protected override void OnFrame()
+    {
+        notificationBubble.SetActive(LuckyWheelManager.HasSpinsLeft || LuckyWheelManager.IsPrizeOwed);
+
+        // The prize is paid when the wheel stops, so the player has to stay until then.
+        popUp.CloseButton.Interactable = !wheel.IsTurning;
+    }
+}

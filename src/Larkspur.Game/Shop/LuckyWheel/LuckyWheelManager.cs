@@ -1,0 +1,168 @@
+namespace Larkspur.Game.Shop;
+
+/// <summary>One free spin every 24 hours, then a few for a ticket or a video. Every spin counts towards a guaranteed chest.</summary>
+public sealed class LuckyWheelManager : Component
+{
+    public const int segmentCount = 8;
+    public const float anglePerSegment = 360f / segmentCount;
+
+    private const float SpinSeconds = 3;
+    private const int FewestTurns = 10;
+    private const int MostTurns = 19;
+    private const string OwedPrizeKey = "LuckyWheelOwedPrize";
+
+    public Rect wheelToRotate = null!;
+    public ProgressBar pb = null!;
+    public Button spinButton = null!;
+
+    /// <summary>The button's caption for the free spin.</summary>
+    public SceneObject buttonText = null!;
+
+    /// <summary>The button's contents for an extra spin: what it costs, and <see cref="numberOfRVTaken"/>.</summary>
+    public SceneObject noFreeSpinParent = null!;
+
+    public Text numberOfRVTaken = null!;
+    public Text freeSpinTimerText = null!;
+    public SceneObject freeSpinTimerParent = null!;
+    public Button gRewardButton = null!;
+    public SceneObject gRwardFx = null!;
+    public ParticleImage ps = null!;
+
+    /// <summary>A spin paid by a video has started.</summary>
+    public static event Action? SpinDone;
+
+    public static bool HasSpinsLeft => IsSpinFree || SaveUtils.LuckyWheelRVUsedCount < Settings.numberOfMaximumSpinPerDay;
+
+    /// <summary>A spin has been paid for and has not come to rest.</summary>
+    public static bool IsPrizeOwed => SelectedPrizeIndex is >= 0 and < segmentCount;
+
+    public bool IsTurning { get; private set; }
+
+    private static LuckyWheelSettings Settings => GameSettings.Instance.luckyWheelSettings;
+
+    private static TimeSpan LockRemaining => SaveUtils.LockedWheelEndTime - Host.Now ?? TimeSpan.Zero;
+
+    private static bool IsSpinFree => LockRemaining <= TimeSpan.Zero;
+
+    // Saved, so that closing the game under a turning wheel loses nothing.
+    private static int SelectedPrizeIndex
+    {
+        get => ZHKPref.GetInt(OwedPrizeKey, -1);
+        set => ZHKPref.SetInt(OwedPrizeKey, value);
+    }
+
+    public void OnSpinButtonClicked()
+    {
+        if (IsSpinFree)
+        {
+            SaveUtils.LuckyWheelRVUsedCount = 0;
+            SaveUtils.LockedWheelEndTime = Host.Now.AddDays(1);
+            Log.Info($"Remaining time before free spin {SaveUtils.LockedWheelEndTime}");
+            Spin();
+        }
+        else if (ResourceMethods.HasEnough(ResourceType.SkipIt, 1))
+        {
+            SpinExtra();
+            ResourceMethods.Subtract(ResourceType.SkipIt, 1);
+        }
+        else
+        {
+            RVManager.RequestRewardedAd(RVType.SpinWheel, () =>
+            {
+                SpinExtra();
+                SpinDone?.Invoke();
+            });
+        }
+    }
+
+    public void FinishInterruptedSpin()
+    {
+        if (IsPrizeOwed && !IsTurning)
+        {
+            TurnToPrize();
+        }
+    }
+
+    public void TakeGReward()
+    {
+        Log.Info("Taking reward");
+        ShopRewardChest.OnChestBought?.Invoke(Settings.guarenteedReward);
+        SaveUtils.LuckyWheelCounter = 0;
+        Refresh();
+    }
+
+    protected override void OnActivate() => Keyboard.TextTyped += OnDeveloperKey;
+
+    protected override void OnDeactivate() => Keyboard.TextTyped -= OnDeveloperKey;
+
+    protected override void OnFrame() => Refresh();
+
+    private static void OnDeveloperKey(string text)
+    {
+        if (InstallSettings.Current.developer && text is "n" or "N")
+        {
+            SaveUtils.LockedWheelEndTime = Host.Now.AddSeconds(-1);
+        }
+    }
+
+    private void SpinExtra()
+    {
+        SaveUtils.LuckyWheelRVUsedCount++;
+        Spin();
+    }
+
+    private void Spin()
+    {
+        SelectedPrizeIndex = Settings.DrawPrizeIndex();
+        SaveUtils.LuckyWheelCounter++;
+        TurnToPrize();
+    }
+
+    private void TurnToPrize()
+    {
+        var finalRotation = (SelectedPrizeIndex * -anglePerSegment) + 360 + (Rng.Range(FewestTurns, MostTurns + 1) * 360);
+        IsTurning = true;
+        wheelToRotate.TurnTo(-finalRotation, SpinSeconds).Eased(Ease.OutCubic).OnComplete(GrantPrize);
+        Refresh();
+    }
+
+    private void GrantPrize()
+    {
+        var prize = Settings.wheelPrizes[SelectedPrizeIndex];
+        (SelectedPrizeIndex, IsTurning) = (-1, false);
+        ps.Play();
+        SoundManager.Play("WheelWin");
+        switch (prize.reward)
+        {
+            case ShopRewardChest chest:
+                ShopRewardChest.OnChestBought?.Invoke(chest);
+                break;
+            case ShopRewardGears gears:
+                ShopRewardGears.CreateLegendaryGear((int)prize.amount);
+                NotificationManager.Throw?.Invoke(new Notification(Texts.Get(gears.Title), Texts.Get("#WheelGearWon#"), gears.icon, 3));
+                break;
+            default:
+                prize.reward.Claim(prize.amount, wheelToRotate);
+                break;
+        }
+    }
+
+    private void Refresh()
+    {
+        var (isFree, hasSpinsLeft) = (IsSpinFree, HasSpinsLeft);
+        spinButton.Interactable = hasSpinsLeft && !IsTurning;
+        buttonText.SetActive(isFree);
+        noFreeSpinParent.SetActive(hasSpinsLeft && !isFree);
+        numberOfRVTaken.Value = $"{SaveUtils.LuckyWheelRVUsedCount}/{Settings.numberOfMaximumSpinPerDay}";
+        freeSpinTimerParent.SetActive(!hasSpinsLeft);
+        freeSpinTimerText.Value = Countdown.Text(LockRemaining);
+
+        var (spins, needed) = (SaveUtils.LuckyWheelCounter, Settings.guarenteedRewardFrequency);
+        pb.Value = Num.Clamp01(spins / (float)needed);
+        pb.Label.Value = $"{spins}/{needed}";
+        gRwardFx.SetActive(spins >= needed);
+
+        // Not while the wheel turns: it may stop on a second chest.
+        gRewardButton.Interactable = spins >= needed && !IsTurning;
+    }
+}

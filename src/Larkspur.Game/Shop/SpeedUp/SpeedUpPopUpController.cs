@@ -1,0 +1,101 @@
+namespace Larkspur.Game.Shop;
+
+/// <summary>The speed-up's offers, and one for a video every 24 hours. The game stands still while it is open.</summary>
+public sealed class SpeedUpPopUpController : SingletonMono<SpeedUpPopUpController>
+{
+    private const string SpeedUpLastClaimKey = "LastSpeedUpClaimTime";
+
+    private static readonly TimeSpan CooldownDuration = TimeSpan.FromHours(24);
+
+    public PopUp popUp = null!;
+    public List<ShopReward> speedUpItems = [];
+    public Rect contentTransform = null!;
+    public ShopRewardSpeedUp shopRewardSpeedUp = null!;
+
+    /// <summary>The row of the video offer.</summary>
+    public SceneObject container = null!;
+
+    public Button rvButton = null!;
+    public SceneObject rvIcon = null!;
+    public Text lockedText = null!;
+
+    private static TimeSpan CooldownLeft =>
+        CooldownDuration - (Host.UtcNow - PackedTime.Unpack(Host.Preferences.GetString(SpeedUpLastClaimKey))) ?? TimeSpan.Zero;
+
+    public void TogglePopUpVisibility(bool show)
+    {
+        popUp.SetShown(show);
+        GameManager.PauseTime(show);
+        if (show)
+        {
+            SetUp();
+        }
+    }
+
+    public void AskForSpeedUpRV() => RVManager.RequestRewardedAd(RVType.SpeedUp, GiveVideoReward);
+
+    protected override void OnActivate()
+    {
+        PagesSelector.SelectPage += OnPageSelected;
+        SceneLoader.Load += OnLeavingScene;
+    }
+
+    protected override void OnDeactivate()
+    {
+        PagesSelector.SelectPage -= OnPageSelected;
+        SceneLoader.Load -= OnLeavingScene;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!popUp.IsShown)
+        {
+            return;
+        }
+
+        // The end of a video lifts the pause, also of one that was closed early and has left this open.
+        if (!GameManager.GamePaused)
+        {
+            GameManager.PauseTime(true);
+        }
+
+        ShowCooldown();
+    }
+
+    // A tile that costs more gems than the player has leads to the shop.
+    private void OnPageSelected(MenuPageType page) => CloseIfOpen();
+
+    private void OnLeavingScene(GameState next) => CloseIfOpen();
+
+    private void CloseIfOpen()
+    {
+        if (popUp.IsShown)
+        {
+            TogglePopUpVisibility(false);
+        }
+    }
+
+    private void SetUp()
+    {
+        // TODO(daily): spawn the offers' tiles.
+        container.SetActive(RVManager.CanShowRV);
+        ShowCooldown();
+    }
+
+    private void ShowCooldown()
+    {
+        var remaining = CooldownLeft;
+        var isLocked = remaining > TimeSpan.Zero;
+        rvButton.Interactable = !isLocked;
+        rvIcon.SetActive(!isLocked);
+        lockedText.Owner.SetActive(isLocked);
+        lockedText.Value = $"{Texts.Get("#Unlock#")}: {Countdown.Text(remaining)}";
+    }
+
+    private void GiveVideoReward()
+    {
+        Host.Preferences.SetString(SpeedUpLastClaimKey, PackedTime.Pack(Host.UtcNow));
+        shopRewardSpeedUp.Claim(GameSettings.Instance.generalData.speedUpDuration, contentTransform);
+        ShowCooldown();
+    }
+}

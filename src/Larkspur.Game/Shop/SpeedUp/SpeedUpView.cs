@@ -1,0 +1,82 @@
+namespace Larkspur.Game.Shop;
+
+/// <summary>The speed-up's icon, pop-up and flash, which the menu and the battle both have.</summary>
+internal static class SpeedUpView
+{
+    private static SpeedUpSettings Settings => GameSettings.Instance.speedUpSettings;
+
+    public static void BuildForMenu(Rect screen, Rect rail)
+    {
+        AddIcon(rail, static button => button);
+        AddPopUp(screen, Settings.menuOffers);
+        AddFlash(Theme.Order.Effects);
+    }
+
+    public static void BuildForBattle(Rect rail)
+    {
+        AddIcon(rail, Compact);
+        AddPopUp(Kit.Screen("SpeedUp"), Settings.battleOffers).Body.With(Kit.Caption("#SpeedUpInShop#"));
+
+        // It fades on game time, so it must not hang over the pop-ups that pause the battle.
+        AddFlash(Theme.Order.Bars);
+    }
+
+    private static void AddIcon(Rect rail, Func<SideButton, SideButton> fit)
+    {
+        var icon = rail.Add<SpeedUpIconPrefabController>();
+        var offer = fit(Kit.SideButton("icons/speed-up", "#SpeedUpOffer#", icon.OnIconClicked)).In(rail);
+        var running = fit(Kit.SideButton("shop/speed-up-1", "", icon.OnIconClicked, Theme.Gold)).Named("SpeedUpRunning").In(rail);
+        offer.Icon.Scaled(0.8f);
+        running.Icon.Scaled(1.2f);
+        (icon.x1Container, icon.x2Container) = (offer.Rect, running.Rect);
+        (icon.iconX2Container, icon.timerText) = (running.Icon, running.Label);
+        icon.speedUpSprites = [Sprites.Get("shop/speed-up-1"), Sprites.Get("shop/speed-up-2"), Sprites.Get("shop/speed-up-3")];
+    }
+
+    // The battle's rail is a strip beside the board.
+    private static SideButton Compact(SideButton button)
+    {
+        button.Face.Size(100);
+        button.Icon.Size(72).CenteredAt(Anchor.Center, 0, 6);
+        button.Label.Fill(4, -4, 4, -2);
+        return button.Size(112, 136);
+    }
+
+    private static PopUp AddPopUp(Rect screen, List<ShopReward> offers)
+    {
+        var popUp = Kit.PopUp(screen, "#SpeedUpTitle#", 1040, Theme.Orange);
+        var controller = popUp.Add<SpeedUpPopUpController>();
+        (controller.popUp, controller.speedUpItems, controller.shopRewardSpeedUp) = (popUp, offers, Settings.videoReward);
+        popUp.OnClose(() => controller.TogglePopUpVisibility(false)).Body.With(
+            Kit.Label("#SpeedUpPitch#"),
+            VideoRow(controller),
+            controller.contentTransform = Kit.Row(Theme.SmallGap).Named("Offers"));
+        return popUp;
+    }
+
+    private static Rect VideoRow(SpeedUpPopUpController controller)
+    {
+        var button = Kit.VideoButton("#Free#", controller.AskForSpeedUpRV).Small().Named("SpeedUpVideo");
+        (controller.rvButton, controller.rvIcon) = (button, VideoPriceIcon.AddTo(button.Icon).Rect);
+        var hours = GameSettings.Instance.generalData.speedUpDuration * 24;
+        var texts = Kit.Column(
+            0,
+            Kit.Label(Texts.Format("#SpeedUpHours#", hours), 46).Bold().AlignLeft(),
+            Kit.Caption("#OnceADay#").AlignLeft(),
+            controller.lockedText = Kit.Label("", 32).Bold().AlignLeft());
+        var row = Kit.Panel(Theme.Cream).Row(Theme.Gap, Kit.Image(Settings.videoReward.icon).Size(168), texts.Grow(), button);
+        controller.container = row.Rect;
+        return row.Padding(new Insets(24, 16, 32, 28)).Rect;
+    }
+
+    private static void AddFlash(int order)
+    {
+        var screen = Kit.Screen("SpeedUpFlash", order);
+        var flash = Kit.Empty("Flash").Size(820, 560).CenteredAt(Anchor.Center, 0, 200).In(screen).Hidden().With(
+            Kit.Rays(900, Theme.LightGold).CenteredAt(Anchor.Center, 0, 60),
+            Kit.Icon("shop/speed-up-2", 440).CenteredAt(Anchor.Center, 0, 80),
+            Kit.Ribbon("#SpeedUpActivated#", Theme.Orange, 820).At(Anchor.Bottom));
+        flash.Add<PopsIn>();
+        screen.Add<SpeedUpBoughtPopUpController>().popUpCanvasGroup = flash.Group();
+    }
+}
