@@ -47,4 +47,29 @@ public sealed partial class Driver
         WaitForScene();
         RunUntil(() => !GameManager.animToUIOngoing);
     }
+
+    /// <summary>Goes from the end of a battle to a clear map, as a player who claims what is free and turns down every offer.</summary>
+    public void ReturnToMap()
+    {
+        string[] answers = ["ClaimUnlock", "ClaimChest", "WinStreakGiveUp", "Close"];
+        LeaveResult();
+        for (Settle(); Array.Find(answers, CanTap) is { } answer; Settle())
+        {
+            Tap(answer);
+        }
+
+        void Settle()
+        {
+            Run(0.8f);
+            RunUntil(() => !GameManager.animToUIOngoing);
+        }
+    }
+
+    /// <summary>Starts the level reached, by the map's button.</summary>
+    public void StartNextBattle()
+    {
+        Tap("Play");
+        RunUntil(() => GameManager.Instance.State == GameState.Game);
+        WaitForScene();
+    }
 }

@@ -8,7 +8,7 @@ public sealed class RewardsShots : ShotSet
     public override void Take(Driver game, Album album)
     {
         game.EndBattle(win: true);
-        Save("first-victory", 0.9f);
+        Save("first-victory", 2.1f);
         game.LeaveResult();
         Save("new-building");
 

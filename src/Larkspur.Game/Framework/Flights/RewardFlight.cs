@@ -7,6 +7,8 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
     private const int ScatterRadius = 170;
     private const float TakeOffDelay = 0.2f;
 
+    private static readonly HashSet<RewardFlight> InTheAir = [];
+
     private readonly List<ImageToUI> underway = [];
     private int beyondIcons = Math.Max(amount - MostIcons, 0);
     private Scene scene = null!;
@@ -26,6 +28,7 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
             return;
         }
 
+        InTheAir.Add(this);
         GameManager.animToUIOngoing = true;
         if (amount < 0)
         {
@@ -133,14 +136,21 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         }
 
         Run(onAllDone);
-        GameManager.animToUIOngoing = false;
+        LeaveTheAir();
+    }
+
+    // Rewards often fly together, and what waits for them must wait for the last.
+    private void LeaveTheAir()
+    {
+        InTheAir.Remove(this);
+        GameManager.animToUIOngoing = InTheAir.Count > 0;
     }
 
     /// <summary>The scene or the application is ending. What the player keeps is paid at once; a battle's own stocks go with it.</summary>
     private void CutShort()
     {
         Host.Quitting -= CutShort;
-        GameManager.animToUIOngoing = false;
+        LeaveTheAir();
         beyondIcons += onEach == null ? 0 : underway.Count;
         underway.Clear();
         if (GoesToCorner)

@@ -12,11 +12,14 @@ public sealed class EndGameScreen : Widget
 
     public CanvasGroup parentCanvasGroup = null!;
     public CanvasGroup continueBtn = null!;
-    public SceneObject background = null!;
+    public Graphic background = null!;
+    public Color winColor;
+    public Color loseColor;
     public SceneObject winGroup = null!;
     public SceneObject loseGroup = null!;
     public SceneObject bottomGroup = null!;
     public Text levelText = null!;
+    public Text adviceText = null!;
     public Rect coinCurrencyGain = null!;
     public Text amountCoinGainText = null!;
     public Rect gemCurrencyGain = null!;
@@ -83,7 +86,8 @@ public sealed class EndGameScreen : Widget
     private void SetUpEndScreen(EndGameData endData, float delay)
     {
         var (win, battle) = (endData.Win, GameSceneManager.Instance);
-        background.SetActive(true);
+        background.Color = win ? winColor : loseColor;
+        background.Rect.SetActive(true);
         bottomGroup.SetActive(true);
         GameUIManager.Instance.settingsButton.Rect.SetActive(false);
 
@@ -96,6 +100,7 @@ public sealed class EndGameScreen : Widget
         ToggleRewardX2Button(RVManager.CanShowRV);
         winGroup.SetActive(win);
         loseGroup.SetActive(!win);
+        adviceText.Rect.SetActive(!win);
         winStreak.Rect.SetActive(win && counted);
         if (!win)
         {

@@ -16,11 +16,13 @@ internal static class UnlockPopUpView
             unlocks.itemUnlockedImage,
             sparkles);
         popUp.Body.Column(
-            32,
+            16,
             window,
-            unlocks.descriptionText = Kit.Heading(size: 56),
+            unlocks.descriptionText = Kit.Heading(size: 52).Size(720, 128),
             Kit.GreenButton("#Claim#", unlocks.OnClaimButtonClicked).Size(480, 144).Named("ClaimUnlock"));
-        confetti.In(popUp).CenteredAt(Anchor.Center, 0, 200);
+
+        // From behind the card, so that it does not snow over the words.
+        popUp.With(confetti.Scaled(1.3f).CenteredAt(Anchor.Center, 0, 320), popUp.Card.In(Kit.Empty()));
 
         void Celebrate()
         {
