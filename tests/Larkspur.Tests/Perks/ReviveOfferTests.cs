@@ -87,8 +87,15 @@ public class ReviveOfferTests
         ResourceMethods.Add(ResourceType.SkipIt, tickets);
         Sparring.Start(game);
         BuildingsManager.Instance.homeBuildingRef!.TakeHit(float.MaxValue, false);
-        offer = Stage.FindFirst<EndGameScreen>()!.revivePopUpController;
-        offer.ShowPopUp(() => outcomes.Add("declined"), () => outcomes.Add("revived"));
+
+        // The test takes the offer over from the end screen, to hear how it ends.
+        var endScreen = Stage.FindFirst<EndGameScreen>()!;
+        offer = endScreen.revivePopUpController;
+        offer.ShowPopUp(() => outcomes.Add("declined"), () =>
+        {
+            outcomes.Add("revived");
+            endScreen.ShowScreen(false);
+        });
         return game;
     }
 }

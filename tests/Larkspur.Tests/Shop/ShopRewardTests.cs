@@ -21,7 +21,8 @@ public class ShopRewardTests
     public void Only_coins_grow_with_the_level()
     {
         using var game = Driver.InMenu(level: 1);
-        var (coins, gems) = (Currency(ShopItemType.ShopItemCoins, ResourceType.Coins), Currency(ShopItemType.ShopItemGems, ResourceType.Gems));
+        var coins = Currency(ShopItemType.ShopItemCoins, ResourceType.Coins);
+        var gems = Currency(ShopItemType.ShopItemGems, ResourceType.Gems);
         Assert.Equal((100, "100"), (coins.Quantity, coins.Title));
 
         GameManager.CurrentLevel = 20;

@@ -21,7 +21,7 @@ public class WinStreakTests
     [InlineData("WinStreakKeep", 2, 3, 1)]
     [InlineData("WinStreakKeep", 0, 3, 0)]
     [InlineData("WinStreakGiveUp", 2, 0, 2)]
-    public void After_a_loss_the_streak_is_kept_for_a_ticket_or_a_started_video_or_given_up(string answer, int tickets, int streak, int left)
+    public void The_streak_is_kept_for_a_ticket_or_a_started_video_or_given_up(string answer, int tickets, int streak, int left)
     {
         using var game = Driver.InMenu(level: 8, () => SaveUtils.WinStreakCounter = 3);
         ResourceMethods.Add(ResourceType.SkipIt, tickets);

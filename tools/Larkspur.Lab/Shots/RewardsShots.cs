@@ -40,6 +40,7 @@ public sealed class RewardsShots : ShotSet
         game.Tap("WinStreak");
         Save("streak");
         game.Tap("Close");
+        Save("streak-on-map");
 
         var chests = GameSettings.Instance.shopRewardsDataList.shopRewards.OfType<ShopRewardChest>();
         ShopRewardChest.OnChestBought?.Invoke(chests.First(chest => chest.chestRarity == Rarity.Epic));
