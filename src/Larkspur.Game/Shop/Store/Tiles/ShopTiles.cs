@@ -1,0 +1,56 @@
+namespace Larkspur.Game.Shop;
+
+/// <summary>The item tile, for the shop and for the pop-ups that sell something.</summary>
+public static class ShopTiles
+{
+    private const float ItemHeight = 432;
+
+    public static readonly Template<ShopItemDisplay> Item = new(BuildItem);
+
+    /// <summary>Tiles take any width from about 250.</summary>
+    public static Vector2 ItemSize => new(256, ItemHeight);
+
+    /// <summary>Makes a grid whose rows of item tiles span a width.</summary>
+    public static Rect Arrange(Rect content, int columns, float width) =>
+        content.Grid(columns, new Vector2((width - ((columns - 1) * Theme.Gap)) / columns, ItemHeight), Theme.Gap);
+
+    /// <summary>The coloured, sunlit well in which goods are displayed.</summary>
+    public static Shape Showcase(Color color, float raysSize = 420) =>
+        Kit.Inset(color).With(Kit.Empty("Light").Fill().Masked(28).With(Kit.Rays(raysSize, Color.White.WithAlpha(0.7f))));
+
+    private static ShopItemDisplay BuildItem()
+    {
+        var tile = Kit.Panel().Size(ItemSize.X, ItemSize.Y).Rect.Add<ShopItemDisplay>();
+        tile.titleText = Kit.Label("", 36).Bold().OneLine().In(tile).DockTop(52, 18, 14);
+
+        var window = Kit.Empty("Window").In(tile).Fill(18, 70, 18, 134);
+        AddArtwork(ShopItemType.ShopItemGems, "#d9b3fa");
+        AddArtwork(ShopItemType.ShopItemGemsReroll, "#d9b3fa");
+        AddArtwork(ShopItemType.ShopItemCoins, "#a9dd8f");
+        AddArtwork(ShopItemType.ShopItemTickets, "#ffc9dc");
+        AddArtwork(ShopItemType.ShopItemSpeedUp, "#9be0e8");
+        AddArtwork(ShopItemType.ShopItemChest, "#b4c0ff");
+        tile.itemVisuals[ShopItemType.ShopItemChest].With(
+            Kit.IconButton("icons/info", tile.OnInfoChestClicked, size: 88).Named("ChestInfo").At(Anchor.TopRight, -8, -8));
+        tile.icon = Kit.Image().Size(224).In(window).CenteredAt(Anchor.Center, 0, 2);
+        tile.pricePerDayText = Kit.LightLabel("", 28).OneLine().In(window).DockBottom(40, 8);
+
+        tile.offerValueIcon = Kit.Shape(Theme.Red, 22).Outlined(5).Raised(5).Size(116, 84).Rotated(8).In(window)
+            .CenteredAt(Anchor.TopLeft, 40, -40).With(tile.multiplierValueText = Kit.LightLabel("", 28).Fill(6, 0, 6, 4)).Rect;
+        tile.hotDealIcon = Flag("#HotDeal#", Theme.Orange);
+        tile.bestOfferDealIcon = Flag("#BestOffer#", Theme.Blue);
+
+        tile.buyButton = Kit.GreenButton("", tile.OnClick).Small().Named("Buy").In(tile).DockBottom(96, 18, 28);
+        tile.rvIcon = Kit.Icon("icons/video", 56).In(tile.buyButton).Hidden().Rect;
+        tile.skipItIcon = Kit.Icon("icons/skip-it", 60).In(tile.buyButton).Hidden().Rect;
+        tile.priceText = tile.buyButton.Label.OneLine();
+        tile.priceText.Rect.SetAsLastSibling();
+        tile.moneyTag = MoneyTag.Build().In(tile).DockBottom(96, 18, 28);
+        tile.notificationIcon = Kit.RedDot(tile).Rect;
+        return tile;
+
+        void AddArtwork(ShopItemType type, string color) => tile.itemVisuals[type] = Showcase(Color.Hex(color)).In(window).Fill().Rect;
+
+        Rect Flag(string text, Color color) => Kit.Badge(text, color, 28).In(window).CenteredAt(Anchor.Bottom, 0, 22).Rect;
+    }
+}
