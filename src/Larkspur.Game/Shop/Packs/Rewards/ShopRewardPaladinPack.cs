@@ -1,0 +1,24 @@
+namespace Larkspur.Game.Shop;
+
+public sealed class ShopRewardPaladinPack : ShopRewardPack
+{
+    public static void GivePaladin() => CollectionSaver.AddCardToCollection(UnitType.H_Paladin);
+
+    public override void Claim(float amount, SceneObject spawnPosTransform)
+    {
+        Log.Info("Claimed paladin pack");
+        PerformNonVisualActions(spawnPosTransform);
+        Confirm(PaladinPackPopUpController.Instance);
+    }
+
+    public override void PerformNonVisualActions(SceneObject spawnPosTransform)
+    {
+        if (!SaveUtils.HasBoughtPaladinPack)
+        {
+            GiveRewards(spawnPosTransform);
+        }
+
+        GivePaladin();
+        SaveUtils.HasBoughtPaladinPack = true;
+    }
+}
