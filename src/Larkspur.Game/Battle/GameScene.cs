@@ -36,6 +36,7 @@ internal static class GameScene
 
         // Pop-ups
         SpeedUpView.BuildForBattle(hud.leftRail);
+        GemOffersView.Build(hud.Rect, hud.rerollButton);
         EndGameView.Build();
 
         // Tutorials

@@ -63,6 +63,8 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     [DataFile("lucky-wheel")] public LuckyWheelSettings luckyWheelSettings = null!;
     [DataFile("speed-up")] public SpeedUpSettings speedUpSettings = null!;
     [DataFile("shop-rewards")] public ShopRewardsDataList shopRewardsDataList = null!;
+    [DataFile("shop")] public ShopData shopData = null!;
+    [DataFile("store-prices")] public StorePriceList storePriceList = null!;
     [DataFile("timeline-rewards")] public ShopRewardsDataList timelineShopRewardsDataList = null!;
     [DataFile("timeline-gifts")] public TimelineGiftsData timelineGiftsData = null!;
     [DataFile("win-streak")] public WinStreakSetting winstreakSetting = null!;

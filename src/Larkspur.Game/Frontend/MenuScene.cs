@@ -10,6 +10,7 @@ internal static class MenuScene
         var screen = menu.Screen;
 
         // Pages
+        ShopView.Build(menu.Page(MenuPageType.Shop), screen);
         HeroTabView.Build(menu.Page(MenuPageType.King), screen);
         CardsPageView.Build(menu.Page(MenuPageType.Cards));
         SkillTreeView.Build(menu.Page(MenuPageType.SkillTree));
@@ -21,6 +22,7 @@ internal static class MenuScene
         SpeedUpView.BuildForMenu(screen, menu.LeftRail);
         WinStreakView.Build(screen, menu.LeftRail);
         BuildingCollectionView.Build(screen, menu.RightRail);
+        SpecialTiles.BuildMenuIcons(menu.RightRail);
         DeveloperScreensView.Build(screen, menu.RightRail);
 
         // Pop-ups
@@ -28,6 +30,7 @@ internal static class MenuScene
         OpenChestView.Build(screen);
         LateGrantView.Build(screen);
         LevelInfoView.Build(screen);
+        OfferView.Build(screen);
         ResumePanelView.Build(screen);
         SettingsView.BuildForMenu(screen);
         TouchRingView.Build(screen);

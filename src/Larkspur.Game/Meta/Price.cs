@@ -47,8 +47,7 @@ public readonly record struct Price(ResourceType Currency, int Amount)
         if (IsInGems)
         {
             PagesSelector.SelectPage?.Invoke(MenuPageType.Shop);
-
-            // TODO(shop): scroll the shop to its gems with ShopManager.ScrollTo.
+            ShopManager.Instance.ScrollTo(CategoryType.Gems);
         }
 
         return false;

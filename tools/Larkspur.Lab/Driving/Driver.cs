@@ -58,6 +58,7 @@ public sealed partial class Driver : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(seconds));
             Stage.Step(seconds);
+            DeclineUnaskedOffers();
             ThrowIfGameThrew();
         }
     }

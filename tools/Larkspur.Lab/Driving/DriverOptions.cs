@@ -15,6 +15,9 @@ public sealed record DriverOptions
 
     public INetwork Network { get; init; } = new OfflineNetwork();
 
+    /// <summary>Otherwise the driver closes every pack offer that the menu opens by itself.</summary>
+    public bool LeavesOffersOpen { get; init; }
+
     /// <summary>The data folder to start from; a fresh one by default.</summary>
     public MemoryStore? Files { get; init; }
 

@@ -80,7 +80,8 @@ public sealed class RerollBuildingsButtonController : Widget
         Haptics.Play(Haptic.MediumImpact);
         if (!ResourceMethods.HasEnough(ResourceType.Gems, General.payInGemsRerollPrice))
         {
-            // TODO(shop): buyInGemsButton.Interactable = false, and open the in-battle gem offer
+            buyInGemsButton.Interactable = false;
+            BuyGemsRerollPopUpController.Instance.TogglePopUpVisibility(true);
             return;
         }
 

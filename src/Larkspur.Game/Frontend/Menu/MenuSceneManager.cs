@@ -10,13 +10,15 @@ public sealed class MenuSceneManager : SceneContextManager
     private const float IconSize = 120;
     private const int LastLevelWithoutRating = 3;
     private const float SecondsBeforeRating = 30;
+    private const int StarterPackLevel = 3;
+    private const int PremiumPackLevel = 5;
 
     protected override void OnActivate()
     {
         SceneLoadSequence.Subscribe(GiveEndLevelRewards, RewardsPriority);
         SceneLoadSequence.Subscribe(AskForRating, RatingPriority);
         SceneLoadSequence.Subscribe(ShowPopupAfterSceneLoad, OfferPriority);
-        // TODO(shop): SceneLoader.Loaded += ShopManager.CheckIfFreeCoinsAvailable; (and -= below)
+        SceneLoader.Loaded += ShopManager.CheckIfFreeCoinsAvailable;
         SceneLoader.Loaded += FreeGemsRVController.CheckIfFreeGemsAvailable;
     }
 
@@ -25,6 +27,7 @@ public sealed class MenuSceneManager : SceneContextManager
         SceneLoadSequence.Unsubscribe(GiveEndLevelRewards);
         SceneLoadSequence.Unsubscribe(AskForRating);
         SceneLoadSequence.Unsubscribe(ShowPopupAfterSceneLoad);
+        SceneLoader.Loaded -= ShopManager.CheckIfFreeCoinsAvailable;
         SceneLoader.Loaded -= FreeGemsRVController.CheckIfFreeGemsAvailable;
     }
 
@@ -96,7 +99,32 @@ public sealed class MenuSceneManager : SceneContextManager
 
     private static void ShowPopupAfterSceneLoad(Action continuation)
     {
-        // TODO(shop): level 3 -> starter pack, level 5 -> premium pack, else switch on PackOfferChooser.Choose(a, b, c)
-        continuation();
+        if (GameManager.CurrentLevel == StarterPackLevel)
+        {
+            StarterPackPopUpController.Instance.CanShowPopup(continuation);
+            return;
+        }
+
+        var premium = PremiumPackPopUpController.Instance;
+        var heavenlySet = HeavenlySetPackPopUpController.Instance;
+        var goddess = ElectricGoddessPackPopUpController.Instance;
+        var choice = GameManager.CurrentLevel == PremiumPackLevel
+            ? PackOffer.Premium
+            : PackOfferChooser.Choose(premium.CanShowPopup(), heavenlySet.CanShowPopup(), goddess.CanShowPopup());
+        switch (choice)
+        {
+            case PackOffer.Premium:
+                premium.TryShow(continuation);
+                break;
+            case PackOffer.HeavenlySet:
+                heavenlySet.TryShow(continuation);
+                break;
+            case PackOffer.ElectricGoddess:
+                goddess.TryShow(continuation);
+                break;
+            default:
+                continuation();
+                break;
+        }
     }
 }

@@ -14,7 +14,7 @@ public sealed class BlessingsPopupDisplay : Component
     /// <summary>Only opens the offer. The owned look follows by itself once the pack is granted.</summary>
     public void OnBlessingsPackBought()
     {
-        // TODO(shop): open the blessing pack's offer.
+        BlessingPackPopUpController.Instance.ToggleVisibility(true);
     }
 
     protected override void OnFrame()

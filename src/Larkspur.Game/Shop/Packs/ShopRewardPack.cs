@@ -3,6 +3,9 @@ namespace Larkspur.Game.Shop;
 /// <summary>A bundle that is bought once. Its kinds add an extra each, and the flag that says it is owned.</summary>
 public class ShopRewardPack : ShopReward
 {
+    /// <summary>Real seconds for which an offer stays behind its confirmation.</summary>
+    protected const float CloseDelay = 2;
+
     public List<ShopPackItem> ItemsInPack = [];
 
     /// <summary>What the last blueprint line drew when the contents were last granted.</summary>
@@ -17,5 +20,19 @@ public class ShopRewardPack : ShopReward
         {
             lastGeneratedBlueprints = GiveResourceReward(line.resourceType, line.Quantity, spawnPosTransform) ?? lastGeneratedBlueprints;
         }
+    }
+
+    /// <summary>The end of a visible grant: the confirmation opens over the map, and the offer closes a little later.</summary>
+    protected void Confirm(IOfferPopUp popUp, float closeDelay = CloseDelay)
+    {
+        ShowConfirmation(popUp, []);
+        popUp.CloseAfter(closeDelay);
+    }
+
+    protected void ShowConfirmation(IOfferPopUp popUp, List<GearData> gears)
+    {
+        popUp.SetVisualsSuccessPopUp(gears, lastGeneratedBlueprints ?? []);
+        popUp.ToggleConfirmation(true);
+        PagesSelector.SelectPage?.Invoke(MenuPageType.Main);
     }
 }

@@ -12,7 +12,7 @@ public sealed class ShopRewardGemsRerollBought : ShopReward
         Log.Info($"Giving {Num.Text(amount)} gems!");
         TrackById("[TrackGemsRerollEvent] Unrecognized reroll ID: ", gems_reroll_1, gems_reroll_2, gems_reroll_3);
 
-        // TODO(shop): BuyGemsRerollPopUpController.Alive?.TogglePopUpVisibility(false);
+        BuyGemsRerollPopUpController.Alive?.TogglePopUpVisibility(false);
         RerollButton?.ToggleVisibilityNotEnoughTokensUI(false);
         Utility.FlyToHeader(ResourceType.Gems, (int)amount, spawnPosTransform.Position, () => RerollButton?.RerollPaidWithGems());
     }

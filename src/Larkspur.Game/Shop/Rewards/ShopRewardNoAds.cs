@@ -10,7 +10,12 @@ public sealed class ShopRewardNoAds : ShopReward
             QVAdType.CROSSPROMO, QVAdType.INGAMEADS, QVAdType.SPONSORED, QVAdType.AUDIOADS);
         PerformNonVisualActions(spawnPosTransform);
 
-        // TODO(shop): close the no-ads offer; show its confirmation unless SaveUtils.HasBoughtStarterPack
+        NoAdsPopUpController.Instance.ToggleVisibility(false);
+        if (!SaveUtils.HasBoughtStarterPack)
+        {
+            NoAdsPopUpController.Instance.ToggleConfirmation(true);
+        }
+
         PagesSelector.SelectPage?.Invoke(MenuPageType.Main);
     }
 

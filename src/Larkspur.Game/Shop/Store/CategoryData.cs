@@ -30,8 +30,8 @@ public sealed class CategoryData : IChecked
         {
             var isPriced = item.gemCost > 0 || item.coinCost > 0;
             bool[] ways = [isPriced, item.realMoney, item.rv];
-            check.That(ways.Count(way => way) == 1, nameof(items), $"\"{item.id}\" needs exactly one of a cost, realMoney and rv");
-            check.That(!ShopItemDisplay.IsCoins(item) || item.gemCost > 0, nameof(items), $"the coins \"{item.id}\" must cost gems");
+            check.That(ways.Count(way => way) == 1, nameof(items), $"\"{item.Id}\" needs exactly one of a cost, realMoney and rv");
+            check.That(!ShopItemDisplay.IsCoins(item) || item.gemCost > 0, nameof(items), $"the coins \"{item.Id}\" must cost gems");
         }
     }
 }

@@ -3,6 +3,8 @@ namespace Larkspur.Game.Shop;
 /// <summary>Shows what a chest holds before the player takes it.</summary>
 public sealed class ChestInfoPopUp : Widget
 {
+    private const float EmptyAlpha = 0.4f;
+
     public PopUp popUp = null!;
     public Image chestImage = null!;
     public Text gemsAmountText = null!;
@@ -24,5 +26,9 @@ public sealed class ChestInfoPopUp : Widget
 
     public void ToggleVisibility(bool state) => popUp.SetShown(state);
 
-    private static void Show(Text label, int? amount) => label.Value = amount is { } known ? PackQuantities.Times(known) : "";
+    private static void Show(Text label, int? amount)
+    {
+        label.Value = amount is { } known ? PackQuantities.Times(known) : "";
+        label.Owner.GetInParents<Tile>()!.Group().Alpha = amount > 0 ? 1 : EmptyAlpha;
+    }
 }

@@ -14,9 +14,5 @@ public static class RVCooldownManager
             ? CooldownDuration - (Host.UtcNow - last)
             : TimeSpan.Zero;
 
-    public static void SetCooldown()
-    {
-        Host.Preferences.SetString(ChestLastClaimKey, PackedTime.Pack(Host.UtcNow));
-        Host.Preferences.Save();
-    }
+    public static void SetCooldown() => Host.Preferences.SetString(ChestLastClaimKey, PackedTime.Pack(Host.UtcNow));
 }

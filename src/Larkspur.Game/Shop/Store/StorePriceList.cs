@@ -10,17 +10,17 @@ public sealed class StorePriceList : IChecked
 
     public static StorePriceList Current => GameSettings.Instance.storePriceList;
 
-    public float GetPrice(ShopReward reward) => prices.GetValueOrDefault(reward.id);
+    public float GetPrice(ShopReward reward) => prices.GetValueOrDefault(reward.Id);
 
     /// <summary>Empty for what the list does not hold.</summary>
     public string GetPriceText(ShopReward? reward) =>
-        reward != null && prices.TryGetValue(reward.id, out var price) ? currencySign + price.ToString("F2", Host.Culture) : "";
+        reward != null && prices.TryGetValue(reward.Id, out var price) ? currencySign + price.ToString("F2", Host.Culture) : "";
 
     public void Check(DataCheck check)
     {
         foreach (var reward in check.Settings.shopRewardsDataList.shopRewards.Where(reward => reward.realMoney))
         {
-            check.That(GetPrice(reward) > 0, nameof(prices), $"lacks a price for \"{reward.id}\"");
+            check.That(GetPrice(reward) > 0, nameof(prices), $"lacks a price for \"{reward.Id}\"");
         }
     }
 }

@@ -67,8 +67,14 @@ public sealed class HeroTabHeroPopUp : Widget
     public void OnBuyHeroIAPButtonPressed()
     {
         Haptics.Play(Haptic.MediumImpact);
-
-        // TODO(shop): H_Paladin opens PaladinPackPopUpController, H_ElectricGoddess ElectricGoddessPackPopUpController (Displayed.Type).
+        if (Displayed.Type == UnitType.H_Paladin)
+        {
+            PaladinPackPopUpController.Instance.ToggleVisibility(true);
+        }
+        else if (Displayed.Type == UnitType.H_ElectricGoddess)
+        {
+            ElectricGoddessPackPopUpController.Instance.ToggleVisibility(true);
+        }
     }
 
     public void UpgradeButtonClicked()

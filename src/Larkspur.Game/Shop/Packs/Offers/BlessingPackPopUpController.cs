@@ -1,6 +1,3 @@
 namespace Larkspur.Game.Shop;
 
-public sealed class BlessingPackPopUpController : OfferPopUpController<BlessingPackPopUpController, ShopRewardBlessingPack>
-{
-    public void BlessingPackBoughtPopUpToggleVisibility(bool state) => ToggleConfirmation(state);
-}
+public sealed class BlessingPackPopUpController : OfferPopUpController<BlessingPackPopUpController, ShopRewardBlessingPack>;

@@ -8,7 +8,14 @@ public interface IOfferPopUp
 
     OfferPanels Panels { get; }
 
+    /// <summary>The menu has opened the offer by itself, and waits for it to be closed.</summary>
+    bool IsUnasked { get; }
+
     void OnCloseButtonClicked();
 
+    void CloseAfter(float seconds);
+
     void ToggleConfirmation(bool state);
+
+    void SetVisualsSuccessPopUp(List<GearData> gears, IReadOnlyDictionary<ResourceType, int> blueprints);
 }

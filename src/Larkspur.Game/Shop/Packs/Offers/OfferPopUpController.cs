@@ -14,12 +14,14 @@ public abstract class OfferPopUpController<TSelf, TReward> : SingletonMono<TSelf
 
     public OfferPanels Panels { get; } = new();
 
+    public bool IsUnasked => pendingCompletion != null && Panels.offer.IsShown;
+
     public TReward? Reward { get; private set; }
 
     protected static bool HasHeroTab => GameManager.CurrentLevel >= MenuPageUnlockInfo.GetRequiredLevel(MenuPageType.King);
 
     public void SetPackFromId() =>
-        Reward = GameSettings.Instance.shopRewardsDataList.GetShopRewardById<TReward>(QVRemoteConfig.GetStringValue(RemoteKey));
+        Reward = GameSettings.Instance.shopRewardsDataList.GetShopRewardById<TReward>(QVRemoteConfig.GetStringValue(RemoteKey) ?? "");
 
     public void UpdateVisual()
     {
@@ -64,8 +66,6 @@ public abstract class OfferPopUpController<TSelf, TReward> : SingletonMono<TSelf
             Panels.sparkles.Play();
         }
     }
-
-    public void SetVisualsSuccessPopUp(IReadOnlyDictionary<ResourceType, int> blueprints) => SetVisualsSuccessPopUp([], blueprints);
 
     /// <summary>Lists on the confirmation what the grant has drawn.</summary>
     public void SetVisualsSuccessPopUp(List<GearData> gears, IReadOnlyDictionary<ResourceType, int> blueprints)

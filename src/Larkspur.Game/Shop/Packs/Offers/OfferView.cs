@@ -15,8 +15,7 @@ internal static class OfferView
         Build<HeavenlySetPackPopUpController>(screen, OfferLook.HeavenlySet, HeavenlyPieces, confirmsExtras: false);
         Build<PaladinPackPopUpController>(screen, OfferLook.Paladin, () => [Extra("units/paladin", "#OfferHero#")]);
         Build<ElectricGoddessPackPopUpController>(screen, OfferLook.ElectricGoddess, () => [Extra("units/electric-goddess", "#OfferHero#")]);
-        Build<BlessingPackPopUpController>(screen, OfferLook.Blessing, () =>
-            [Extra("icons/blessing-atk", "+35%"), Extra("icons/blessing-health", "+35%"), Extra("icons/blessing-gold", "+25%")]);
+        Build<BlessingPackPopUpController>(screen, OfferLook.Blessing, Blessings);
         Build<NoAdsPopUpController>(screen, OfferLook.NoAds, () => []);
     }
 
@@ -86,6 +85,12 @@ internal static class OfferView
         tile.Amount.Restyle(Theme.LightText(30)).OneLine();
         return tile;
     }
+
+    private static IWidget[] Blessings() =>
+    [
+        .. GameSettings.Instance.blessingSettings.blessings.Select(blessing =>
+            Extra($"icons/blessing-{blessing.type}".ToLowerInvariant(), $"+{Num.Text(blessing.PackPercent)}%")),
+    ];
 
     private static IWidget[] HeavenlyPieces() =>
     [

@@ -15,7 +15,7 @@ public abstract class ExtraShopItemDisplay : Widget
     public Text lockLevelText = null!;
 
     public void SetPackFromId() => reward = GameSettings.Instance.shopRewardsDataList.GetShopRewardById(
-        isOnRemoteConfig ? QVRemoteConfig.GetStringValue(rewardId) : rewardId);
+        isOnRemoteConfig ? QVRemoteConfig.GetStringValue(rewardId) ?? "" : rewardId);
 
     public virtual void UpdateVisual() => priceText?.Show(reward);
 

@@ -33,7 +33,7 @@ public sealed class ShopItemDisplay : Widget
     public void Init(ShopReward item)
     {
         reward = item;
-        Owner.Name = reward.id;
+        Owner.Name = reward.Id;
         titleText.Value = Texts.Get(reward.Title, forceAllCaps: true);
         icon.Sprite = reward.icon;
         buyButton.Rect.SetActive(!reward.realMoney);
@@ -159,7 +159,8 @@ public sealed class ShopItemDisplay : Widget
         pricePerDayText.Rect.SetActive(hasDailyPrice);
         if (hasDailyPrice)
         {
-            pricePerDayText.Value = Texts.Format("{0:F2}{1}", StorePriceList.Current.GetPrice(reward) / reward.Quantity, Texts.Get("#PerDay#"));
+            var perDay = StorePriceList.Current.GetPrice(reward) / reward.Quantity;
+            pricePerDayText.Value = perDay.ToString("F2", Host.Culture) + Texts.Get("#PerDay#");
         }
 
         if (IsCoins(reward) && !SaveUtils.HasCollectedFreeCoinsToday)
@@ -201,16 +202,15 @@ public sealed class ShopItemDisplay : Widget
         }
         else if (rvCountdownCoroutine is null && Owner.IsActive)
         {
-            rvCountdownCoroutine = StartRoutine(Countdown());
+            rvCountdownCoroutine = StartRoutine(CountDown());
         }
     }
 
-    private IEnumerator<Wait> Countdown()
+    private IEnumerator<Wait> CountDown()
     {
         while (!RVCooldownManager.IsReady())
         {
-            var left = RVCooldownManager.GetRemainingTime();
-            priceText.Value = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+            priceText.Value = Countdown.Text(RVCooldownManager.GetRemainingTime());
             yield return Wait.Seconds(1);
         }
 

@@ -13,6 +13,7 @@ internal static class SpecialTiles
         ["paladin-pack"] = new(() => Pack(OfferLook.Paladin, needsHeroTab: true)),
         ["electric-goddess-pack"] = new(() => Pack(OfferLook.ElectricGoddess, needsHeroTab: true)),
         ["blessing-pack"] = new(() => Pack(OfferLook.Blessing)),
+        ["free-gems"] = new(() => FreeGemsView.Build().Get<FreeGemsRVController>()!),
         ["no-ads"] = new(NoAds),
         ["infinite-skip-it"] = new(InfiniteSkipIt),
     };

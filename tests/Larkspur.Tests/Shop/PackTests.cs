@@ -1,0 +1,115 @@
+using static Larkspur.Game.Framework.ResourceType;
+
+namespace Larkspur.Tests;
+
+public sealed class PackTests
+{
+    private static readonly ResourceType[] Blueprints = [BlueprintHead, BlueprintChest, BlueprintBoots, BlueprintRing, BlueprintHero];
+
+    public static TheoryData<string, string, Func<bool>> Packs => new()
+    {
+        { "starter_pack", "StarterPack", () => SaveUtils.IsSpeedUpActive && SaveUtils.SpeedUpTotalDaysDuration == 1 },
+        { "premium_pack", "PremiumPack", () => SaveUtils.HasBoughtNoAds && SaveUtils.SpeedUpTotalDaysDuration == 3 },
+        { "heaven_gear_set_pack", "HeavenlySetPack", () => GearSaver.AllGears.Count(gear => gear.Rarity == Rarity.Mythic) == 4 },
+        { "paladin_pack", "PaladinPack", () => CollectionSaver.IsInCollection(UnitType.H_Paladin) },
+        { "electric_goddess_pack", "GoddessPack", () => CollectionSaver.IsInCollection(UnitType.H_ElectricGoddess) },
+        { "blessing_pack", "BlessingPack", () => BlessingsManager.blessings.TrueForAll(each => each.Level == 4 && each.IsActive()) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void A_pack_is_offered_by_its_tile_pays_its_contents_once_and_leaves_the_shop(string id, string name, Func<bool> hasExtra)
+    {
+        using var game = Driver.InMenu(level: 8, () => SaveUtils.HasFirstBlessingGift = true);
+        var pack = (ShopRewardPack)Driver.Reward(id);
+        int[] contents = [.. new[] { Gems, Coins, SkipIt, BlueprintHero }.Select(pack.GetQuantityByResourceType)];
+        game.OpenShop();
+        game.ScrollTo(TileOf(pack)!);
+        game.Tap(TileOf(pack)!);
+        game.Run(0.3f);
+        Assert.True(game.Sees($"#Offer{name}Description#"));
+        Assert.False(hasExtra());
+
+        game.Grant(id);
+        game.Run(4);
+        Assert.True(game.Sees($"#Offer{name}Granted#"));
+        Assert.False(game.Sees($"#Offer{name}Description#"));
+        Assert.Equal(MenuPageType.Main, MenuPagesManager.activePage);
+        game.Tap("Continue");
+        game.OpenShop();
+        Assert.Null(TileOf(pack));
+
+        game.Relaunch();
+        game.WaitForScene();
+        Assert.True(hasExtra());
+        game.OpenShop();
+        Assert.Null(TileOf(Driver.Reward(id)));
+        game.Grant(id);
+        game.Run(4);
+        Assert.Equal(contents, new[] { Stock(Gems), Stock(Coins), Stock(SkipIt), Blueprints.Sum(Stock) });
+    }
+
+    [Fact]
+    public void Owned_offers_take_their_sections_with_them()
+    {
+        using var game = Driver.InMenu(level: 8);
+        var shop = ShopManager.Instance;
+        Assert.Equal(7, shop.activeCategoryDisplays.Count);
+
+        game.Tap("TitleNoAds");
+        game.Grant("no_ads");
+        game.Run(0.3f);
+        Assert.True(game.Sees("#OfferNoAdsGranted#"));
+        game.Tap("Continue");
+        SaveUtils.IsSpeedUpInfinite = SaveUtils.HasBoughtStarterPack = SaveUtils.HasBoughtPremiumPack = true;
+        SaveUtils.HasBoughtSetPack = SaveUtils.HasBoughtPaladinPack = SaveUtils.HasBoughtElectricGoddessPack = true;
+        game.OpenShop();
+
+        Assert.Equal(
+            [CategoryType.Gems, CategoryType.SkipIt, CategoryType.Coins, CategoryType.Chest],
+            shop.activeCategoryDisplays.Select(section => section.categoryType).Order());
+    }
+
+    [Fact]
+    public void Restoring_the_heavenly_set_adds_only_the_missing_pieces()
+    {
+        using var game = Driver.InMenu(level: 8, () => SaveUtils.HasBoughtSetPack = true);
+        ShopRewardSetPack.GiveGear(GearIdentifier.HeavenlyHead, Rarity.Mythic);
+
+        Driver.Reward("heaven_gear_set_pack").PerformNonVisualActions(CanvasManager.Instance.Owner);
+
+        Assert.Equal(4, GearSaver.AllGears.Count);
+        Assert.All(ShopRewardSetPack.Pieces, piece => Assert.True(GearSaver.InInventory(piece)));
+    }
+
+    [Theory]
+    [InlineData(2, 100, null)]
+    [InlineData(3, 0, "StarterPack")]
+    [InlineData(4, 0, null)]
+    [InlineData(4, 100, "PremiumPack")]
+    [InlineData(5, 0, "PremiumPack")]
+    public void The_menu_opens_an_offer_by_level_and_chance_and_goes_on_when_it_is_closed(int level, float chance, string? offer)
+    {
+        using var game = Driver.InMenu(level, options: new DriverOptions { LeavesOffersOpen = true });
+        GameSettings.Instance.shopData.popupChance = chance;
+        var laterSteps = 0;
+        SceneLoadSequence.Subscribe(done => { laterSteps++; done(); }, 99);
+        game.DismissPopUps();
+        game.Enter(GameState.Menu);
+
+        if (offer != null)
+        {
+            Assert.True(game.Sees($"#Offer{offer}Description#"));
+            Assert.Equal(0, laterSteps);
+            game.Tap("Close");
+        }
+
+        game.Run(0.5f);
+        Assert.Equal(1, laterSteps);
+    }
+
+    private static int Stock(ResourceType type) => ResourceMethods.GetValue(type);
+
+    private static PackShopItemDisplay? TileOf(ShopReward pack) =>
+        Stage.FindAll<PackShopItemDisplay>().Find(tile => tile.isPackInShop && tile.reward == pack);
+}
