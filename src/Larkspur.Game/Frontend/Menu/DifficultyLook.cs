@@ -11,7 +11,7 @@ public sealed class DifficultyLook
     public static DifficultyLook On(Ribbon ribbon) => new()
     {
         ribbonImage = ribbon,
-        easyLevelObjects = [Tag(LevelType.Easy).In(ribbon).Rect, .. Ornaments(ribbon, "scenery/meadow-flowers")],
+        easyLevelObjects = [Tag(LevelType.Easy).In(ribbon).Rect, .. Ornaments(ribbon, "icons/star")],
         hardLevelObjects = [Tag(LevelType.Hard).In(ribbon).Rect, .. Ornaments(ribbon, "icons/skull")],
     };
 
