@@ -21,12 +21,13 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
         using var quit = new QuitRequest();
         WindowLibraryLog.Connect(log);
         using var window = new GameWindow(log);
+        var files = new FolderStore(dataFolder, problem => log.Write(LogKind.Error, problem));
         LarkspurGame.Boot(new HostServices
         {
             Clock = TimeProvider.System,
             Culture = CultureInfo.CurrentCulture,
             Random = new Random(),
-            Files = new FolderStore(dataFolder),
+            Files = files,
             Content = FolderStore.ShippedContent(),
             Device = new DesktopDevice(quit),
             Network = new HttpNetwork(),
@@ -42,6 +43,7 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
         {
             // Also after a crash: whatever can still be saved should be.
             Host.NotifyQuit();
+            files.FinishWrites();
         }
 
         Log.Info("Quit in order.");

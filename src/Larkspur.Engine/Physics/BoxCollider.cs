@@ -1,6 +1,6 @@
 namespace Larkspur.Engine.Physics;
 
-/// <summary>A box that stays aligned with the world's axes: exact for owners turned by quarter turns.</summary>
+/// <summary>A box that stays aligned with the world's axes: exact at quarter turns, and otherwise the least that holds it.</summary>
 public sealed class BoxCollider : Collider
 {
     private Vector3 halfSize;
@@ -20,7 +20,8 @@ public sealed class BoxCollider : Collider
     internal override void Measure()
     {
         base.Measure();
-        halfSize = Vector3.Abs(Vector3.Transform(Size * Owner.Scale, Owner.Rotation)) / 2;
+        var size = Size * Owner.Scale;
+        halfSize = (Vector3.Abs(Owner.Right * size.X) + Vector3.Abs(Owner.Up * size.Y) + Vector3.Abs(Owner.Forward * size.Z)) / 2;
     }
 
     internal override bool Touches(Vector3 center, float radius) =>

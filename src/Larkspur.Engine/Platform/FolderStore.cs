@@ -1,9 +1,14 @@
+using System.Text;
+
 namespace Larkspur.Engine.Platform;
 
 /// <summary>A folder on the real disk.</summary>
-public sealed class FolderStore(string root) : IFileStore
+/// <param name="root">The folder.</param>
+/// <param name="logError">Hears, on another thread, of a durable write that failed.</param>
+public sealed class FolderStore(string root, Action<string>? logError = null) : IFileStore
 {
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
+    private BackgroundWriter? writer;
 
     /// <summary>The content folder beside the executable.</summary>
     public static FolderStore ShippedContent() => new(Path.Combine(AppContext.BaseDirectory, "content"));
@@ -26,8 +31,15 @@ public sealed class FolderStore(string root) : IFileStore
 
     public void Move(string from, string to) => File.Move(FullPath(from), WithFolder(to), overwrite: true);
 
+    public void ReplaceTextDurably(string path, string text) => (writer ??= new BackgroundWriter(WriteThrough)).Add(path, text);
+
+    /// <summary>Returns when every durable write is on the disk.</summary>
+    public void FinishWrites() => writer?.WaitUntilIdle();
+
     public void Delete(string path)
     {
+        // A write still on its way would bring the file back.
+        FinishWrites();
         if (Exists(path))
         {
             File.Delete(FullPath(path));
@@ -46,6 +58,25 @@ public sealed class FolderStore(string root) : IFileStore
             .Select(file => file[root.Length..].Replace('\\', '/'))
             .Order(StringComparer.Ordinal)
             .ToList();
+    }
+
+    private void WriteThrough(string path, string text)
+    {
+        try
+        {
+            var temporary = path + ".tmp";
+            using (var file = File.Create(WithFolder(temporary)))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+
+            Move(temporary, path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            logError?.Invoke($"Could not write {root}{path}: {exception.Message}");
+        }
     }
 
     private string WithFolder(string path)

@@ -36,4 +36,10 @@ public interface IFileStore
         WriteText(temporary, text);
         Move(temporary, path);
     }
+
+    /// <summary>
+    /// Like <see cref="ReplaceText"/>, but the old text or the new also outlasts a power cut. That means waiting for the disk,
+    /// so a store may do it a moment later, and log a failure instead of throwing it.
+    /// </summary>
+    void ReplaceTextDurably(string path, string text) => ReplaceText(path, text);
 }

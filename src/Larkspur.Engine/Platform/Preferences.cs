@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Larkspur.Engine.Platform;
 
-/// <summary>A small key-value store in the data folder. Every change is on disk when the call returns.</summary>
+/// <summary>A small key-value store in the data folder. Every change sets out for the disk at once.</summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
@@ -68,7 +68,7 @@ public sealed class Preferences
     {
         try
         {
-            files.ReplaceText(FileName, JsonSerializer.Serialize(values));
+            files.ReplaceTextDurably(FileName, JsonSerializer.Serialize(values));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -67,18 +67,31 @@ public static class Pool
         }
 
         root.SetActive(false);
-        member.Shelf.Waiting.Add(member);
+        if (!member.IsDoomed)
+        {
+            member.Shelf.Waiting.Add(member);
+        }
     }
 
     /// <summary>Returns an instance after a span of game time, unless it has been returned meanwhile.</summary>
     public static void Despawn(Component instance, float delay) => RoutineRunner.Start(DespawnAfter(instance.Owner, delay), null);
 
+    /// <summary>An instance that will be destroyed at the end of the frame must not be handed out again before that.</summary>
+    internal static void Withdraw(SceneObject root)
+    {
+        if (root.PoolMembership is { } member)
+        {
+            member.IsDoomed = true;
+            member.Shelf.Waiting.Remove(member);
+        }
+    }
+
     internal static void Forget(SceneObject root)
     {
         if (root.PoolMembership is { } member)
         {
+            Withdraw(root);
             root.PoolMembership = null;
-            member.Shelf.Waiting.Remove(member);
             if (--member.Shelf.Members == 0)
             {
                 Shelves.Remove(member.Shelf.Template);
@@ -112,6 +125,8 @@ public static class Pool
         public Component Instance { get; } = instance;
 
         public bool IsWaiting { get; set; }
+
+        public bool IsDoomed { get; set; }
 
         public int Returns { get; set; }
     }

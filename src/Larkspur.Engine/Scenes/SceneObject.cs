@@ -118,7 +118,11 @@ public partial class SceneObject : ILiving
     }
 
     /// <summary>Destroys the object and all below it at the end of this frame.</summary>
-    public void Destroy() => Lifecycle.DestroyLater(this);
+    public void Destroy()
+    {
+        Pool.Withdraw(this);
+        Lifecycle.DestroyLater(this);
+    }
 
     /// <summary>Destroys the object after a span of game time.</summary>
     public void Destroy(float delay) => RoutineRunner.Start(DestroyAfter(delay), null);

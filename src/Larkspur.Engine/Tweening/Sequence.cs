@@ -22,6 +22,11 @@ public sealed class Sequence : Tween
 
     public Sequence Insert(float at, Tween member)
     {
+        if (float.IsInfinity(member.TotalDuration))
+        {
+            throw new ArgumentException("A tween that never ends cannot be part of a sequence; loop the sequence instead.");
+        }
+
         member.IsInSequence = true;
         members.Insert(members.FindLastIndex(other => other.Start <= at) + 1, (at, member));
         length = MathF.Max(length, at + member.TotalDuration);

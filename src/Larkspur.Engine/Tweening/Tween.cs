@@ -145,6 +145,10 @@ public abstract class Tween
             begun = true;
             Begin();
             Call(started);
+            if (!IsPlaying)
+            {
+                return;
+            }
         }
 
         var turns = Duration > 0 ? time / Duration : 0;

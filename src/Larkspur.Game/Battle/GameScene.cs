@@ -14,6 +14,7 @@ internal static class GameScene
         managers.Add<EnvironmentManager>();
         managers.Add<BlessingsUpdate>();
         BoardView.Build();
+        CloudCurtainView.Build();
         BillboardView.Build();
         var hud = BattleHudView.Build();
         BattleCameraView.Build(hud);

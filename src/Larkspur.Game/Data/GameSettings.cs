@@ -93,7 +93,7 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     /// <summary>Every type has an entry; loading sees to that.</summary>
     public ResourceData GetResourceData(ResourceType type) => resources[type];
 
-    public PassiveSetting GetPassiveSetting(PassiveType type) => passiveSettings.First(setting => setting.type == type);
+    public PassiveSetting? GetPassiveSetting(PassiveType type) => passiveSettings.Find(setting => setting.type == type);
 
     public ResourceReward? GetItemReward(ResourceType type) => itemRewards.Find(reward => reward.type == type);
 

@@ -12,7 +12,7 @@ internal static class SdkScene
         }
 
         var root = new SceneObject("Sdk");
-        root.SurviveSceneLoads();
+        root.Add<DontDestroy>();
         var question = SdkScreensView.Consent(root);
 
         // First, so that the defaults from the settings are in place before any module adds its own.

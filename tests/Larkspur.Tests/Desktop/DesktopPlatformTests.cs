@@ -57,4 +57,25 @@ public sealed class DesktopPlatformTests : IDisposable
         using var next = DataFolder.Claim(folder.FullName);
         Assert.NotNull(next);
     }
+
+    [Fact]
+    public void Durable_writes_end_with_the_newest_text_and_a_failed_one_is_reported()
+    {
+        var problems = new List<string>();
+        var store = new FolderStore(folder.FullName, problems.Add);
+        folder.CreateSubdirectory("taken.json");
+
+        store.ReplaceTextDurably("taken.json", "lost");
+        store.ReplaceTextDurably("deleted.json", "gone");
+        store.Delete("deleted.json");
+        for (var version = 1; version <= 100; version++)
+        {
+            store.ReplaceTextDurably("saves/backup.json", $"é{version}");
+        }
+
+        store.FinishWrites();
+        Assert.Equal("é100", store.ReadText("saves/backup.json"));
+        Assert.False(store.Exists("deleted.json"));
+        Assert.Contains("taken.json", Assert.Single(problems));
+    }
 }

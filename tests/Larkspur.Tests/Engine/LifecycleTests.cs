@@ -110,4 +110,25 @@ public class LifecycleTests : EngineTest
 
     [Fact]
     public void Every_static_returns_to_a_fresh_start() => Assert.Equal("", string.Join(", ", StaticState.Escapes));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pool_never_hands_out_what_is_about_to_be_destroyed(bool isReturnedFirst)
+    {
+        var list = new SceneObject("list");
+        var template = new Template<Probe>(() => NewProbe("entry"));
+        var old = Pool.Spawn(template, list);
+        if (isReturnedFirst)
+        {
+            Pool.Despawn(old);
+        }
+
+        list.DestroyChildren();
+        Pool.Despawn(old);
+        var fresh = Pool.Spawn(template, list);
+        Engine.Step();
+
+        Assert.Equal([fresh.Owner], list.Children);
+    }
 }

@@ -51,4 +51,22 @@ public class SpaceTests : EngineTest
 
         AssertJournal("inside, walker");
     }
+
+    [Theory]
+    [InlineData(0, 3.9f, 0, true)]
+    [InlineData(0, 0, 1.1f, false)]
+    [InlineData(90, 0, 3.9f, true)]
+    [InlineData(90, 1.1f, 0, false)]
+    [InlineData(45, 2.5f, 2.5f, true)]
+    [InlineData(-14, 3.5f, -0.9f, true)]
+    public void A_box_follows_the_turn_and_the_mirrored_scale_of_its_parent(float degrees, float x, float z, bool isHit)
+    {
+        var parent = new SceneObject("parent") { LocalScale = new(-2, 2, 2) };
+        new SceneObject("plank", parent).Add(new BoxCollider { Size = new(4, 1, 1) });
+        Engine.Step();
+
+        parent.LocalRotation = Rotations.OnGround(degrees);
+
+        Assert.Equal(isHit, Space.Raycast(new Ray(new(x, 20, z), -Vector3.UnitY), out _));
+    }
 }

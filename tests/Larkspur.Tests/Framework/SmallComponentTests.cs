@@ -72,4 +72,15 @@ public sealed class SmallComponentTests
 
         Assert.Equal(palette.colors[taken], shape.Color);
     }
+
+    [Fact]
+    public void An_effect_keeps_its_own_size_however_large_its_last_parent_was()
+    {
+        using var game = Driver.Bare();
+        var template = PooledParticleSystem.Define("Puff", 0, new ParticleStyle { SpriteId = "fx/glow" });
+
+        Pool.Despawn(Pool.Spawn(template, new SceneObject("Giant") { LocalScale = new Vector3(3) }));
+
+        Assert.Equal(Vector3.One, Pool.Spawn(template).Owner.Scale);
+    }
 }

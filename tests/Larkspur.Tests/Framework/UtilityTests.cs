@@ -42,12 +42,16 @@ public sealed class UtilityTests
     [Fact]
     public void A_curved_path_passes_its_peak_at_an_even_pace()
     {
-        var path = new CurvedPath();
-        path.Lay(Vector3.Zero, new Vector3(10, 0, 0), Vector3.UnitZ * 2, pullMiddle: 5);
+        using var game = Driver.Bare();
+        var stone = new SceneObject("Stone");
+        stone.DOCurvedPath(new Vector3(10, 0, 0), Vector3.UnitZ * 2, duration: 1, pullMiddle: 5).Eased(Ease.Linear);
 
-        Assert.InRange(path.At(0.1f).Length(), 1, 1.15f);
-        Assert.InRange(Vector3.Distance(new Vector3(5, 0, 1.4f), path.At(0.5f)), 0, 0.01f);
-        Assert.Equal(new Vector3(10, 0, 0), path.At(1));
+        game.Run(0.1f);
+        Assert.InRange(stone.Position.Length(), 1, 1.15f);
+        game.Run(0.4f);
+        Assert.InRange(Vector3.Distance(new Vector3(5, 0, 1.4f), stone.Position), 0, 0.01f);
+        game.Run(0.6f);
+        Assert.Equal(new Vector3(10, 0, 0), stone.Position);
     }
 
     [Fact]

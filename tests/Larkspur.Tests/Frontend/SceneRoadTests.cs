@@ -99,4 +99,18 @@ public sealed class SceneRoadTests
         game.Step();
         Assert.Equal("abc", ran);
     }
+
+    [Fact]
+    public void Clouds_hide_a_battle_until_it_is_set_up_and_are_gone_when_touches_return()
+    {
+        using var game = Driver.InMenu();
+        GameManager.Instance.State = GameState.Game;
+
+        game.Run(1.4f);
+        Assert.False(GameSceneManager.Instance.IsGameRunning);
+        Assert.Equal(1, Stage.FindFirst<CloudCurtain>()!.sky.Alpha);
+
+        game.WaitForScene();
+        Assert.Null(Stage.FindFirst<CloudCurtain>());
+    }
 }

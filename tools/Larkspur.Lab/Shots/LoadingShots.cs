@@ -22,5 +22,9 @@ public sealed class LoadingShots : ShotSet
         GameManager.Instance.State = GameState.Game;
         game.Run(0.52f);
         album.Save("cover");
+        game.Run(0.8f);
+        album.Save("clouds");
+        game.Run(0.65f);
+        album.Save("clouds-parting");
     }
 }

@@ -56,11 +56,32 @@ public class ScrollView : Control
     /// <summary>Centres an item in the viewport at once, as far as the content allows.</summary>
     public void CenterOn(Rect item)
     {
-        Content.RebuildLayout();
         StopMovement();
+        NormalizedPosition = PositionCentering(item);
+    }
+
+    /// <summary>The normalised position that comes nearest to centring an item.</summary>
+    public Vector2 PositionCentering(Rect item)
+    {
+        Content.RebuildLayout();
+
+        // From parent to parent rather than by way of the screen, which a page that grows from nothing does not cover yet.
+        var point = item.LocalBox.Center;
+        for (var rect = item; rect is not null && rect != Content; rect = rect.Parent as Rect)
+        {
+            point = Vector2.Transform(point, rect.ToParent);
+        }
+
+        return PositionCentering(point - Content.LocalBox.Min);
+    }
+
+    /// <summary>The normalised position that comes nearest to centring a point measured from the content's bottom-left corner.</summary>
+    public Vector2 PositionCentering(Vector2 point)
+    {
         var (min, max) = Limits();
-        var offset = Viewport.LocalBox.Center - Viewport.ScreenToLocal(item.ScreenBox.Center);
-        Content.AnchoredPosition += (Vector2.Clamp(Content.AnchoredPosition + offset, min, max) - Content.AnchoredPosition) * Axes;
+        var range = (max - min) * Axes;
+        var centred = Vector2.Clamp(((point * Content.LocalScale.XY()) - (Viewport.Size / 2)) / range, Vector2.Zero, Vector2.One);
+        return new Vector2(range.X > 0 ? centred.X : NormalizedPosition.X, range.Y > 0 ? centred.Y : NormalizedPosition.Y);
     }
 
     protected internal override bool TakesDrag(Vector2 direction) => Math.Abs(direction.X) > Math.Abs(direction.Y) ? Horizontal : Vertical;

@@ -44,6 +44,7 @@ internal static class BlockerView
 
         var anchor = new SceneObject("Badge", root) { LocalPosition = new Vector3(0, 0, -0.92f) };
         var canvas = WorldCanvas.Create("Price", anchor, BattleLayout.PixelsPerUnit, DrawOrder.Bars).Size(84, 42);
+        canvas.Add<FaceCamera>();
         blocker.support = Kit.Shape(Theme.Night, Kit.Round).Outlined(4).Raised(4).Fill().In(canvas);
         blocker.priceText = Kit.LightLabel("", 28).OneLine().Fill(0, -8, 0, -4).In(canvas);
         blocker.freeContainer = Kit.LightLabel("#Free#", 28).OneLine().Fill(0, -8, 0, -4).In(canvas).Rect;

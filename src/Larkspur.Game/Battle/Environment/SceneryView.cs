@@ -6,6 +6,9 @@ internal static class SceneryView
     /// <summary>The painted ground is stretched a little, so that it reaches the top of the fight view.</summary>
     private const float GroundScale = 1.04f;
 
+    private const string Tree = "Tree";
+    private const string Sway = "Sway";
+
     // Each spot is an x, a z and a scale.
     private static readonly IReadOnlyList<Vector3> TreeSpots =
     [
@@ -29,6 +32,11 @@ internal static class SceneryView
 
     private static readonly Vector3 LandmarkSpot = new(11.7f, 29.6f, 0.95f);
 
+    private static readonly AnimatorGraph Breeze = new(new AnimatorState(Sway, new AnimationClip(3.6f, Loops: true)
+    {
+        Tracks = [new Track(Tree, Channel.Angle, new Curve((0, 0), (0.25f, 1.6f), (0.75f, -1.6f), (1, 0)))],
+    }));
+
     public static EnvironmentController Build(SceneObject parent, EnvironmentSettings theme, int levelIndex)
     {
         var root = new SceneObject("Scenery", parent);
@@ -40,7 +48,9 @@ internal static class SceneryView
         Place(theme.landmarkSprite, LandmarkSpot, DrawOrder.Buildings);
         foreach (var (index, spot) in TreeSpots.Index())
         {
-            Place(theme.trees[(index + levelIndex) % theme.trees.Count], spot, DrawOrder.Buildings);
+            var tree = Place(theme.trees[(index + levelIndex) % theme.trees.Count], spot, DrawOrder.Buildings).Owner;
+            tree.Name = Tree;
+            tree.Add(new AnimationOffset { animator = tree.Add(new Animator(Breeze) { RealTime = true }), animationStateName = Sway });
         }
 
         foreach (var (index, spot) in PropSpots.Index())
@@ -48,9 +58,14 @@ internal static class SceneryView
             Place(theme.props[(index + levelIndex) % theme.props.Count], spot, DrawOrder.Buildings);
         }
 
+        var sky = new SceneObject("Clouds", root).Add(new SortingGroup { SortingOrder = DrawOrder.Clouds }).Owner;
+        Sprite[] cloudShapes = [Sprites.Get("scenery/cloud-1"), Sprites.Get("scenery/cloud-2"), Sprites.Get("scenery/cloud-3")];
         foreach (var (index, spot) in CloudSpots.Index())
         {
-            var cloud = Place(Sprites.Get($"scenery/cloud-{(index % 3) + 1}"), spot, DrawOrder.Clouds);
+            var cloud = Place(cloudShapes[0], spot, order: 0);
+            cloud.Owner.SetParent(sky);
+            cloud.Owner.Add(new RandomSprite { sprites = cloudShapes });
+            cloud.Owner.Add<SpriteSortingOrder>();
             cloud.Alpha = 0.85f;
             cloud.Owner.MoveTo(cloud.Position + (Vector3.UnitX * (index % 2 == 0 ? 1.2f : -1.2f)), 5 + index)
                 .Eased(Ease.InOutSine).Looped(backAndForth: true).RealTime();

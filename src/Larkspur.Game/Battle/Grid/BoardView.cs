@@ -20,9 +20,10 @@ internal static class BoardView
     public static void BuildSlab(SceneObject parent, EnvironmentSettings theme)
     {
         var top = BattleLayout.Board.Inset(-RimWidth);
-        AddSlab(parent, top.Moved(0, -SlabDepth - 0.3f), Theme.Ink.WithAlpha(0.2f), outline: 0, order: 1);
-        AddSlab(parent, top.Moved(0, -SlabDepth), theme.rimSideColor, Line, order: 2);
-        AddSlab(parent, top, theme.rimColor, Line, order: 3);
+        parent.Add<ColorPaletteManager>().colorPalette = new() { colors = [Theme.Ink.WithAlpha(0.2f), theme.rimSideColor, theme.rimColor] };
+        AddSlab(parent, top.Moved(0, -SlabDepth - 0.3f), outline: 0, layer: 0);
+        AddSlab(parent, top.Moved(0, -SlabDepth), Line, layer: 1);
+        AddSlab(parent, top, Line, layer: 2);
     }
 
     /// <summary>Lets something on a cell grow out of the ground, in a ripple that starts at the home.</summary>
@@ -33,16 +34,15 @@ internal static class BoardView
         node.ScaleTo(scale, 0.25f).Eased(Ease.OutBack).Delayed(delay + (steps * 0.025f)).RealTime();
     }
 
-    private static void AddSlab(SceneObject parent, Box box, Color color, float outline, int order) =>
+    private static void AddSlab(SceneObject parent, Box box, float outline, int layer) =>
         new SceneObject("Slab", parent) { Position = box.Center.OnGround() }.Add(new ShapeRenderer
         {
             Size = box.Size,
             Radius = Corner,
-            Color = color,
             OutlineColor = Theme.Ink,
             OutlineWidth = outline,
-            SortingOrder = DrawOrder.Ground + order,
-        });
+            SortingOrder = DrawOrder.Ground + 1 + layer,
+        }).Owner.Add(new ColorPaletteObject { colorIndex = layer });
 
     private static CellController BuildCell()
     {

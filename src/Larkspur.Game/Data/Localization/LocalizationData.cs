@@ -57,13 +57,15 @@ public sealed class LocalizationData
         var language = SaveUtils.CurrentLanguage;
         return KeyPattern.Replace(keyWithMarkers, match =>
         {
-            if ((Find(language, match.Value) ?? Find(Language.EN, match.Value)) is { } words)
+            var words = Find(language, match.Value);
+            if (words == null)
             {
-                return forceAllCaps || capitalizeFirstLetterOfEachWord ? TextCase.Change(words, forceAllCaps) : words;
+                Log.Warning($"Key '{match.Value}' not found in language '{language}'.");
+                words = Find(Language.EN, match.Value);
             }
 
-            Log.Warning($"Key '{match.Value}' not found in language '{language}'.");
-            return match.Value;
+            var changesCase = forceAllCaps || capitalizeFirstLetterOfEachWord;
+            return words == null ? match.Value : changesCase ? TextCase.Change(words, forceAllCaps) : words;
         });
     }
 

@@ -17,7 +17,8 @@ public sealed class PooledParticleSystem : Component, IPoolable
     {
     }
 
-    public void OnDespawn() => Owner.SetParent(null);
+    // Keeping its place in the world would bake the parent's scale into the effect, a little more with every use.
+    public void OnDespawn() => Owner.SetParent(null, keepWorldPlacement: false);
 
     protected override void OnCreate()
     {

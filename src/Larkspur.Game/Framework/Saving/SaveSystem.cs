@@ -73,14 +73,16 @@ public static class SaveSystem
         return plain.TrimStart().StartsWith('{') ? plain : text;
     }
 
-    // A readable backup behind a broken main file is the player's only progress, so it stays.
     private static void BackUp<T>(string name)
         where T : class
     {
         var (main, backup) = (GetFilePath(name), GetBackupPath(name));
+
+        // A readable backup behind a broken main file is the player's only progress, so it stays.
         if (Host.Files.Exists(main) && (TryRead<T>(main, out _, out _) || !TryRead<T>(backup, out _, out _)))
         {
-            Host.Files.ReplaceText(backup, Host.Files.ReadText(main));
+            // A flight saves in every frame, too often to wait for the disk. So a power cut may spoil the main file, but never this.
+            Host.Files.ReplaceTextDurably(backup, Host.Files.ReadText(main));
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class SceneLoader : Component
 
     public CanvasGroup canvasGroup = null!;
 
-    /// <summary>At least 0.5 s: the header moves that long after the request, and unloading the menu kills all pending calls.</summary>
+    /// <summary>At least 0.5 s: the header moves that long after the request, and should do so unseen.</summary>
     public float fadeTime;
 
     private Routine? loadCoroutine;

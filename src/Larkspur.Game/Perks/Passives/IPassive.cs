@@ -9,7 +9,7 @@ public abstract class IPassive(PassiveData source)
 
     public float Value => data.value;
 
-    public PassiveSetting Setting => GameSettings.Instance.GetPassiveSetting(Type);
+    public PassiveSetting Setting => GameSettings.Instance.GetPassiveSetting(Type)!;
 
     /// <summary>A text key.</summary>
     public string Name => Setting.passiveName;

@@ -10,13 +10,12 @@ public sealed class ResourceDisplay : Widget
     public Image icon = null!;
     public SpendBurst? currencyExplosionPrefab;
 
+    private ResourceType type;
     private float usualSize;
-
-    public ResourceType Type { get; private set; }
 
     public void Init(ResourceType type)
     {
-        Type = type;
+        this.type = type;
         Owner.Name = $"{type}Counter";
         icon.Sprite = ResourceMethods.GetData(type).sprite;
         currencyExplosionPrefab?.Owner.SetActive(false);
@@ -25,8 +24,8 @@ public sealed class ResourceDisplay : Widget
 
     public void UpdateValue()
     {
-        var unlimited = ResourceMethods.IsUnlimited(Type);
-        value.Value = unlimited ? "<b>∞</b>" : NumberFormat.Format(ResourceMethods.GetValue(Type));
+        var unlimited = ResourceMethods.IsUnlimited(type);
+        value.Value = unlimited ? "<b>∞</b>" : NumberFormat.Format(ResourceMethods.GetValue(type));
         value.Style = value.Style with { Size = unlimited ? InfinitySize : usualSize };
     }
 

@@ -63,8 +63,14 @@ public sealed class ResourcesContainer : Widget
     {
         if (state is GameState.Menu or GameState.Game)
         {
-            var x = state == GameState.Game ? X_POS_CONTAINER_IN_GAME : 0;
-            Tweens.After(MoveDelay, this, () => Rect.AnchoredPosition = Rect.AnchoredPosition with { X = x });
+            StartRoutine(MoveTo(state == GameState.Game ? X_POS_CONTAINER_IN_GAME : 0));
         }
+    }
+
+    // Not a delayed call: the menu kills those as it is unloaded, which can be a frame before this one is due.
+    private IEnumerator<Wait> MoveTo(float x)
+    {
+        yield return Wait.RealSeconds(MoveDelay);
+        Rect.AnchoredPosition = Rect.AnchoredPosition with { X = x };
     }
 }
