@@ -49,6 +49,27 @@ public sealed class PackTests
         Assert.Equal(contents, new[] { Stock(Gems), Stock(Coins), Stock(SkipIt), Blueprints.Sum(Stock) });
     }
 
+    [Theory]
+    [InlineData("BlessingPack", "Blessings", "BlessingPackOffer")]
+    [InlineData("PremiumPack", "PremiumIcon")]
+    [InlineData("PaladinPack", "KingTab", "Heroes", "NextHero", "NextHero", "#ButtonHeroPack#")]
+    [InlineData("GoddessPack", "KingTab", "Heroes", "NextHero", "NextHero", "NextHero", "#ButtonHeroPack#")]
+    public void Other_screens_open_an_offer_on_top_of_themselves(string offer, params string[] taps)
+    {
+        using var game = Driver.InMenu(level: 8);
+        foreach (var tap in taps)
+        {
+            game.Tap(tap);
+            game.Run(0.5f);
+        }
+
+        Assert.True(game.Sees($"#Offer{offer}Description#"));
+        game.Tap("Close");
+        game.Run(0.5f);
+        Assert.False(game.Sees($"#Offer{offer}Description#"));
+        Assert.True(game.CanTap(taps[^1]));
+    }
+
     [Fact]
     public void Owned_offers_take_their_sections_with_them()
     {

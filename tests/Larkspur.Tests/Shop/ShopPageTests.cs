@@ -77,11 +77,26 @@ public sealed class ShopPageTests
     }
 
     [Fact]
+    public void A_speed_up_bought_with_gems_doubles_the_next_fight()
+    {
+        using var game = InShop(gems: 5000);
+
+        Buy(game, "speed_up_3days_gems");
+        Assert.Equal(Host.Now.AddDays(3), SaveUtils.SpeedUpEndTime!.Value, TimeSpan.FromSeconds(1));
+        game.Enter(GameState.Game);
+        game.WaitForBoard();
+        game.Tap(GameUIManager.Instance.fightButton);
+        game.Run(1);
+
+        Assert.Equal((2, 5000 - (int)Driver.Reward("speed_up_3days_gems").gemCost), (Time.Scale, Stock(Gems)));
+    }
+
+    [Fact]
     public void A_bought_chest_pays_what_its_preview_promised()
     {
         using var game = InShop(gems: 5000);
         var chest = (ShopRewardChest)Driver.Reward("chest_rare");
-        game.Tap(game.ShopTile(chest.Id).itemVisuals[ShopItemType.ShopItemChest]);
+        game.Tap(game.ShopTile(chest.Id).chestGround);
         var preview = ShopManager.Instance.chestInfoPopUp;
         game.DismissPopUps();
 

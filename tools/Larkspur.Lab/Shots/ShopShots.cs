@@ -16,7 +16,7 @@ public sealed class ShopShots : ShotSet
             Save($"section-{section.categoryType}".ToLowerInvariant());
         }
 
-        game.Tap(game.ShopTile("chest_epic").itemVisuals[ShopItemType.ShopItemChest]);
+        game.Tap(game.ShopTile("chest_epic").chestGround);
         Save("chest-preview");
         game.Tap("Close");
         game.BuyInShop("chest_common");

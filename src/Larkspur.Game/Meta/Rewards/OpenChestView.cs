@@ -5,7 +5,7 @@ internal static class OpenChestView
     private const float LineSize = 216;
 
     private static readonly Template<RewardPrefabController> CurrencyLine = new(() => Line(Theme.Gold, null));
-    private static readonly Template<RewardPrefabController> BlueprintLine = new(() => Line(Theme.Teal, "icons/blueprint-hero"));
+    private static readonly Template<RewardPrefabController> BlueprintLine = new(() => Line(Theme.Teal, "icons/blueprints"));
     private static readonly Template<RewardPrefabController> GearLine = new(() => Line(Theme.Purple, "gear/warrior-head"));
 
     public static void Build(Rect parent)

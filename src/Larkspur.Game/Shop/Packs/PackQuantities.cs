@@ -15,7 +15,7 @@ public sealed class PackQuantities
         Add(ResourceType.SkipIt, "icons/skip-it");
         if (withBlueprints)
         {
-            Add(ResourceType.BlueprintHero, "icons/blueprint-hero");
+            Add(ResourceType.BlueprintHero, "icons/blueprints");
         }
 
         return [.. lines.Select(line => line.Entry)];

@@ -7,6 +7,7 @@ public sealed class ChestInfoPopUp : Widget
 
     public PopUp popUp = null!;
     public Image chestImage = null!;
+    public Shape chestGround = null!;
     public Text gemsAmountText = null!;
     public Text coinsAmountText = null!;
     public Text skipItAmountText = null!;
@@ -17,6 +18,7 @@ public sealed class ChestInfoPopUp : Widget
     {
         popUp.Title.Value = Texts.Get(rewardChest?.Title ?? "#TitleChest#");
         chestImage.Sprite = rewardChest?.icon;
+        chestGround.Color = ShopTiles.ChestGround(rewardChest);
         Show(gemsAmountText, rewardChest?.GetQuantityByResourceType(ResourceType.Gems));
         Show(coinsAmountText, rewardChest?.GetQuantityByResourceType(ResourceType.Coins));
         Show(skipItAmountText, rewardChest?.GetQuantityByResourceType(ResourceType.SkipIt));

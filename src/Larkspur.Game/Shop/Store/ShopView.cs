@@ -17,7 +17,9 @@ internal static class ShopView
         page.With(Kit.Backdrop(), scroll);
 
         // The notice has a screen of its own because the speed-up's pop-up needs it too, over any page.
-        var notice = Kit.Badge("", Theme.Red, 52).In(Kit.Screen("ShopNotice", Theme.Order.Effects)).At(Anchor.Center);
+        var noticeText = Kit.Heading().OneLine().Fill(Theme.Margin);
+        var notice = Kit.Shape(Theme.DeepNight.WithAlpha(0.94f)).Outlined(6, Theme.Red).Size(Screen.Width + 24, 168).With(noticeText)
+            .In(Kit.Screen("ShopNotice", Theme.Order.Effects)).At(Anchor.Center);
         notice.Group().SetShown(false);
 
         page.Add(new ShopManager
@@ -27,7 +29,7 @@ internal static class ShopView
             scrollRect = scroll,
             contentContainer = scroll.Content,
             chestInfoPopUp = BuildChestPreview(screen),
-            notEnoughCurrencyPopupText = notice.Label,
+            notEnoughCurrencyPopupText = noticeText,
             canvasGroupPopup = notice.Group(),
         });
     }
@@ -51,12 +53,12 @@ internal static class ShopView
         popUp.OnClose(() => preview.ToggleVisibility(false));
         popUp.Body.Column(
             Theme.Gap,
-            ShopTiles.Showcase(Color.Hex("#b4c0ff"), 900).Height(380).With(preview.chestImage),
+            preview.chestGround = ShopTiles.Showcase(Theme.Stone, 900).Height(380).With(preview.chestImage),
             Kit.Label("#ChestHolds#"),
             Kit.Row(
                 Theme.SmallGap,
                 Line("gear/warrior-head", "#GoodsGear#", out preview.gearsAmountText),
-                Line("icons/blueprint-hero", "#GoodsBlueprints#", out preview.blueprintsAmountText),
+                Line("icons/blueprints", "#GoodsBlueprints#", out preview.blueprintsAmountText),
                 Line("icons/coin", "#TitleCoins#", out preview.coinsAmountText),
                 Line("icons/gem", "#TitleGems#", out preview.gemsAmountText),
                 Line("icons/skip-it", "#GoodsTickets#", out preview.skipItAmountText)));

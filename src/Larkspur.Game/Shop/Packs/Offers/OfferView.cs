@@ -14,7 +14,8 @@ internal static class OfferView
             [Extra("icons/no-ads", "#TitleNoAds#"), Extra("shop/speed-up-2", "#SpeedUp3Days#")]);
         Build<HeavenlySetPackPopUpController>(screen, OfferLook.HeavenlySet, HeavenlyPieces, confirmsExtras: false);
         Build<PaladinPackPopUpController>(screen, OfferLook.Paladin, () => [Extra("units/paladin", "#OfferHero#")]);
-        Build<ElectricGoddessPackPopUpController>(screen, OfferLook.ElectricGoddess, () => [Extra("units/electric-goddess", "#OfferHero#")]);
+        Build<ElectricGoddessPackPopUpController>(screen, OfferLook.ElectricGoddess, () =>
+            [Extra("units/electric-goddess", "#OfferHero#")]);
         Build<BlessingPackPopUpController>(screen, OfferLook.Blessing, Blessings);
         Build<NoAdsPopUpController>(screen, OfferLook.NoAds, () => []);
     }
@@ -72,7 +73,7 @@ internal static class OfferView
             },
             withBlueprints);
 
-        // Five tiles fill a row.
+        // Two extras and four resources are one tile too many for a row.
         return extras.Length == 2 && withBlueprints
             ? Kit.Column(Theme.SmallGap, Kit.Row(Theme.SmallGap, extras), Kit.Row(Theme.SmallGap, resources))
             : Kit.Row(Theme.SmallGap, [.. extras, .. resources]);

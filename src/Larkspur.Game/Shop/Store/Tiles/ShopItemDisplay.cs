@@ -5,6 +5,7 @@ public sealed class ShopItemDisplay : Widget
 {
     public Text titleText = null!;
     public Image icon = null!;
+    public Shape chestGround = null!;
     public KitButton buyButton = null!;
     public Text priceText = null!;
     public MoneyTag moneyTag = null!;
@@ -36,6 +37,7 @@ public sealed class ShopItemDisplay : Widget
         Owner.Name = reward.Id;
         titleText.Value = Texts.Get(reward.Title, forceAllCaps: true);
         icon.Sprite = reward.icon;
+        chestGround.Color = ShopTiles.ChestGround(reward as ShopRewardChest);
         buyButton.Rect.SetActive(!reward.realMoney);
         moneyTag.Rect.SetActive(reward.realMoney);
         moneyTag.Show(reward);

@@ -7,12 +7,20 @@ public static class ShopTiles
 
     public static readonly Template<ShopItemDisplay> Item = new(BuildItem);
 
-    /// <summary>Tiles take any width from about 250.</summary>
+    /// <summary>The narrowest form of a tile.</summary>
     public static Vector2 ItemSize => new(256, ItemHeight);
 
     /// <summary>Makes a grid whose rows of item tiles span a width.</summary>
-    public static Rect Arrange(Rect content, int columns, float width) =>
+    public static Rect Arrange(Rect content, int columns, float width)
+    {
         content.Grid(columns, new Vector2((width - ((columns - 1) * Theme.Gap)) / columns, ItemHeight), Theme.Gap);
+        content.Get<GridLayout>()!.AlignShortRow = true;
+        return content;
+    }
+
+    /// <summary>The pale tone of its rarity that a chest is displayed on.</summary>
+    public static Color ChestGround(ShopRewardChest? chest) =>
+        Color.Lerp(Theme.RarityColor((int)(chest?.chestRarity ?? Rarity.Common)), Color.White, 0.45f);
 
     /// <summary>The coloured, sunlit well in which goods are displayed.</summary>
     public static Shape Showcase(Color color, float raysSize = 420) =>
@@ -29,14 +37,16 @@ public static class ShopTiles
         AddArtwork(ShopItemType.ShopItemCoins, "#a9dd8f");
         AddArtwork(ShopItemType.ShopItemTickets, "#ffc9dc");
         AddArtwork(ShopItemType.ShopItemSpeedUp, "#9be0e8");
-        AddArtwork(ShopItemType.ShopItemChest, "#b4c0ff");
-        tile.itemVisuals[ShopItemType.ShopItemChest].With(
-            Kit.IconButton("icons/info", tile.OnInfoChestClicked, size: 88).Named("ChestInfo").At(Anchor.TopRight, -8, -8));
+
+        // The whole picture of a chest is its info button; the badge only says so.
+        tile.chestGround = Showcase(Theme.Stone).In(window).Fill().Named("ChestInfo")
+            .With(Kit.Icon("icons/info", 60).At(Anchor.TopRight, -4, -8));
+        tile.itemVisuals[ShopItemType.ShopItemChest] = Kit.Tappable(tile.chestGround, tile.OnInfoChestClicked).Rect;
         tile.icon = Kit.Image().Size(224).In(window).CenteredAt(Anchor.Center, 0, 2);
         tile.pricePerDayText = Kit.LightLabel("", 28).OneLine().In(window).DockBottom(40, 8);
 
-        tile.offerValueIcon = Kit.Shape(Theme.Red, 22).Outlined(5).Raised(5).Size(116, 84).Rotated(8).In(window)
-            .CenteredAt(Anchor.TopLeft, 40, -40).With(tile.multiplierValueText = Kit.LightLabel("", 28).Fill(6, 0, 6, 4)).Rect;
+        tile.offerValueIcon = Kit.Shape(Theme.Red, 22).Outlined(5).Raised(5).Size(116, 84).Rotated(8).In(tile)
+            .CenteredAt(Anchor.TopLeft, 44, -52).With(tile.multiplierValueText = Kit.LightLabel("", 28).Fill(6, 0, 6, 4)).Rect;
         tile.hotDealIcon = Flag("#HotDeal#", Theme.Orange);
         tile.bestOfferDealIcon = Flag("#BestOffer#", Theme.Blue);
 
@@ -51,6 +61,6 @@ public static class ShopTiles
 
         void AddArtwork(ShopItemType type, string color) => tile.itemVisuals[type] = Showcase(Color.Hex(color)).In(window).Fill().Rect;
 
-        Rect Flag(string text, Color color) => Kit.Badge(text, color, 28).In(window).CenteredAt(Anchor.Bottom, 0, 22).Rect;
+        Rect Flag(string text, Color color) => Kit.Badge(text, color, 28).In(window).CenteredAt(Anchor.Bottom, 0, 20).Rect;
     }
 }
