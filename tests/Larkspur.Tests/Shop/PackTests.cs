@@ -56,7 +56,7 @@ public sealed class PackTests
     [InlineData("GoddessPack", "KingTab", "Heroes", "NextHero", "NextHero", "NextHero", "#ButtonHeroPack#")]
     public void Other_screens_open_an_offer_on_top_of_themselves(string offer, params string[] taps)
     {
-        using var game = Driver.InMenu(level: 8);
+        using var game = Driver.InMenu(level: 8, () => SaveUtils.HasFirstBlessingGift = true);
         foreach (var tap in taps)
         {
             game.Tap(tap);

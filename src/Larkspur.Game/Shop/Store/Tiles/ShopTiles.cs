@@ -46,7 +46,7 @@ public static class ShopTiles
         tile.pricePerDayText = Kit.LightLabel("", 28).OneLine().In(window).DockBottom(40, 8);
 
         tile.offerValueIcon = Kit.Shape(Theme.Red, 22).Outlined(5).Raised(5).Size(116, 84).Rotated(8).In(tile)
-            .CenteredAt(Anchor.TopLeft, 44, -52).With(tile.multiplierValueText = Kit.LightLabel("", 28).Fill(6, 0, 6, 4)).Rect;
+            .CenteredAt(Anchor.TopLeft, 36, -96).With(tile.multiplierValueText = Kit.LightLabel("", 28).Fill(6, 0, 6, 4)).Rect;
         tile.hotDealIcon = Flag("#HotDeal#", Theme.Orange);
         tile.bestOfferDealIcon = Flag("#BestOffer#", Theme.Blue);
 

@@ -64,7 +64,9 @@ internal static class SpecialTiles
     }
 
     private static InfiniteSkipItShopItemDisplay InfiniteSkipIt() =>
-        Service<InfiniteSkipItShopItemDisplay>(OfferLook.InfiniteSkipIt, Kit.Icon("icons/infinity", 112).CenteredAt(Anchor.Center, 76, -64));
+        Service<InfiniteSkipItShopItemDisplay>(
+            OfferLook.InfiniteSkipIt,
+            Kit.Icon("icons/infinity", 112).CenteredAt(Anchor.Center, 76, -64));
 
     private static T Service<T>(OfferLook look, params IWidget[] overPicture)
         where T : ExtraShopItemDisplay, new()
