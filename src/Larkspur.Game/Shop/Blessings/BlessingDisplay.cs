@@ -35,7 +35,7 @@ public sealed class BlessingDisplay : Widget
 
         progressBar.Value = blessing.RvCount / (float)Blessing.VideosOnBar;
         progressBar.Label.Value = $"{blessing.RvCount}/{Blessing.VideosOnBar}";
-        levelText.Value = $"{blessing.Level}";
+        levelText.Value = Texts.Format("#LevelNumber#", blessing.Level);
         descriptionText.Value = Describe(blessing, ownsPack);
         bonusText.Value = Texts.Format("#BlessingBonus#", blessing.TotalPercentBonus);
 
@@ -43,7 +43,6 @@ public sealed class BlessingDisplay : Widget
         activeBlessing.SetActive(isRunning);
         timerParent.SetActive(isRunning);
         notificationBubble.SetActive(!isRunning);
-        buttonParent.Interactable = !isRunning;
         buttonParent.Owner.SetActive(!isRunning);
 
         var remaining = TimeSpan.FromSeconds(blessing.RemainingTime);

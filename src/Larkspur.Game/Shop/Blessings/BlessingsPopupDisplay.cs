@@ -12,10 +12,7 @@ public sealed class BlessingsPopupDisplay : Component
     public List<SceneObject> toActivate = [];
 
     /// <summary>Only opens the offer. The owned look follows by itself once the pack is granted.</summary>
-    public void OnBlessingsPackBought()
-    {
-        BlessingPackPopUpController.Instance.ToggleVisibility(true);
-    }
+    public void OnBlessingsPackBought() => BlessingPackPopUpController.Instance.ToggleVisibility(true);
 
     protected override void OnFrame()
     {

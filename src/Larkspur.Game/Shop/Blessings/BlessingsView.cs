@@ -44,23 +44,22 @@ internal static class BlessingsView
         display.rows.Add(row);
 
         row.activeBlessing = Kit.Rays(240, Theme.LightGold).CenteredAt(Anchor.Center).Rect;
-        row.levelText = Kit.LightLabel("", 34).Fill(0, 6, 0, 0);
+        row.levelText = Kit.LightLabel("", 30).OneLine().Fill(8, -4, 8, -2);
         var emblem = Kit.Shape(color, 28).Outlined().Size(192).With(
             Kit.Empty("Glow").Fill(6).Masked(22).With((Rect)row.activeBlessing),
-            Icon(type, 160).CenteredAt(Anchor.Center));
+            Icon(type, 152).CenteredAt(Anchor.Center, 0, 12),
+            Kit.Shape(Theme.Night, Kit.Round).Outlined(4).DockBottom(48, 16, -12).With(row.levelText));
 
-        row.descriptionText = Kit.Label("", 38).Bold().OneLine().AlignLeft().Height(52);
+        row.descriptionText = Kit.Label("", 42).Bold().OneLine().AlignLeft().Height(52);
         row.bonusText = Kit.Caption().OneLine().AlignLeft().Height(44);
         row.progressBar = Kit.Bar(Theme.Gold, height: 48);
-        var level = Kit.Icon("icons/star", 80).With(row.levelText);
         var infinity = Kit.Icon("icons/infinity", 128);
-        var control = Control(row);
-        display.toDeactivate.AddRange([row.progressBar.Rect, row.bonusText.Rect, control]);
+        var progress = Kit.Row(20, Kit.Column(8, row.bonusText, row.progressBar).Grow(), Control(row));
+        display.toDeactivate.AddRange([progress]);
         display.toActivate.Add(infinity.Rect);
 
-        var progress = Kit.Row(8, level, row.progressBar.Grow()).Align(Anchor.Left);
-        var details = Kit.Column(0, row.descriptionText, Kit.Row(20, Kit.Column(0, row.bonusText, progress).Grow(), control, infinity));
-        return row.Rect.Row(Theme.Gap, emblem, details.Grow()).Padding(new Insets(24, 24, 24, 32));
+        return row.Rect.Row(Theme.Gap, emblem, Kit.Column(8, row.descriptionText, progress).Grow(), infinity)
+            .Padding(new Insets(24, 24, 24, 40));
     }
 
     private static Rect Control(BlessingDisplay row)

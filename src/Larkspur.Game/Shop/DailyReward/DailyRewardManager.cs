@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Shop;
 
-/// <summary>A cycle of gifts, one every 24 hours. A missed day costs nothing: the next claim is always the next day of the cycle.</summary>
+/// <summary>A cycle of gifts, one every 24 hours. A missed day costs nothing: the cycle simply waits.</summary>
 public sealed class DailyRewardManager : Component
 {
     private const float SecondsBeforeClosing = 1.5f;

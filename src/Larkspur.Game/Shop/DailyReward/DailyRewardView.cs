@@ -35,11 +35,12 @@ internal static class DailyRewardView
 
     private static DailyRewardDisplay Day(bool isLast)
     {
-        var tile = Kit.Shape(isLast ? Theme.Purple : Theme.Blue, TileRadius).Outlined().Height(340).Grow().Rect.Add<DailyRewardDisplay>();
+        var tile = Kit.Shape(isLast ? Theme.Purple : Theme.Blue, TileRadius).Outlined().Height(360).Grow().Rect.Add<DailyRewardDisplay>();
         var today = Kit.Shape(Theme.Green, TileRadius).Outlined().Fill();
         var shadow = Kit.Shape(Theme.Ink.WithAlpha(0.55f), TileRadius).Fill();
-        var check = Kit.Icon("icons/check", 128).CenteredAt(Anchor.Center, 0, 16);
-        (tile.greenOverlay, tile.lockShadow, tile.checkIcon, tile.lockedColor) = (today.Rect, shadow.Rect, check.Rect, Theme.LightBlue);
+        var check = Kit.Icon("icons/check", 128).CenteredAt(Anchor.Center, 0, 26);
+        (tile.greenOverlay, tile.lockShadow, tile.checkIcon) = (today.Rect, shadow.Rect, check.Rect);
+        tile.lockedColor = Color.Hex("#cfd3ee");
 
         var window = Kit.Shape(Theme.Cream, 16).Fill(14, 64, 14, 60).Masked(16);
         if (isLast)
@@ -51,8 +52,8 @@ internal static class DailyRewardView
             today,
             window,
             tile.dayText = Kit.LightLabel("", 38).OneLine().DockTop(56, 12, 6),
-            tile.rewardIcon = Kit.Image().Size(isLast ? 230 : 200).CenteredAt(Anchor.Center, 0, 16),
-            tile.amountText = Kit.LightLabel("", 48).OneLine().DockBottom(60, 12, 62),
+            tile.rewardIcon = Kit.Image().Size(190).CenteredAt(Anchor.Center, 0, 26),
+            tile.amountText = Kit.Label("", 46).Bold().OneLine().DockBottom(60, 12, 58),
             shadow,
             check,
             tile.collectOrClaimedText = Kit.LightLabel("", 32).OneLine().DockBottom(52, 12, 8));

@@ -35,8 +35,8 @@ internal static class LuckyWheelView
     private static Rect Segment(WheelPrize prize, int index) => Kit.Empty($"Prize{index}").Size(0).CenteredAt(Anchor.Center)
         .Rotated(-index * LuckyWheelManager.anglePerSegment)
         .With(
-            Kit.Image(prize.reward.icon).Size(156).CenteredAt(Anchor.Center, 0, 276),
-            Kit.LightLabel(RewardAmount.Text(prize.reward, prize.amount), 40).OneLine().Size(130, 56).CenteredAt(Anchor.Center, 0, 180));
+            Kit.Image(prize.reward.icon).Size(164).CenteredAt(Anchor.Center, 0, 272),
+            Kit.LightLabel(RewardAmount.Text(prize.reward, prize.amount), 40).OneLine().Size(130, 56).CenteredAt(Anchor.Center, 0, 168));
 
     private static KitButton SpinButton(LuckyWheelManager manager)
     {
@@ -55,7 +55,7 @@ internal static class LuckyWheelView
     private static Shape GuaranteedReward(LuckyWheelManager manager, LuckyWheelSettings settings)
     {
         var glow = Kit.Rays(300, Theme.Gold).CenteredAt(Anchor.Center);
-        var chest = Kit.Empty("Chest").Size(152).With(glow, Kit.Image(settings.guarenteedReward.icon).Size(184).CenteredAt(Anchor.Center));
+        var chest = Kit.Empty("Chest").Size(152).With(glow, Kit.Image(settings.guarenteedReward.icon).Size(168).CenteredAt(Anchor.Center));
         var take = Kit.GreenButton("#WheelOpenChest#", manager.TakeGReward).Small(190).Named("TakeGuaranteedReward");
         (manager.gRwardFx, manager.gRewardButton, manager.pb) = (glow.Rect, take, Kit.Bar(Theme.Gold));
         var progress = Kit.Column(8, Kit.LightLabel("#WheelGuaranteed#", 32).AlignLeft(), manager.pb);

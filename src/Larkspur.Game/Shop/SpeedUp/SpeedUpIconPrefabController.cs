@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Shop;
 
-/// <summary>The speed-up's icon: an offer while none runs, else the time left. It is also what ends a speed-up whose time is over.</summary>
+/// <summary>The speed-up's icon: an offer while none runs, else the time left. It also ends one whose time is over.</summary>
 public sealed class SpeedUpIconPrefabController : Component
 {
     private const int LastLevelWithoutOffer = 2;

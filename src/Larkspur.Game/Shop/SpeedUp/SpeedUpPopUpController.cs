@@ -8,6 +8,7 @@ public sealed class SpeedUpPopUpController : SingletonMono<SpeedUpPopUpControlle
     private static readonly TimeSpan CooldownDuration = TimeSpan.FromHours(24);
 
     public PopUp popUp = null!;
+    public Template<ShopItemDisplay> itemPrefab = null!;
     public List<ShopReward> speedUpItems = [];
     public Rect contentTransform = null!;
     public ShopRewardSpeedUp shopRewardSpeedUp = null!;
@@ -34,17 +35,9 @@ public sealed class SpeedUpPopUpController : SingletonMono<SpeedUpPopUpControlle
 
     public void AskForSpeedUpRV() => RVManager.RequestRewardedAd(RVType.SpeedUp, GiveVideoReward);
 
-    protected override void OnActivate()
-    {
-        PagesSelector.SelectPage += OnPageSelected;
-        SceneLoader.Load += OnLeavingScene;
-    }
+    protected override void OnActivate() => SceneLoader.Load += OnLeavingScene;
 
-    protected override void OnDeactivate()
-    {
-        PagesSelector.SelectPage -= OnPageSelected;
-        SceneLoader.Load -= OnLeavingScene;
-    }
+    protected override void OnDeactivate() => SceneLoader.Load -= OnLeavingScene;
 
     protected override void OnFrame()
     {
@@ -62,12 +55,8 @@ public sealed class SpeedUpPopUpController : SingletonMono<SpeedUpPopUpControlle
         ShowCooldown();
     }
 
-    // A tile that costs more gems than the player has leads to the shop.
-    private void OnPageSelected(MenuPageType page) => CloseIfOpen();
-
-    private void OnLeavingScene(GameState next) => CloseIfOpen();
-
-    private void CloseIfOpen()
+    // Opened in the moment between the play button and the battle, it would carry its pause into the next scene.
+    private void OnLeavingScene(GameState next)
     {
         if (popUp.IsShown)
         {
@@ -77,7 +66,11 @@ public sealed class SpeedUpPopUpController : SingletonMono<SpeedUpPopUpControlle
 
     private void SetUp()
     {
-        // TODO(daily): spawn the offers' tiles.
+        if (contentTransform.Children.Count == 0)
+        {
+            speedUpItems.ForEach(item => Pool.Spawn(itemPrefab, contentTransform).Init(item));
+        }
+
         container.SetActive(RVManager.CanShowRV);
         ShowCooldown();
     }

@@ -9,7 +9,7 @@ public sealed class SpeedUpSettings : IChecked
     /// <summary>Granted by the daily video, for <see cref="GeneralData.speedUpDuration"/> days.</summary>
     public ShopRewardSpeedUp videoReward = null!;
 
-    // A tile that the player cannot afford leads to the shop, and a battle has none.
+    // The notice for a price that the player cannot pay belongs to the shop, and a battle has none.
     public void Check(DataCheck check) => check.That(
         battleOffers.TrueForAll(offer => offer is { gemCost: 0, coinCost: 0 }), nameof(battleOffers), "must not cost gems or coins");
 }

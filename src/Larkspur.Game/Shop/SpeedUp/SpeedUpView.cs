@@ -14,7 +14,7 @@ internal static class SpeedUpView
 
     public static void BuildForBattle(Rect rail)
     {
-        AddIcon(rail, Compact);
+        AddIcon(Kit.Column(0).Named("SpeedUp").Padding(new Insets(0, 20, 0, 0)).In(rail), Compact);
         AddPopUp(Kit.Screen("SpeedUp"), Settings.battleOffers).Body.With(Kit.Caption("#SpeedUpInShop#"));
 
         // It fades on game time, so it must not hang over the pop-ups that pause the battle.
@@ -38,19 +38,21 @@ internal static class SpeedUpView
     {
         button.Face.Size(100);
         button.Icon.Size(72).CenteredAt(Anchor.Center, 0, 6);
-        button.Label.Fill(4, -4, 4, -2);
-        return button.Size(112, 136);
+        ((Rect)button.Label.Owner.Parent!).Fill(0, 92, -28, 0);
+        button.Label.Fill(6, -4, 6, -2);
+        return button.Size(104, 136);
     }
 
     private static PopUp AddPopUp(Rect screen, List<ShopReward> offers)
     {
-        var popUp = Kit.PopUp(screen, "#SpeedUpTitle#", 1040, Theme.Orange);
+        var popUp = Kit.PopUp(screen, "#SpeedUpTitle#", 1000, Theme.Orange);
         var controller = popUp.Add<SpeedUpPopUpController>();
         (controller.popUp, controller.speedUpItems, controller.shopRewardSpeedUp) = (popUp, offers, Settings.videoReward);
+        controller.itemPrefab = ShopTiles.Item;
         popUp.OnClose(() => controller.TogglePopUpVisibility(false)).Body.With(
             Kit.Label("#SpeedUpPitch#"),
             VideoRow(controller),
-            controller.contentTransform = Kit.Row(Theme.SmallGap).Named("Offers"));
+            controller.contentTransform = ShopTiles.Arrange(Kit.Empty("Offers"), columns: 3, width: 872));
         return popUp;
     }
 
@@ -73,8 +75,9 @@ internal static class SpeedUpView
     {
         var screen = Kit.Screen("SpeedUpFlash", order);
         var flash = Kit.Empty("Flash").Size(820, 560).CenteredAt(Anchor.Center, 0, 200).In(screen).Hidden().With(
-            Kit.Rays(900, Theme.LightGold).CenteredAt(Anchor.Center, 0, 60),
-            Kit.Icon("shop/speed-up-2", 440).CenteredAt(Anchor.Center, 0, 80),
+            Kit.Shape(Theme.Night, Kit.Round).Outlined(10, Theme.Gold).Size(560).CenteredAt(Anchor.Center, 0, 70),
+            Kit.Rays(620, Theme.Gold).CenteredAt(Anchor.Center, 0, 70),
+            Kit.Icon("shop/speed-up-2", 400).CenteredAt(Anchor.Center, 0, 80),
             Kit.Ribbon("#SpeedUpActivated#", Theme.Orange, 820).At(Anchor.Bottom));
         flash.Add<PopsIn>();
         screen.Add<SpeedUpBoughtPopUpController>().popUpCanvasGroup = flash.Group();

@@ -83,9 +83,12 @@ public sealed class ShopManager : SingletonMono<ShopManager>
             ? $"{Texts.Get("#NotEnoughGems#")} <sprite name=\"GemIcon3\">"
             : $"{Texts.Get("#NotEnoughCoins#")} {InlineSprites.Coin}";
         canvasGroupPopup.Alpha = 1;
+
+        // On real time: the speed-up's pop-up sells too, and it stops the game.
         popupSequenceNotEnoughCurrency = Tweens.Sequence(this)
             .AppendPause(NoticeSeconds)
-            .Append(canvasGroupPopup.FadeTo(0, NoticeFadeSeconds));
+            .Append(canvasGroupPopup.FadeTo(0, NoticeFadeSeconds))
+            .RealTime();
     }
 
     public void OnInfoChestButtonClicked(bool active, ShopRewardChest? rewardChest)
