@@ -22,6 +22,8 @@ internal static class MainScene
         // Interface
         HeaderView.Build();
         NotificationView.Build();
+        HowToPlayView.Build();
+        DebugView.Build();
         LoadingCoverView.Build();
         TitleView.Build();
     }

@@ -2,6 +2,7 @@
 global using Larkspur.Game;
 global using Larkspur.Game.Battle;
 global using Larkspur.Game.Data;
+global using Larkspur.Game.Debug;
 global using Larkspur.Game.Framework;
 global using Larkspur.Game.Frontend;
 global using Larkspur.Game.Meta;

@@ -44,8 +44,8 @@ internal sealed class Rig
         private readonly Quaternion restRotation = node.LocalRotation;
         private readonly Vector3 restScale = node.LocalScale;
 
-        // Up the screen is local Y for something turned 90 degrees about X, and local Z for something that is not.
-        private readonly bool upIsY = MathF.Abs(node.Up.Y) < 0.5f;
+        // Up the screen is local Y in the interface and for something turned 90 degrees about X; otherwise it is local Z.
+        private readonly bool upIsY = node is Rect || MathF.Abs(node.Up.Y) < 0.5f;
 
         private Vector2 offset;
         private Vector2 stretch = Vector2.One;

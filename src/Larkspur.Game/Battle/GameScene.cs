@@ -41,5 +41,6 @@ internal static class GameScene
         EndGameView.Build();
 
         // Tutorials
+        BattleTutorialsView.Build(hud);
     }
 }

@@ -24,6 +24,7 @@ public sealed class GameSettings : SingletonMono<GameSettings>
 
     // The menu
     [DataFile("map")] public MapData mapData = null!;
+    [DataFile("tutorials")] public TutorialsData tutorialsData = null!;
     [DataFile("notifications")] public NotificationSettings notificationSettings = null!;
 
     // Buildings

@@ -36,5 +36,6 @@ internal static class MenuScene
         TouchRingView.Build(screen);
 
         // Tutorials
+        MenuTutorialsView.Build();
     }
 }

@@ -24,12 +24,23 @@ public sealed partial class Driver
     /// <summary>Opens a level's pop-up from the map.</summary>
     public void OpenLevel(int level) => Tap(ScrollMapTo(level));
 
-    /// <summary>Closes the offers that greet the player in the menu.</summary>
+    /// <summary>Gets through what greets the player in the menu: unlocks, tutorials and offers.</summary>
     public void DismissPopUps()
     {
-        for (Run(0.5f); CanTap("Close"); Run(0.5f))
+        for (Run(0.5f); ; Run(0.5f))
         {
-            Tap("Close");
+            if (MenuTutorial != null)
+            {
+                FollowTutorials();
+            }
+            else if (Array.Find(["ClaimUnlock", "Close"], CanTap) is { } button)
+            {
+                Tap(button);
+            }
+            else if (!GameManager.animToUIOngoing)
+            {
+                return;
+            }
         }
     }
 }

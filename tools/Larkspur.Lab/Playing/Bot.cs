@@ -74,12 +74,25 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
         LongestFight,
         "the fight has ended");
 
-    /// <summary>Waits for flying tokens and experience to land, and answers the perk choice that they may open.</summary>
+    /// <summary>Waits for flying tokens and experience to land, and answers the perk choice that they may open and any tutorial.</summary>
     public void WaitForTurn()
     {
         game.Run(0.1f);
-        Watch(() => !GameManager.GamePaused && !GameManager.animToUIOngoing && !XPBarController.Instance.IsLevelingUp
-            && game.CanTap(Hud.fightButton));
+        Watch(() =>
+        {
+            if (GameManager.GamePaused || GameManager.animToUIOngoing || XPBarController.Instance.IsLevelingUp)
+            {
+                return false;
+            }
+
+            if (game.CanTap(Hud.fightButton))
+            {
+                return true;
+            }
+
+            game.AnswerBattleTutorial();
+            return false;
+        });
         game.WaitForBoard();
     }
 

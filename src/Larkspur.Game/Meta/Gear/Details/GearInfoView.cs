@@ -10,7 +10,7 @@ internal static class GearInfoView
         info.stats = HeroTabKit.Stats();
         info.gearPassiveDisplays = [.. Enum.GetValues<Rarity>().Where(rarity => rarity > Rarity.Common).Select(PassiveLine)];
         info.blueprintStock = HeroTabKit.Stock(ResourceType.BlueprintHead);
-        info.equipButton = Kit.PrimaryButton("", info.Equip).Height(152).Named("Equip");
+        info.equipButton = Kit.PrimaryButton("", info.Equip).Height(152).Named("Equip").Tagged("EquipButton");
         var showcase = Showcase(info);
         info.upgradeButton = HeroTabKit.Upgrade(info.Upgrade, info.tile);
         info.rarityColoredElements.AddRange(popUp.Ribbon, info.tile.Frame, info.rarity);

@@ -80,5 +80,8 @@ public sealed class GearDisplay : Widget, IPoolable
         locked.SetActive(data == null);
         equipedObject.SetActive(data is { IsEquiped: true });
         UpdateNotif();
+
+        // The hero tab's tutorial looks for a piece that can be put on.
+        Owner.Tag = data is { IsEquiped: false } && Owner.Get<Button>() != null ? "SpareGear" : "";
     }
 }

@@ -40,7 +40,7 @@ internal static class HeroTabView
             Slot(equipped, GearType.Ring).CenteredAt(Anchor.TopRight, -124, -528),
             Kit.SecondaryButton("#ButtonUnequipAll#", equipped.UnEquipAll).Small(256).TextSize(34).CenteredAt(Anchor.TopLeft, 152, -708),
             roster,
-            Kit.Row(16, [.. equipped.stats]).DockTop(112, Theme.Gap, HallHeight - 124));
+            Kit.Row(16, [.. equipped.stats]).Tagged("HeroStats").DockTop(112, Theme.Gap, HallHeight - 124));
     }
 
     private static Shape Slot(HeroTabEquipped equipped, GearType type)

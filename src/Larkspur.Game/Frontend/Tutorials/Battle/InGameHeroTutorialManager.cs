@@ -1,0 +1,67 @@
+namespace Larkspur.Game.Frontend;
+
+/// <summary>Shows once, when the hero is first offered, that it goes on the board like a building.</summary>
+public sealed class InGameHeroTutorialManager : PlacementTutorial
+{
+    private const int Level = 6;
+    private const int WaveIndex = 2;
+
+    public static bool TutInGameHeroDone
+    {
+        get => ZHKPref.GetBool("TutInGameHeroDone");
+        set => ZHKPref.SetBool("TutInGameHeroDone", value);
+    }
+
+    // It waits switched off, and so listens for as long as it exists.
+    protected override void OnCreate() => GameSceneManager.OnBuildPhaseStart += StartTutorial;
+
+    protected override void OnFirstFrame() => Owner.SetActive(steps[0].IsActiveSelf);
+
+    protected override void OnDestroy()
+    {
+        GameSceneManager.OnBuildPhaseStart -= StartTutorial;
+        base.OnDestroy();
+    }
+
+    protected override IEnumerable<BuildingController> Candidates() => BuildingsManager.Buildings.OfType<HeroBuilding>();
+
+    protected override Sprite PictureOf(BuildingController building) =>
+        GameSettings.Instance.GetUnitSetting(SaveUtils.CurrentHero)!.Portrait(1);
+
+    protected override bool OnNothingToPlace()
+    {
+        EndTutorial();
+        return true;
+    }
+
+    protected override void OnFingerUp(Finger finger)
+    {
+        base.OnFingerUp(finger);
+        Tweens.After(SettleDelay, this, () =>
+        {
+            // The fight sends an unplaced hero away.
+            if (Candidates().All(hero => hero.OnBoard))
+            {
+                EndTutorial();
+            }
+        });
+    }
+
+    protected override void EndTutorial()
+    {
+        TouchManager.EnableControlls?.Invoke(true);
+        base.EndTutorial();
+    }
+
+    private void StartTutorial()
+    {
+        var isDue = GameManager.CurrentLevel == Level && GameManager.IsPlayingNewLevel && RoundManager.Instance.ActualRoundIndex == WaveIndex;
+        if (isDue && !TutInGameHeroDone)
+        {
+            Owner.SetActive(true);
+            TutInGameHeroDone = true;
+            Log.Warning("StartTutorial in game hero");
+            ShowIntro();
+        }
+    }
+}
