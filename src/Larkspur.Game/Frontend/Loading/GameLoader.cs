@@ -23,7 +23,9 @@ public sealed class GameLoader : Component
     {
         loadSlider.Value = 0;
         canvasGroup.SetShown(true);
-        Tweens.Float(this, 0, 1, loadTime, value => loadSlider.Value = value)
+
+        // On real time, since the debug panel can restart a paused game.
+        Tweens.Float(this, 0, 1, loadTime, value => loadSlider.Value = value).RealTime()
             .Eased(loadingCurves.Count > 0 ? Rng.Pick(loadingCurves) : Curve.Linear);
         yield return Wait.Until(() => loadSlider.Value >= Full);
         Completed?.Invoke();

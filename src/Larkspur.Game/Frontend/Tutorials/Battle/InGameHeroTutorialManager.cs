@@ -26,7 +26,7 @@ public sealed class InGameHeroTutorialManager : PlacementTutorial
     protected override IEnumerable<BuildingController> Candidates() => BuildingsManager.Buildings.OfType<HeroBuilding>();
 
     protected override Sprite PictureOf(BuildingController building) =>
-        GameSettings.Instance.GetUnitSetting(SaveUtils.CurrentHero)!.Portrait(1);
+        GameSettings.Instance.cardsDataList.GetCardSettingsFromUnitType(SaveUtils.CurrentHero)!.GetGameobjectSprite();
 
     protected override bool OnNothingToPlace()
     {
