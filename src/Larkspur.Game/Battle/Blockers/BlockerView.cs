@@ -3,7 +3,10 @@ namespace Larkspur.Game.Battle;
 internal static class BlockerView
 {
     private const float FallTime = 0.3f;
-    private const float TreeScale = 0.78f;
+    private const float TreeScale = 0.8f;
+
+    /// <summary>How far a blocker's colours sink into the ground's, which leaves the full colours to buildings and units.</summary>
+    private const float Haze = 0.42f;
 
     private static readonly Template<BlockerController> Blocker = new(Build);
 
@@ -37,20 +40,14 @@ internal static class BlockerView
         var treeId = EnvironmentManager.activeEnvironment.treeSprite.Id;
         blocker.treeSprite = SpriteRenderer.Create(root, treeId, DrawOrder.Buildings, new Vector3(0, 0.1f, 0.2f));
 
+        blocker.treeSprite.Look = new SpriteLook { Flash = EnvironmentManager.activeEnvironment.rimColor.WithAlpha(Haze) };
+
         // Wild ground is darker than free ground, so that the room to build can be read at a glance.
         var shade = SpriteRenderer.Create(root, "scenery/cell", DrawOrder.Cells + 1);
-        shade.Color = EnvironmentManager.activeEnvironment.rimColor.WithAlpha(0.62f);
+        shade.Color = EnvironmentManager.activeEnvironment.rimColor.WithAlpha(0.8f);
         blocker.cubeMeshRenderer = shade;
 
-        var anchor = new SceneObject("Badge", root) { LocalPosition = new Vector3(0, 0, -0.92f) };
-        var canvas = WorldCanvas.Create("Price", anchor, BattleLayout.PixelsPerUnit, DrawOrder.Bars).Size(84, 42);
-        canvas.Add<FaceCamera>();
-        blocker.support = Kit.Shape(Theme.Night, Kit.Round).Outlined(4).Raised(4).Fill().In(canvas);
-        blocker.priceText = Kit.LightLabel("", 28).OneLine().Fill(0, -8, 0, -4).In(canvas);
-        blocker.freeContainer = Kit.LightLabel("#Free#", 28).OneLine().Fill(0, -8, 0, -4).In(canvas).Rect;
-        blocker.parentContainer = anchor;
-        anchor.SetActive(false);
-
+        AddBadge(blocker);
         blocker.onBlockerBought += () =>
         {
             blocker.ToggleTileVisual(false);
@@ -58,5 +55,17 @@ internal static class BlockerView
             blocker.treeSprite.Owner.ScaleTo(0, FallTime * 0.8f).Eased(Ease.InBack);
         };
         return blocker;
+    }
+
+    // A score of these may show at once, so each is small and flat, and keeps clear of the roofs that reach up from the row below.
+    private static void AddBadge(BlockerController blocker)
+    {
+        var anchor = blocker.parentContainer = new SceneObject("Badge", blocker.Owner) { LocalPosition = new Vector3(0, 0, -0.3f) };
+        var canvas = WorldCanvas.Create("Price", anchor, BattleLayout.PixelsPerUnit, DrawOrder.Bars).Size(72, 36);
+        blocker.support = Kit.Shape(Theme.Night, Kit.Round).Fill().In(canvas);
+        blocker.priceText = Kit.LightLabel("", 28).OneLine().Fill(-8).In(canvas);
+        blocker.freeContainer = Kit.LightLabel("#Free#", 28).OneLine().Fill(-8).In(canvas).Rect;
+        canvas.Add(new BlockerBadgeFade(canvas.Group()));
+        anchor.SetActive(false);
     }
 }

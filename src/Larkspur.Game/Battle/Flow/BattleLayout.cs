@@ -9,13 +9,13 @@ public static class BattleLayout
     /// <summary>Anything dropped above this line counts as over the bottom row, so the offers must stay below it.</summary>
     public const float TrayTop = -4;
 
-    public const float OfferRow = -7.7f;
+    public const float OfferRow = -7.55f;
 
     public static Box Board => new(-10.5f, -1.5f, 21, 27);
 
     public static Vector3 GridOrigin => new(-9, 0, 0);
 
-    public static Vector3 HeroSpot => new(-11, 0, OfferRow - 1.5f);
+    public static Vector3 HeroSpot => new(-10.9f, 0, OfferRow - 1.4f);
 
     /// <summary>Behind the header in the fight view, so that enemies walk into the picture.</summary>
     public static Vector3 EnemySpawn => new(0, 0, 42);

@@ -7,6 +7,7 @@ internal static class BoardView
     private const float SlabDepth = 0.55f;
     private const float Corner = 0.9f;
     private const float Line = 0.13f;
+    private const float HoleHaze = 0.3f;
 
     private static readonly Template<CellController> Cell = new(BuildCell);
 
@@ -64,6 +65,7 @@ internal static class BoardView
             if (cell.IsCellPermanentBlocker)
             {
                 ground = SpriteRenderer.Create(cell.Owner, EnvironmentManager.activeEnvironment.holeSprite.Id, DrawOrder.Cells);
+                ground.Look = new SpriteLook { Flash = EnvironmentManager.activeEnvironment.rimColor.WithAlpha(HoleHaze) };
             }
 
             PopIn(ground.Owner, cell.pos);

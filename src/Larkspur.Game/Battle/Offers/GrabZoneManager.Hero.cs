@@ -11,6 +11,9 @@ public sealed partial class GrabZoneManager
 
     public SceneObject heroBuildingPos = null!;
 
+    /// <summary>How far the row moves to the right while the hero waits on its spot.</summary>
+    public float shiftForHero;
+
     /// <summary>The hero has stood on the board in this battle.</summary>
     public static bool heroInitialSpawnDone { get; set; }
 

@@ -215,7 +215,8 @@ public sealed partial class GrabZoneManager : SingletonMono<GrabZoneManager>
 
     private IEnumerable<(BuildingController Building, Vector3 Place)> Places()
     {
-        var cursor = -(buildingsList.Sum(building => building.Size.X) + (spacing * (buildingsList.Count - 1))) / 2;
+        var total = buildingsList.Sum(building => building.Size.X) + (spacing * (buildingsList.Count - 1));
+        var cursor = (spawnedHeroBuilding is { OnBoard: false } ? shiftForHero : 0) - (total / 2);
         foreach (var building in buildingsList)
         {
             yield return (building, new Vector3(cursor + (building.Size.X / 2f), 0, 0));

@@ -3,12 +3,17 @@ namespace Larkspur.Game.Battle;
 /// <summary>The tray is part of the world, since the buildings on it are; the camera leaves it behind for the fight.</summary>
 internal static class OfferTrayView
 {
-    private const float Spacing = 4.1f;
+    private const float Spacing = 5.15f;
+    private const float RoomForHero = 1.9f;
+
+    /// <summary>As large as the tray's height allows, and its width when three of the kind stand beside the hero.</summary>
+    public static float ZoomFor(Vector2Int footprint) => footprint.Y > 1 ? 1.08f : footprint.X > 1 ? 1.32f : 1.55f;
 
     public static void Build(GameUIManager hud)
     {
         var row = new SceneObject("OfferRow") { Position = new Vector3(0, 0, BattleLayout.OfferRow) }.Add<GrabZoneManager>();
         row.spacing = Spacing;
+        row.shiftForHero = RoomForHero;
         row.grabZoneRecttransform = hud.offerArea;
         row.heroBuildingPos = new SceneObject("HeroSpot") { Position = BattleLayout.HeroSpot };
 

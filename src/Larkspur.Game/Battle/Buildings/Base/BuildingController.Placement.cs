@@ -27,6 +27,9 @@ public abstract partial class BuildingController
     /// <summary>Where the middle of the footprint is in the world.</summary>
     public Vector3 Center => tilesParent.ToWorld(FootprintCenter);
 
+    /// <summary>How much the picture and the footprint are enlarged on the tray, where there is room to show them off.</summary>
+    public float ZoomInRow { get; set; } = 1;
+
     public bool OnBoard => tiles.TrueForAll(static tile => tile.cellParent != null);
 
     public float Scale => OnBoard ? 1 : ScaleInGrabZone;
@@ -131,11 +134,11 @@ public abstract partial class BuildingController
     /// <summary>In the row the footprint is centred on the object, so that the offers line up whatever their shapes.</summary>
     public virtual void PlaceBuildingCorrectlyInGrabZone()
     {
-        visualsParent.LocalPosition = tilesParent.LocalPosition = -FootprintCenter;
+        Arrange(-FootprintCenter * ZoomInRow, ZoomInRow);
         LoseAuras();
     }
 
-    public void ResetBuildingVisuals() => visualsParent.LocalPosition = tilesParent.LocalPosition = Vector3.Zero;
+    public void ResetBuildingVisuals() => Arrange(Vector3.Zero, zoom: 1);
 
     public void UpdateScale()
     {
@@ -161,6 +164,12 @@ public abstract partial class BuildingController
     }
 
     private static Vector2Int OffsetOf(TileController tile) => Grid.LocalToGridPos(tile.Owner.LocalPosition);
+
+    private void Arrange(Vector3 offset, float zoom)
+    {
+        visualsParent.LocalPosition = tilesParent.LocalPosition = offset;
+        visualsParent.LocalScale = tilesParent.LocalScale = new Vector3(zoom);
+    }
 
     private bool IsEqualTo(BuildingController? other) => other?.buildingType == buildingType && other.level == level;
 }

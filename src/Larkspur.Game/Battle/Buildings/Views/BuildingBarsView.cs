@@ -17,6 +17,11 @@ internal static class BuildingBarsView
         var isHome = building is HomeBuilding;
         var width = isHome ? 6 : MathF.Min(size.X - 0.8f, 3.4f);
         (bar.healthBar, bar.hpBar) = Bar(bar.barsGroup.Owner, isHome ? 0 : 0.6f, new Vector2(width, isHome ? 0.42f : 0.28f), Theme.Green);
+        if (isHome)
+        {
+            Icon(At(bar.healthBar, "Heart", -width / 2, 0), "icons/heart", 1.1f);
+        }
+
         (bar.cdBar, building.cooldownBar) = Bar(bar.barsGroup.Owner, isHome ? -0.38f : 0.26f, new Vector2(width, 0.16f), Theme.Gold);
 
         bar.starsContainers = At(bar.Owner, "Stars", 0, bottom + 0.3f);
@@ -31,7 +36,7 @@ internal static class BuildingBarsView
         bar.HideAuraMarkers();
 
         building.rvBuildingSupportController = Badge(At(center, "Badge", right - 0.3f, top - 0.4f));
-        building.mergeableFeedback = Icon(At(center, "Twin", right - 0.45f, bottom + 1.2f), "fx/merge-arrow", 0.8f);
+        building.mergeableFeedback = Icon(At(center, "Twin", right - 0.45f, bottom + 2.3f), "fx/merge-arrow", 1.15f);
         building.mergeableFeedback.SetActive(false);
         var arrow = Icon(At(center, "Merge", 0, top), "fx/merge-arrow", 1.7f);
         arrow.SetActive(false);

@@ -11,7 +11,7 @@ internal sealed class BuildingMotion(BuildingController building, SceneObject me
     private const float WidestSway = 12;
     private const float Agility = 16;
 
-    private static readonly Color RestingPad = Theme.Ink.WithAlpha(0.14f);
+    private static readonly Color RestingPad = Color.Hex("#e2c48e").WithAlpha(0.75f);
 
     private Vector3 rest;
     private Vector3 arrowRest;
@@ -21,6 +21,7 @@ internal sealed class BuildingMotion(BuildingController building, SceneObject me
     private float lift;
     private float sway;
     private float lastX;
+    private float shownZoom = 1;
     private bool? glows;
 
     /// <summary>Flattens the picture by a share of its height, or stretches it if negative, and lets it spring back.</summary>
@@ -48,7 +49,11 @@ internal sealed class BuildingMotion(BuildingController building, SceneObject me
         var flatten = squash * MathF.Exp(-SquashDecay * squashAge) * MathF.Cos(SquashPace * squashAge);
         var pulse = MathF.Sin(clock * PulsePace);
         var size = building.IsMergeCandidate ? 1.05f + (0.05f * pulse) : 1;
-        Owner.LocalScale = new Vector3(1 + (0.7f * flatten), 1, 1 - flatten) * size;
+
+        // An offer is larger on the tray than on the board, and shrinks in the hand instead of snapping.
+        var zoom = building.visualsParent.LocalScale.X * building.Owner.LocalScale.X;
+        shownZoom = building.IsHeld ? Num.Lerp(shownZoom, 1, Agility * delta) : zoom;
+        Owner.LocalScale = new Vector3(1 + (0.7f * flatten), 1, 1 - flatten) * size * (building.IsHeld ? shownZoom : 1);
 
         var x = building.Position.X;
         var lean = building.IsHeld && delta > 0 ? Math.Clamp((x - lastX) / delta * SwayPerSpeed, -WidestSway, WidestSway) : 0;

@@ -21,6 +21,7 @@ internal sealed class BuildingView
         var size = new Vector2(settings.Size.X, settings.Size.Y) * Cell;
         var corner = new Vector2(settings.footprint.Min(cell => cell.X), settings.footprint.Min(cell => cell.Y)) * Cell;
         building.FootprintCenter = (corner + ((size - new Vector2(Cell)) / 2)).OnGround();
+        building.ZoomInRow = OfferTrayView.ZoomFor(settings.Size);
         building.visualsParent = new SceneObject("Visuals", root);
         building.tilesParent = new SceneObject("Tiles", root);
         building.tiles = [.. settings.footprint.Select(AddTile)];
