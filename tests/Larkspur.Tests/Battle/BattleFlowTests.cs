@@ -95,6 +95,42 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
+    public void A_home_that_falls_during_the_payout_is_revived_into_one_build_phase()
+    {
+        using var game = Driver.InBattle();
+        var (battle, buildStarts) = (GameSceneManager.Instance, 0);
+        GameSceneManager.OnBuildPhaseStart += () => buildStarts++;
+        game.Tap("Fight");
+        battle.StopBattle();
+
+        BuildingsManager.Instance.homeBuildingRef!.TakeHit(float.MaxValue, isCrit: false);
+        battle.AskingForRevive();
+        game.Run(0.5f);
+        GameManager.Instance.ResumeAfterRevive();
+        battle.ExecuteRevive();
+        game.Run(4);
+
+        Assert.Equal((1, 0), (buildStarts, RoundManager.Instance.ActualRoundIndex));
+    }
+
+    [Fact]
+    public void The_boss_alert_plays_once_and_gives_way_to_the_fight()
+    {
+        using var game = Driver.InBattle();
+        var hud = GameUIManager.Instance;
+        RoundManager.Instance.CurrentRound.Read("1 SlimeBoss");
+
+        hud.TryPlayNextWaveBossAlert();
+        game.Run(1.2f);
+        Assert.True(hud.nextWaveBossAlert.IsActive);
+
+        game.Tap("Fight");
+        hud.TryPlayNextWaveBossAlert();
+        game.Run(1.2f);
+        Assert.False(hud.nextWaveBossAlert.IsActive);
+    }
+
+    [Fact]
     public void The_same_seed_and_the_same_moves_give_the_same_battle()
     {
         static BattleResult Play()
@@ -117,7 +153,7 @@ public sealed class BattleFlowTests
         var fitter = CameraFitterController.Instance;
 
         fitter.freeArea.Fill(0, 560, 0, 560);
-        fitter.Init();
+        fitter.SetObjectToFit(fitter.objectToFit);
         game.Run(1);
 
         Assert.InRange(BattleLayout.Board.Height * Camera.Main.PixelsPerUnit, 780, 800);

@@ -21,6 +21,17 @@ public sealed class BoardTests
         Assert.Empty(BlockersManager.Instance.listBlockersCanBeBought);
     }
 
+    [Fact]
+    public void A_hole_in_the_bottom_row_moves_the_home_to_the_first_stretch_of_land()
+    {
+        using var game = Driver.InMenu();
+        GameManager.Instance.GetCurrentLevel().grid = [.. Enumerable.Repeat(".......", 7), "#......", "..#..#."];
+
+        game.Enter(GameState.Game);
+
+        Assert.Equal((2, 1), BuildingsManager.Instance.homeBuildingRef!.CurrentGridPosition);
+    }
+
     [Theory]
     [InlineData(9, 9, 0, true, 5, 9)]
     [InlineData(3, 9, 0, true, 3, 7)]

@@ -93,6 +93,24 @@ public sealed class OfferRowTests
     }
 
     [Fact]
+    public void A_building_joins_the_row_only_while_there_is_room_and_the_fight_discards_it()
+    {
+        using var game = Driver.InBattle();
+        var turret = game.Place(BuildingType.SmallTurretBuilding, 2, (3, 4));
+        var tray = GameUIManager.Instance.offerArea.ScreenBox.Center;
+
+        game.Drag(turret, tray);
+        Assert.True(turret.OnBoard);
+
+        game.Sell(Offers[0]);
+        game.Drag(turret, tray);
+        Assert.Equal((3, turret, 2), (Offers.Count, Offers[^1], turret.Level));
+
+        game.Tap("Fight");
+        Assert.DoesNotContain(turret, BuildingsManager.Buildings);
+    }
+
+    [Fact]
     public void A_fight_started_right_after_a_reroll_has_no_offers()
     {
         using var game = Driver.InBattle();

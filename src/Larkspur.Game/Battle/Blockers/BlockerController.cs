@@ -49,10 +49,10 @@ public sealed class BlockerController : TileController
         priceText.Rect.SetActive(!IsFree);
         priceText.Value = CanBeBoughtWithGems ? $"{InlineSprites.Gem}{BLOCKER_GEM_PRICE}" : $"{InlineSprites.Token}{Price}";
 
-        var colors = GameSettings.Instance.colorData;
-        priceText.Color = CanBeBought ? Color.White : colors.notBuyableBlocker;
-        support.Color = CanBeBought ? colors.buyableBlocker : colors.notBuyableBlocker;
+        CheckPrice();
     }
+
+    public void CheckPrice() => SetBlockerVisual(CanBeBought);
 
     public void TogglePriceVisual(bool shown)
     {
@@ -67,5 +67,12 @@ public sealed class BlockerController : TileController
     {
         TogglePriceVisual(false);
         onBlockerBought?.Invoke();
+    }
+
+    private void SetBlockerVisual(bool canBeBought)
+    {
+        var colors = GameSettings.Instance.colorData;
+        priceText.Color = canBeBought ? Color.White : colors.notBuyableBlocker.WithAlpha(1);
+        support.Color = canBeBought ? colors.buyableBlocker : colors.notBuyableBlocker;
     }
 }

@@ -5,15 +5,22 @@ public static class BlockersGenerator
 {
     public static void GenerateBlockers(List<Vector2Int> listFreeAreas)
     {
-        if (GameSceneManager.GameToLoad is { } snapshot)
-        {
-            Block(pos => snapshot.blockers.posList.Contains(pos));
-        }
-        else if (listFreeAreas.Count > 0)
+        if (!TryLoadGame() && listFreeAreas.Count > 0)
         {
             var clearings = PlaceClearings(listFreeAreas);
             Block(pos => !clearings.Contains(pos));
         }
+    }
+
+    private static bool TryLoadGame()
+    {
+        if (GameSceneManager.GameToLoad is not { } snapshot)
+        {
+            return false;
+        }
+
+        Block(pos => snapshot.blockers.posList.Contains(pos));
+        return true;
     }
 
     private static HashSet<Vector2Int> PlaceClearings(List<Vector2Int> sizes)

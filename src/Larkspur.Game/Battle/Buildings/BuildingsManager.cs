@@ -89,25 +89,12 @@ public sealed class BuildingsManager : SingletonMono<BuildingsManager>
         return true;
     }
 
-    /// <summary>Puts the home in the middle of the bottom row, or else on the first stretch without a hole.</summary>
+    /// <summary>A resumed battle brings its own.</summary>
     public void PlaceMandatoryBuildings()
     {
-        if (GameSceneManager.GameToLoad != null)
+        if (GameSceneManager.GameToLoad == null)
         {
-            return;
-        }
-
-        var size = BuildingsDataList.Get(BuildingType.HomeBuilding)!.Size;
-        var middle = new Vector2Int((GridManager.Columns / 2) - (size.X / 2), 0);
-        foreach (var corner in Rectangle((0, 0), (GridManager.Columns, GridManager.Rows)).Prepend(middle))
-        {
-            if (CanPlaceShape(corner, size.X, size.Y, []))
-            {
-                homeBuildingRef = (HomeBuilding)SpawnBuilding(BuildingType.HomeBuilding)!;
-                homeBuildingRef.AttachTilesAt((corner.X + (size.X / 2), corner.Y), withAnim: false);
-                homeBuildingRef.UpdateScale();
-                return;
-            }
+            PlaceMainBuilding();
         }
     }
 
@@ -189,6 +176,28 @@ public sealed class BuildingsManager : SingletonMono<BuildingsManager>
         select new Vector2Int(x, y);
 
     private IEnumerable<T> OnBoard<T>() => buildings.Where(building => building.OnBoard).OfType<T>();
+
+    /// <summary>Puts the home in the middle of the bottom row, or else on the first stretch without a hole.</summary>
+    private void PlaceMainBuilding()
+    {
+        var size = BuildingsDataList.Get(BuildingType.HomeBuilding)!.Size;
+        var middle = new Vector2Int((GridManager.Columns / 2) - (size.X / 2), 0);
+        foreach (var corner in Rectangle((0, 0), (GridManager.Columns, GridManager.Rows)).Prepend(middle))
+        {
+            if (CanPlaceShape(corner, size.X, size.Y, []))
+            {
+                PlaceHomeBuilding((corner.X + (size.X / 2), corner.Y));
+                return;
+            }
+        }
+    }
+
+    private void PlaceHomeBuilding(Vector2Int position)
+    {
+        homeBuildingRef = (HomeBuilding)SpawnBuilding(BuildingType.HomeBuilding)!;
+        homeBuildingRef.AttachTilesAt(position, withAnim: false);
+        homeBuildingRef.UpdateScale();
+    }
 
     private void StartBattle()
     {

@@ -17,9 +17,15 @@ internal static class BattleCameraView
 
         var board = BattleLayout.Board;
         var corners = root.Add<CameraTargetPoints>();
-        corners.topLeft = new SceneObject("TopLeft", root) { Position = new Vector3(board.X, 0, board.Top) };
-        corners.bottomRight = new SceneObject("BottomRight", root) { Position = new Vector3(board.Right, 0, board.Y) };
-        root.Add(new CameraFitterController { target = corners, controller = controller, freeArea = hud.boardArea });
+        (corners.topLeft, corners.topRight) = (new SceneObject("TopLeft", root), new SceneObject("TopRight", root));
+        (corners.bottomLeft, corners.bottomRight) = (new SceneObject("BottomLeft", root), new SceneObject("BottomRight", root));
+        corners.SetTargetPointPositions(board);
+        root.Add(new CameraFitterController
+        {
+            objectToFit = [corners.bottomRight, corners.topLeft],
+            controller = controller,
+            freeArea = hud.boardArea,
+        });
 
         // The fit measures the view by casting rays at the ground.
         new SceneObject("Ground", root) { Position = board.Center.OnGround(-3) }

@@ -16,19 +16,23 @@ public sealed class CameraController : Component
 
     public void Init()
     {
-        var tenths = Num.Round((float)Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height) * 10);
-        if (tenths is 17 or 18)
-        {
-            orthoSceneWidthIphone += WideScreenAllowance;
-            orthoSceneWidthIpad += WideScreenAllowance;
-        }
-
+        ChangeCameraSize();
         Resize();
     }
 
     protected override void OnCreate() => camera = Owner.Require<Camera>();
 
     protected override void OnFrame() => Resize();
+
+    private void ChangeCameraSize()
+    {
+        var tenths = Num.Round((float)Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height) * 10);
+        if (tenths is 17 or 18)
+        {
+            orthoSceneWidthIphone += WideScreenAllowance;
+            orthoSceneWidthIpad += WideScreenAllowance;
+        }
+    }
 
     private void Resize()
     {

@@ -5,7 +5,11 @@ public sealed class CameraFitterController : SingletonMono<CameraFitterControlle
 {
     private const int MostSteps = 1000;
 
-    public CameraTargetPoints target = null!;
+    /// <summary>Two opposite corners of what must be in view.</summary>
+    public SceneObject[] objectToFit = [];
+
+    /// <summary>Shown for as long as the fit takes.</summary>
+    public SceneObject? loadingScreen;
     public CameraController controller = null!;
 
     /// <summary>The part of the screen that the HUD leaves free.</summary>
@@ -17,6 +21,12 @@ public sealed class CameraFitterController : SingletonMono<CameraFitterControlle
     public event Action? CameraInitDone;
 
     public void Init() => StartRoutine(Fit());
+
+    public void SetObjectToFit(params SceneObject[] objects)
+    {
+        objectToFit = objects;
+        Init();
+    }
 
     protected override void OnFirstFrame()
     {
@@ -30,12 +40,14 @@ public sealed class CameraFitterController : SingletonMono<CameraFitterControlle
     private IEnumerator<Wait> Fit()
     {
         Canvas.UpdateLayouts();
+        loadingScreen?.SetActive(true);
         for (var step = 0; step < MostSteps && !Fits(); step++)
         {
             Widen(Camera.Main);
             yield return Wait.EndOfFrame;
         }
 
+        loadingScreen?.SetActive(false);
         CameraInitDone?.Invoke();
     }
 
@@ -43,7 +55,8 @@ public sealed class CameraFitterController : SingletonMono<CameraFitterControlle
     {
         var band = freeArea.ScreenBox;
         var seen = Vector2.Abs(GroundAt(new Vector2(0, band.Top)) - GroundAt(new Vector2(Screen.Width, band.Y)));
-        return seen.X >= target.Extent.X && seen.Y >= target.Extent.Y;
+        var boundSize = Vector2.Abs((objectToFit[0].Position - objectToFit[1].Position).XZ());
+        return seen.X >= boundSize.X && seen.Y >= boundSize.Y;
     }
 
     private void Widen(Camera camera)

@@ -5,7 +5,9 @@ public sealed class EnvironmentManager : SingletonMono<EnvironmentManager>
 {
     public static EnvironmentSettings activeEnvironment = null!;
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => UpdateEnvironment();
+
+    private void UpdateEnvironment()
     {
         var settings = GameSettings.Instance;
         settings.environmentDataList.SetActiveEnvironment();

@@ -27,9 +27,11 @@ public sealed partial class GameSceneManager
     /// <summary>Ends the lost fight now, if that is still to come. Ended once the battle runs again, it would count as won.</summary>
     public void ClearLostFight() => pendingBuildPhase?.Kill(complete: true);
 
+    public void ReviveRVGameRunning() => gameRunning = true;
+
     public void ExecuteRevive()
     {
-        gameRunning = true;
+        ReviveRVGameRunning();
         hasUsedRevivedRV = true;
         BuildingsManager.Instance.ResetBoardBuildings();
         StartRoutine(BuildingsManager.Instance.GiveGoldEndRound());
@@ -50,6 +52,8 @@ public sealed partial class GameSceneManager
         var consolation = RoundManager.Instance.ActualRoundIndex < FirstWaveIndexWithGems ? 0 : general.loseLevelGems;
         return GameManager.lastGemsReward = win ? general.winLevelGems : consolation;
     }
+
+    private static void StopGame() => OnGameFinished?.Invoke();
 
     private static void Report(bool win)
     {
@@ -78,10 +82,15 @@ public sealed partial class GameSceneManager
         {
             Tweens.After(NextLevelDelay, gameManager, gameManager.NextLevel);
         }
+        else
+        {
+            // A last arrow may fell the home during the payout. That wave is lost, and a quick revive must not end it after all.
+            endOfWave?.Stop();
+        }
 
         Report(endData.Win);
         gameManager.State = endData.Win ? GameState.Win : GameState.Lose;
-        OnGameFinished?.Invoke();
+        StopGame();
         Haptics.Play(endData.Win ? Haptic.Success : Haptic.Failure);
     }
 }

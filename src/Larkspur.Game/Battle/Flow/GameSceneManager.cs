@@ -70,6 +70,8 @@ public sealed partial class GameSceneManager : SceneContextManager
         CameraSwapper.SetCamera?.Invoke(CameraSwapper.CameraType.BuildPhase);
     }
 
+    public void SetPauseGame(bool paused) => GameManager.PauseTime(paused);
+
     public void StartBattle()
     {
         if (!gameRunning || phaseState != PhaseState.Build)
@@ -166,7 +168,7 @@ public sealed partial class GameSceneManager : SceneContextManager
         yield return Wait.For(StartRoutine(BuildingsManager.Instance.GiveGoldEndRound()));
         yield return Wait.Seconds(PauseAfterWave);
 
-        // A last arrow may have felled the home meanwhile, or the player may have left.
+        // The player may have left meanwhile.
         if (gameManager.State != GameState.Game)
         {
             yield break;

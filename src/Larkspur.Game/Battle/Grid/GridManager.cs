@@ -16,6 +16,9 @@ public sealed partial class GridManager : SingletonMono<GridManager>
     public readonly Vector2Int cellSize = (3, 3);
     public Template<CellController> cellTemplate = null!;
 
+    /// <summary>False stands the board upright, with its rows along y.</summary>
+    public bool IsHorizontal = true;
+
     /// <summary>The cells within reach of a supply building; those buildings keep the list.</summary>
     public List<CellController> listCellsWithCDReduced = [];
 
@@ -30,26 +33,7 @@ public sealed partial class GridManager : SingletonMono<GridManager>
     /// <summary>Column by column, each from the bottom up.</summary>
     public IReadOnlyList<CellController> Cells => cells;
 
-    public void Init()
-    {
-        for (var x = 0; x < Columns; x++)
-        {
-            for (var y = 0; y < Rows; y++)
-            {
-                cells.Add(CreateCell((x, y)));
-            }
-        }
-
-        BuildingsManager.Instance.PlaceMandatoryBuildings();
-        BlockersGenerator.GenerateBlockers(GameSceneManager.actualLevel.freeAreasToSpawn);
-        foreach (var cell in cells)
-        {
-            cell.connectedCells = CellsAround(cell, Sides);
-            cell.diagonalConnected = CellsAround(cell, Corners);
-        }
-
-        Created?.Invoke();
-    }
+    public void Init() => CreateGrid();
 
     public CellController? GetCell(int x, int y) => x is >= 0 and < Columns && y is >= 0 and < Rows ? cells[(x * Rows) + y] : null;
 
@@ -68,12 +52,14 @@ public sealed partial class GridManager : SingletonMono<GridManager>
             !loop ? Math.Clamp(value, 0, size - 1) : value >= size ? value - size : value < 0 ? value + size : value;
     }
 
-    public Vector3 GetLocalPos(Vector2Int pos) => new(pos.X * cellSize.X, 0, pos.Y * cellSize.Y);
+    public Vector3 GetLocalPos(Vector2Int pos) =>
+        (Vector3.UnitX * pos.X * cellSize.X) + ((IsHorizontal ? Vector3.UnitZ : Vector3.UnitY) * pos.Y * cellSize.Y);
 
     public Vector3 GetWorldPos(Vector2Int pos) => Owner.ToWorld(GetLocalPos(pos));
 
     /// <summary>The result may lie off the board.</summary>
-    public Vector2Int LocalToGridPos(Vector3 local) => (Num.Round(local.X) / cellSize.X, Num.Round(local.Z) / cellSize.Y);
+    public Vector2Int LocalToGridPos(Vector3 local) =>
+        (Num.Round(local.X) / cellSize.X, Num.Round(IsHorizontal ? local.Z : local.Y) / cellSize.Y);
 
     public T AddObjectToCell<T>(CellController cell, T tile)
         where T : TileObject
@@ -101,6 +87,31 @@ public sealed partial class GridManager : SingletonMono<GridManager>
             {
                 cell.ShowPreview(false);
             }
+        }
+    }
+
+    private void CreateGrid()
+    {
+        for (var x = 0; x < Columns; x++)
+        {
+            for (var y = 0; y < Rows; y++)
+            {
+                cells.Add(CreateCell((x, y)));
+            }
+        }
+
+        BuildingsManager.Instance.PlaceMandatoryBuildings();
+        BlockersGenerator.GenerateBlockers(GameSceneManager.actualLevel.freeAreasToSpawn);
+        UpdateNeighbours();
+        Created?.Invoke();
+    }
+
+    private void UpdateNeighbours()
+    {
+        foreach (var cell in cells)
+        {
+            cell.connectedCells = CellsAround(cell, Sides);
+            cell.diagonalConnected = CellsAround(cell, Corners);
         }
     }
 

@@ -4,6 +4,9 @@ namespace Larkspur.Game.Battle;
 public class TileController : TileObject
 {
 
+    /// <summary>The tiles of the same footprint that share a side with this one.</summary>
+    public List<TileController> listNeighboursInBuilding = [];
+
     public Renderer? cubeMeshRenderer;
 
     public void ToggleTileVisual(bool shown) => cubeMeshRenderer?.Enabled = shown;

@@ -62,16 +62,14 @@ internal static class BuildingDescription
             SupplyBuildingSettings supply => [("[supplyCd]", Fixed(supply.GetReducedCD(level) * 100))],
             BannerBuildingSettings banner => [("[reducedGold]", Fixed((1 - banner.priceDecrease) * 100) + "%")],
             OilCauldronBuildingSettings oil =>
-                [("[FireDamage]", Fixed(FireDamage(oil))), ("[FireDuration]", Num.Text(oil.fireDuration * level))],
+            [
+                ("[FireDamage]", Fixed(OffensiveBuildingExtension.Scaled(oil.damagePerSecond))),
+                ("[FireDuration]", Num.Text(oil.fireDuration * level)),
+            ],
             _ => [],
         };
         return [("[level]", $"{level}"), .. own];
     }
-
-    private static float FireDamage(OilCauldronBuildingSettings oil) => oil.damagePerSecond
-        * OffensiveBuildingExtension.Below100Bonus
-        * OffensiveBuildingExtension.Above100Bonus
-        * OffensiveBuildingExtension.SkillBonusMultiplier;
 
     private static HeroSetting? CurrentHero() => GameSettings.Instance.GetUnitSetting(SaveUtils.CurrentHero) as HeroSetting;
 

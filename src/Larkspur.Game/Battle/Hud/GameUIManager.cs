@@ -36,6 +36,7 @@ public sealed class GameUIManager : CanvasManager
     public Rect rightRail = null!;
 
     private bool nextWaveBossHasBeenShown;
+    private Routine? bossAlert;
 
     public static new GameUIManager Instance => (GameUIManager)CanvasManager.Instance;
 
@@ -49,7 +50,7 @@ public sealed class GameUIManager : CanvasManager
         rerollButton.Rect.SetActive(shown);
     }
 
-    public void OnPauseButtonClicked(bool paused) => GameManager.PauseTime(paused);
+    public void OnPauseButtonClicked(bool paused) => GameSceneManager.Instance.SetPauseGame(paused);
 
     /// <summary>Gives the battle up.</summary>
     public void OnHomeButtonClicked()
@@ -67,7 +68,7 @@ public sealed class GameUIManager : CanvasManager
         if (show && !buildingDetails.IsActiveSelf && TouchManager.Instance.GrabbedBuilding is { } held)
         {
             buildingName.Value = BuildingDescription.Headline(held);
-            buildingStats.Value = BuildingDescription.Stats(held);
+            SetBuildingStats(held);
         }
 
         buildingDetails.SetActive(show);
@@ -79,13 +80,13 @@ public sealed class GameUIManager : CanvasManager
         if (!nextWaveBossHasBeenShown && RoundManager.Instance.CurrentRound.ContainsBoss() && GameSceneManager.Instance.IsGameRunning)
         {
             nextWaveBossHasBeenShown = true;
-            StartRoutine(PlayBossAlert());
+            bossAlert = StartRoutine(PlayBossAlert());
         }
     }
 
     protected override void OnActivate()
     {
-        settingsButton.Rect.SetActive(SaveUtils.CurrentLevel > 1);
+        ToggleSettingsButton();
         GameManager.SetControls += OnSetControls;
         GameSceneManager.OnPhaseStateChanged += UpdateUI;
         TouchManager.OnBuildingGrabbed += BuildingInHand;
@@ -103,6 +104,8 @@ public sealed class GameUIManager : CanvasManager
         RewardChoiceUIManager.OnPerkChosen -= TryPlayNextWaveBossAlert;
     }
 
+    private void ToggleSettingsButton() => settingsButton.Rect.SetActive(SaveUtils.CurrentLevel > 1);
+
     private void OnSetControls(bool enabled) => controls.ForEach(group => group.BlocksTouches = enabled);
 
     private void UpdateUI()
@@ -113,7 +116,15 @@ public sealed class GameUIManager : CanvasManager
 
         // Cleared only now, so that a perk chosen in the middle of a boss fight does not announce that boss again.
         nextWaveBossHasBeenShown = Phase == PhaseState.Fight;
+        if (Phase == PhaseState.Fight)
+        {
+            // The ribbon would lie across the road just as the enemies come down it.
+            bossAlert?.Stop();
+            nextWaveBossAlert.SetActive(false);
+        }
     }
+
+    private void SetBuildingStats(BuildingController building) => buildingStats.Value = BuildingDescription.Stats(building);
 
     private void ShowWave(Level level, int index)
     {

@@ -10,12 +10,14 @@ public sealed class StatFigure : Widget
     public string suffix = "";
 
     private Tween? flash;
+    private Text? note;
 
     public float Value { get; set; }
 
     public void Write() => text.Value = Format(Value) + Texts.Get(suffix);
 
-    public void AnimateChange(float change)
+    /// <summary>Each icon that lands starts it afresh.</summary>
+    public void AnimateStatChange(float change)
     {
         if (IsGone)
         {
@@ -33,7 +35,12 @@ public sealed class StatFigure : Widget
             .Insert(0.8f, text.ColorTo(Color.White, 0.3f));
 
         var difference = $"{(change > 0 ? "+" : "-")} {Format(Math.Abs(change))}";
-        var note = Stage.Build(() => Kit.LightLabel(difference, 44).Tint(color).CenteredAt(Anchor.Top, 0, 16).In(this));
+        if (note.IsAlive())
+        {
+            note.Rect.Destroy();
+        }
+
+        note = Stage.Build(() => Kit.LightLabel(difference, 44).Tint(color).CenteredAt(Anchor.Top, 0, 16).In(this));
         Tweens.Sequence(note).RealTime()
             .Append(note.Rect.MoveAnchoredYTo(110, 1.5f).Eased(Ease.OutCubic))
             .Append(note.Rect.ScaleTo(0, 0.4f))

@@ -9,8 +9,11 @@ public sealed class StatsController : Component
     public static BuildingController? bufferedBuildingController;
 
     public SceneObject containerVisual = null!;
-    public StatFigure units = null!;
-    public StatFigure gold = null!;
+    public StatFigure unitStatsContainer = null!;
+    public StatFigure goldStatsContainer = null!;
+
+    private int maxPop;
+    private float goldPerSecond;
 
     public static int MaxPop => BuildingsManager.Buildings.OfType<UnitSpawnBuildingController>()
         .Where(spawner => spawner.OnBoard).Sum(spawner => spawner.MaxPop);
@@ -38,17 +41,16 @@ public sealed class StatsController : Component
         RewardChoiceUIManager.OnPerkChosen -= CalculateStats;
     }
 
-    private static void Update(StatFigure figure, float value)
+    private static void Show(StatFigure figure, float value, float old)
     {
-        var change = value - figure.Value;
         figure.Value = value;
-        if (change == 0 || !bufferedBuildingController.IsAlive())
+        if (value == old || !bufferedBuildingController.IsAlive())
         {
             figure.Write();
         }
-        else if (change < 0)
+        else if (value < old)
         {
-            figure.AnimateChange(change);
+            figure.AnimateStatChange(value - old);
         }
         else
         {
@@ -58,11 +60,11 @@ public sealed class StatsController : Component
                 GameUIManager.Instance.Owner,
                 Utility.ScreenToWorld(figure.icon.Position),
                 figure.icon.Sprite!,
-                Num.Ceil(change),
+                Num.Ceil(value - old),
                 bufferedBuildingController.Center,
                 type: null,
-                callbackOnEach: null,
-                () => figure.AnimateChange(change));
+                () => figure.AnimateStatChange(value - old),
+                callbackOnAllDone: null);
         }
     }
 
@@ -73,12 +75,23 @@ public sealed class StatsController : Component
         CalculateStats();
     }
 
-    private void CalculateStats()
+    private void CalculateStats() => UpdateUI(CalculateStatChanges());
+
+    private StatChanges CalculateStatChanges()
+    {
+        var (oldUnits, oldGold) = (maxPop, goldPerSecond);
+        (maxPop, goldPerSecond) = (MaxPop, GoldPerWave);
+        return new StatChanges(maxPop, oldUnits, goldPerSecond, oldGold);
+    }
+
+    private void UpdateUI(StatChanges changes)
     {
         if (GameManager.Instance.State != GameState.Menu)
         {
-            Update(units, MaxPop);
-            Update(gold, GoldPerWave);
+            Show(unitStatsContainer, changes.NewUnits, changes.OldUnits);
+            Show(goldStatsContainer, changes.NewGold, changes.OldGold);
         }
     }
+
+    private readonly record struct StatChanges(float NewUnits, float OldUnits, float NewGold, float OldGold);
 }

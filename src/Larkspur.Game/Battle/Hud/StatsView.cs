@@ -6,9 +6,9 @@ internal static class StatsView
     public static void Build(Rect screen)
     {
         var stats = screen.Add<StatsController>();
-        stats.units = Figure("icons/population", " #UnitMaxCount#");
-        stats.gold = Figure("icons/token", "/#GoldPerRound#");
-        stats.containerVisual = Kit.Row(72, stats.units, stats.gold).Named("Stats")
+        stats.unitStatsContainer = Figure("icons/population", " #UnitMaxCount#");
+        stats.goldStatsContainer = Figure("icons/token", "/#GoldPerRound#");
+        stats.containerVisual = Kit.Row(72, stats.unitStatsContainer, stats.goldStatsContainer).Named("Stats")
             .CenteredAt(Anchor.Bottom, 10, BattleLayout.ScreenY(BattleLayout.TrayTop) + 30).In(screen).Hidden();
         stats.containerVisual.Add<PopsIn>();
     }

@@ -9,6 +9,8 @@ public sealed class TeamHealthBarController : Component
     private float baseAlliedBuildingHealth;
     private float currentAlliedBuildingHealth;
 
+    public void ReduceALlyHealth(float amount) => Show(currentAlliedBuildingHealth - amount);
+
     protected override void OnActivate() => GameSceneManager.OnPhaseStateChanged += OnPhaseChanged;
 
     protected override void OnDeactivate() => GameSceneManager.OnPhaseStateChanged -= OnPhaseChanged;
@@ -17,13 +19,18 @@ public sealed class TeamHealthBarController : Component
     {
         if (alliedHealthBar.Rect.IsActive && TotalHealth() is var health && health != currentAlliedBuildingHealth)
         {
-            Show(health);
+            ReduceALlyHealth(currentAlliedBuildingHealth - health);
         }
     }
 
     private void OnPhaseChanged()
     {
         alliedHealthBar.Rect.SetActive(GameSceneManager.Instance.PhaseState == PhaseState.Fight);
+        CalculateAllyTotalHealth();
+    }
+
+    private void CalculateAllyTotalHealth()
+    {
         team = [.. BuildingsManager.Buildings];
         baseAlliedBuildingHealth = 0;
         Show(TotalHealth());

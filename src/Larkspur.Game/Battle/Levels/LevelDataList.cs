@@ -4,6 +4,8 @@ public sealed class LevelDataList : IChecked
 {
     public List<Level> listLevels = [];
 
+    public Level GetLevelById(int id) => listLevels[id];
+
     public void Check(DataCheck check)
     {
         check.NotEmpty(listLevels);

@@ -32,15 +32,17 @@ public sealed partial class GrabZoneManager
             return;
         }
 
-        spawnedHeroBuilding = BuildingsManager.Instance.SpawnBuilding(BuildingType.HeroBuilding);
-        if (spawnedHeroBuilding is HeroBuilding hero)
+        SpawnHeroBuilding();
+        if (heroInitialSpawnDone && spawnedHeroBuilding is HeroBuilding { isRVActivated: false } hero)
         {
-            hero.Position = heroBuildingPos.Position;
-            if (heroInitialSpawnDone && !hero.isRVActivated)
-            {
-                hero.SetBuildingToRV();
-            }
+            hero.SetBuildingToRV();
         }
+    }
+
+    private void SpawnHeroBuilding()
+    {
+        spawnedHeroBuilding = BuildingsManager.Instance.SpawnBuilding(BuildingType.HeroBuilding);
+        spawnedHeroBuilding?.Position = heroBuildingPos.Position;
     }
 
     private void RemoveHeroBuildingNoPlaced()

@@ -146,6 +146,14 @@ public sealed partial class GrabZoneManager : SingletonMono<GrabZoneManager>
         BuildingsManager.Removed -= RemoveBuilding;
     }
 
+    private static void HideBuildingMergeFeedback()
+    {
+        foreach (var building in BuildingsManager.Buildings)
+        {
+            building.ToggleMergeableFeedback(false);
+        }
+    }
+
     private void OnBuildStart()
     {
         CreateNewBuildings();
@@ -155,11 +163,7 @@ public sealed partial class GrabZoneManager : SingletonMono<GrabZoneManager>
     private void OnFightStart()
     {
         RemoveAllBuildings();
-        foreach (var building in BuildingsManager.Buildings)
-        {
-            building.ToggleMergeableFeedback(false);
-        }
-
+        HideBuildingMergeFeedback();
         RemoveHeroBuildingNoPlaced();
     }
 
@@ -206,11 +210,15 @@ public sealed partial class GrabZoneManager : SingletonMono<GrabZoneManager>
     private List<BuildingType> GetBuildingsToSpawn()
     {
         var level = GameManager.CurrentLevelIndex;
-        var rounds = RoundManager.Instance;
-        var rigged = buildingsToLoad is { Count: > 0 } ? buildingsToLoad : rounds.CurrentRound.riggedBuildingControllers;
-        buildingsToLoad = null;
         var pool = GameSettings.Instance.buildingPoolPerLevelDataList.buildingPoolData[level].buildingPoolPerLevel;
-        return OfferPicker.Pick(level == 0 ? 2 : 3, pool, rigged, currentRollIndex, rounds.ActualRoundIndex == 0);
+        return OfferPicker.Pick(level == 0 ? 2 : 3, pool, GetRiggedList(), currentRollIndex, RoundManager.Instance.ActualRoundIndex == 0);
+    }
+
+    private List<BuildingType> GetRiggedList()
+    {
+        var saved = buildingsToLoad;
+        buildingsToLoad = null;
+        return saved is { Count: > 0 } ? saved : RoundManager.Instance.CurrentRound.riggedBuildingControllers;
     }
 
     private IEnumerable<(BuildingController Building, Vector3 Place)> Places()

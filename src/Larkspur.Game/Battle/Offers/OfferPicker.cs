@@ -18,10 +18,9 @@ internal static class OfferPicker
         var picked = rigged.Skip(roll * size).Take(size).Where(pool.Contains).ToList();
         var rest = pool.Except(picked).Where(kind => kind != BuildingType.HomeBuilding).ToList();
 
-        var fighters = Fighters.Select(group => rest.FindAll(group.Contains)).FirstOrDefault(group => group.Count > 0);
-        if (isFirstWave && roll == 0 && picked.Count < size && fighters != null)
+        if (isFirstWave && roll == 0 && picked.Count < size && GetFirstRoundUnitBuilding(rest) is { } fighter)
         {
-            Take(Rng.Pick(fighters));
+            Take(fighter);
         }
 
         while (picked.Count < size && rest.Count > 0)
@@ -37,4 +36,9 @@ internal static class OfferPicker
             rest.Remove(kind);
         }
     }
+
+    private static BuildingType? GetFirstRoundUnitBuilding(List<BuildingType> candidates) =>
+        Fighters.Select(group => candidates.FindAll(group.Contains)).FirstOrDefault(group => group.Count > 0) is { } fighters
+            ? Rng.Pick(fighters)
+            : null;
 }

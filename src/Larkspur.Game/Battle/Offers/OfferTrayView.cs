@@ -7,7 +7,7 @@ internal static class OfferTrayView
     private const float RoomForHero = 1.9f;
 
     /// <summary>As large as the tray's height allows, and its width when three of the kind stand beside the hero.</summary>
-    public static float ZoomFor(Vector2Int footprint) => footprint.Y > 1 ? 1.08f : footprint.X > 1 ? 1.32f : 1.55f;
+    public static float ZoomFor(Vector2Int footprint) => footprint.Y > 1 ? 1.08f : footprint.X > 1 ? 1.27f : 1.45f;
 
     public static void Build(GameUIManager hud)
     {

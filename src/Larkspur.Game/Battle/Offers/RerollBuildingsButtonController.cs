@@ -29,9 +29,7 @@ public sealed class RerollBuildingsButtonController : Widget
 
     private static GeneralData General => GameSettings.Instance.generalData;
 
-    private static bool HasTicket => SaveUtils.HasBoughtInfiniteSkipIt || ResourceMethods.HasEnough(ResourceType.SkipIt, 1);
-
-    private bool OffersVideo => numberOfReroll > 0 && (HasTicket || RVManager.IsRVLoaded);
+    private bool OffersVideo => numberOfReroll > 0 && RVManager.CanShowRV;
 
     public void ShowRerollPrice()
     {
@@ -71,7 +69,9 @@ public sealed class RerollBuildingsButtonController : Widget
         rerollButton.Interactable = true;
         if (shown)
         {
-            FillPanel();
+            gemsPriceText.Value = $"{General.payInGemsRerollPrice}{InlineSprites.Gem}";
+            SetDescriptionText();
+            SetupRVButton();
         }
     }
 
@@ -104,7 +104,7 @@ public sealed class RerollBuildingsButtonController : Widget
 
     public void RvRerollBuildings()
     {
-        if (HasTicket)
+        if (RVManager.HasTicket)
         {
             if (!SaveUtils.HasBoughtInfiniteSkipIt)
             {
@@ -139,13 +139,14 @@ public sealed class RerollBuildingsButtonController : Widget
         ResourceMethods.Update -= ShowRerollPrice;
     }
 
-    private void FillPanel()
-    {
-        gemsPriceText.Value = $"{General.payInGemsRerollPrice}{InlineSprites.Gem}";
+    private void SetDescriptionText() =>
         popUpDescriptionText.Value = $"{Texts.Get("#RerollUsing#")} {InlineSprites.Gem}{(OffersVideo ? $" / {InlineSprites.Video}" : "")}";
+
+    private void SetupRVButton()
+    {
         rerollWithRVButton.SetActive(OffersVideo);
-        rvIcon.SetActive(!HasTicket);
-        skipItIcon.SetActive(HasTicket);
+        rvIcon.SetActive(!RVManager.HasTicket);
+        skipItIcon.SetActive(RVManager.HasTicket);
         rvRerollAmountText.Value = $"{numberOfReroll}/{General.numberOfReroll}";
     }
 }

@@ -51,10 +51,9 @@ public static class AutoSaver
         }
     }
 
-    // An erased snapshot has no offers, and so stays invalid.
     private static void SetValid()
     {
-        if (InteruptedGame is { grabZoneBuildings: not null, hero: not null } data)
+        if (InteruptedGame is { } data && data.IsCorrectlyInitialized())
         {
             data.isValid = true;
             Write(data);

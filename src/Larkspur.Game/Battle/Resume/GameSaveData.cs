@@ -30,8 +30,16 @@ public sealed class GameSaveData
 
     public bool isValid;
 
+    /// <summary>Every part is there. An erased snapshot has no offers, and a battle without a hero has no hero.</summary>
+    public bool IsCorrectlyInitialized() => grabZoneBuildings != null && hero != null;
+
     public void Load()
     {
+        if (GameManager.Instance.State != GameState.Game)
+        {
+            return;
+        }
+
         RoundManager.Instance.ActualRoundIndex = waveIndex;
         ResourceMethods.SetValue(ResourceType.Tokens, tokens);
         SaveUtils.RerollCount = reroll;

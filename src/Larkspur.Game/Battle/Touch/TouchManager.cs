@@ -101,7 +101,7 @@ public sealed class TouchManager : SingletonMono<TouchManager>
         }
 
         lastGrabTime = Time.Now;
-        Pool.Spawn(touchFX, Owner, Camera.Main.ScreenToWorld(finger.Position, SparkHeight));
+        ShowTouchParticles(finger.Position);
         if (!IsBuildPhase || !Space.Raycast(Camera.Main.ScreenRay(finger.Position), out var hit, ~UnitLayers.Both))
         {
             return;
@@ -116,6 +116,8 @@ public sealed class TouchManager : SingletonMono<TouchManager>
             hit.Collider.Get<BlockerController>()?.TryBuy();
         }
     }
+
+    private void ShowTouchParticles(Vector2 point) => Pool.Spawn(touchFX, Owner, Camera.Main.ScreenToWorld(point, SparkHeight));
 
     private void Press(BuildingController building)
     {

@@ -26,12 +26,12 @@ public sealed class FountainBuildingController : NeighbourAuraController
             neighbour.AddTemporaryHealth(bonus);
         }
 
-        neighbour.healthBar.healthAugmentationGroup.SetActive(true);
+        neighbour.healthBar.ActivateHealthAugmentationVisual(true);
     }
 
     protected override void Withdraw(BuildingController neighbour)
     {
         neighbour.RemoveTemporaryHealth();
-        neighbour.healthBar.healthAugmentationGroup.SetActive(false);
+        neighbour.healthBar.ActivateHealthAugmentationVisual(false);
     }
 }

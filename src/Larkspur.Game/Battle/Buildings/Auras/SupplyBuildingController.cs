@@ -12,12 +12,12 @@ public sealed class SupplyBuildingController : NeighbourAuraController
     {
         var factor = MathF.Max(SmallestFactor, 1 - ((SupplyBuildingSettings)buildingSettings).GetReducedCD(Level));
         neighbour.tempCooldownReduction = MathF.Min(neighbour.tempCooldownReduction, factor);
-        neighbour.healthBar.CDImpactGroup.SetActive(true);
+        neighbour.healthBar.ActivateCDImpactVisual(true);
     }
 
     protected override void Withdraw(BuildingController neighbour)
     {
         neighbour.tempCooldownReduction = 1;
-        neighbour.healthBar.CDImpactGroup.SetActive(false);
+        neighbour.healthBar.ActivateCDImpactVisual(false);
     }
 }

@@ -53,11 +53,7 @@ public abstract partial class BuildingController
         var here = CurrentGridPosition;
         var fits = UpdateCellPreview();
         var merges = IsMergeable(here) != null;
-        if (fits && !merges)
-        {
-            lastValidPosition = here;
-        }
-
+        UpdateLastValidPosition(here, fits && !merges);
         ActivateMergeArrows(merges);
     }
 
@@ -69,7 +65,7 @@ public abstract partial class BuildingController
         var target = IsMergeable(canPlace ? here : lastValidPosition ?? here);
         if (CheckDroppedInInventory())
         {
-            Return();
+            ResetBuildingPosition();
         }
         else if (target != null)
         {
@@ -85,7 +81,7 @@ public abstract partial class BuildingController
         }
         else
         {
-            Return();
+            ResetBuildingPosition();
         }
     }
 
@@ -120,6 +116,10 @@ public abstract partial class BuildingController
         return allValid;
     }
 
+    private static void HidePreview() => Grid.HighlightCells(null, allValid: false);
+
+    private void UpdateLastValidPosition(Vector2Int hitPos, bool allValid) => lastValidPosition = allValid ? hitPos : lastValidPosition;
+
     private void ActivateMergeArrows(bool active)
     {
         foreach (var building in BuildingsManager.Buildings)
@@ -134,7 +134,7 @@ public abstract partial class BuildingController
         {
             sortingGroup.Enabled = false;
             rangeVisual?.SetActive(false);
-            Grid.HighlightCells(null, allValid: false);
+            HidePreview();
             ActivateMergeArrows(false);
             ActivateMergeMaterial(false);
         }
@@ -160,7 +160,7 @@ public abstract partial class BuildingController
     }
 
     /// <summary>Back to the row if it is offered, or else to where it was lifted from.</summary>
-    private void Return()
+    private void ResetBuildingPosition()
     {
         if (!GrabZoneManager.Instance.HasBuilding(this) && CanPlaceAt(grabStartingPos))
         {

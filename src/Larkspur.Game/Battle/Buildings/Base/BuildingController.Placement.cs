@@ -165,6 +165,14 @@ public abstract partial class BuildingController
 
     private static Vector2Int OffsetOf(TileController tile) => Grid.LocalToGridPos(tile.Owner.LocalPosition);
 
+    private void DetectNeighbors()
+    {
+        foreach (var tile in tiles)
+        {
+            tile.listNeighboursInBuilding = tiles.FindAll(other => OffsetOf(other) - OffsetOf(tile) is (0, 1 or -1) or (1 or -1, 0));
+        }
+    }
+
     private void Arrange(Vector3 offset, float zoom)
     {
         visualsParent.LocalPosition = tilesParent.LocalPosition = offset;

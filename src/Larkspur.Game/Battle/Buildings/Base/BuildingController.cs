@@ -6,7 +6,8 @@ namespace Larkspur.Game.Battle;
 /// </summary>
 public abstract partial class BuildingController : Component, IHitable, IMergeable, IPoolable
 {
-    private const int StarsPerColor = 3;
+    public const int StarsPerColor = 3;
+
     private const float TileReach = 0.5f;
 
     public BuildingSettings buildingSettings = null!;
@@ -71,6 +72,7 @@ public abstract partial class BuildingController : Component, IHitable, IMergeab
         }
 
         UpdateScale();
+        DetectNeighbors();
     }
 
     public virtual void Reset()
@@ -257,8 +259,18 @@ public abstract partial class BuildingController : Component, IHitable, IMergeab
 
     private void ShowLevel()
     {
+        SetStarsVisuals();
+        SetBuildingsVisuals();
+    }
+
+    private void SetStarsVisuals()
+    {
         ShowStars(levelStars, level <= StarsPerColor ? level : 0);
         ShowStars(levelRedStars, level - StarsPerColor);
+    }
+
+    private void SetBuildingsVisuals()
+    {
         activeVisual = levelsVisuals[Math.Clamp(level, 1, levelsVisuals.Count) - 1];
         foreach (var visual in levelsVisuals)
         {

@@ -32,14 +32,14 @@ public sealed class HealthBarController : Component
     public void Init(int health, BuildingController building)
     {
         linkedBuilding = building;
-        ChangeMaxHealthByValue(health);
+        SetMaxHealth(health);
         barsGroup.Owner.SetActive(!autoHide);
         ShowCooldownBar(showCooldownBarByDefault);
     }
 
     public void RemoveHealth(float value)
     {
-        healthBar.SetActive(true);
+        ShowHPBar(true);
         barsGroup.Owner.SetActive(true);
         if (CurrentHealth != 0)
         {
@@ -57,9 +57,11 @@ public sealed class HealthBarController : Component
         SetHealth(Num.Round(factor * CurrentHealth));
     }
 
-    public void ChangeMaxHealthByValue(float value)
+    public void ChangeMaxHealthByValue(float value) => SetMaxHealth(Num.Round(value));
+
+    public void SetMaxHealth(int value)
     {
-        (MaxHealth, bonusHealth) = (Num.Round(value), 0);
+        (MaxHealth, bonusHealth) = (value, 0);
         SetHealth(MaxHealth);
     }
 
@@ -76,10 +78,25 @@ public sealed class HealthBarController : Component
 
     public void ShowCooldownBar(bool shown) => cdBar.SetActive(shown);
 
+    public void ShowHPBar(bool shown) => healthBar.SetActive(shown);
+
+    /// <summary>Fades the bars in or out, unless they are of the kind that always shows.</summary>
+    public void Show(bool shown)
+    {
+        if (autoHide)
+        {
+            Tweens.Float(this, barsGroup.Alpha, shown ? 1 : 0, FadeTime, alpha => barsGroup.Alpha = alpha);
+        }
+    }
+
+    public void ActivateCDImpactVisual(bool visible) => CDImpactGroup.SetActive(visible);
+
+    public void ActivateHealthAugmentationVisual(bool visible) => healthAugmentationGroup.SetActive(visible);
+
     public void HideAuraMarkers()
     {
-        CDImpactGroup.SetActive(false);
-        healthAugmentationGroup.SetActive(false);
+        ActivateCDImpactVisual(false);
+        ActivateHealthAugmentationVisual(false);
     }
 
     protected override void OnActivate()
@@ -97,8 +114,10 @@ public sealed class HealthBarController : Component
     private void SetHealth(float health)
     {
         CurrentHealth = Math.Clamp(health, 0, MaxHealth);
-        hpBar.FillAmount = CurrentHealth / MaxHealth;
+        UpdateBar();
     }
+
+    private void UpdateBar() => hpBar.FillAmount = CurrentHealth / MaxHealth;
 
     private void ToggleHPBarVisual()
     {
@@ -109,10 +128,11 @@ public sealed class HealthBarController : Component
 
         var isFight = GameSceneManager.Instance.PhaseState == PhaseState.Fight;
         barsGroup.Owner.SetActive(isFight);
-        healthBar.SetActive(CurrentHealth != MaxHealth);
+        ShowHPBar(CurrentHealth != MaxHealth);
         if (isFight)
         {
-            Tweens.Float(this, 0, 1, FadeTime, alpha => barsGroup.Alpha = alpha);
+            barsGroup.Alpha = 0;
+            Show(true);
         }
     }
 }

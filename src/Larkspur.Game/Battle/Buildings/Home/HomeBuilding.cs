@@ -11,7 +11,9 @@ public sealed class HomeBuilding : BuildingController, IPaysTokens
 
     private HomeBuildingSettings Settings => (HomeBuildingSettings)buildingSettings;
 
-    public IEnumerator<Wait> GiveTokenAnimEndRound() => TokenPayout.From(this, GameSettings.Instance.generalData.baseAmountGoldEndRound);
+    public IEnumerator<Wait> GiveBaseTokenAnim() => TokenPayout.From(this, GameSettings.Instance.generalData.baseAmountGoldEndRound);
+
+    IEnumerator<Wait> IPaysTokens.GiveTokenAnimEndRound() => GiveBaseTokenAnim();
 
     public override void StartBuildingForBattle()
     {
@@ -32,11 +34,13 @@ public sealed class HomeBuilding : BuildingController, IPaysTokens
         GameSceneManager.GameEnded?.Invoke(new EndGameData(win: false), 0);
     }
 
+    private IHitable? FindNearestTarget(float maxDistance) => Targeting.Nearest(Position, maxDistance);
+
     private IEnumerator<Wait> AttackLoop()
     {
         while (!IsDestroyed)
         {
-            if (Targeting.Nearest(Position, Settings.range) is { } target)
+            if (FindNearestTarget(Settings.range) is { } target)
             {
                 StartRoutine(Shoot(target));
             }

@@ -22,14 +22,7 @@ public sealed class UnitSpawnBuildingController : SpawnerController
     protected override void OnActivate()
     {
         base.OnActivate();
-        additionalUnitToSpawn = Settings.unitToSpawn switch
-        {
-            UnitType.Warrior => PerksRessources.additionnalNumberOfWarriorUnits,
-            UnitType.Archer => PerksRessources.additionnalNumberOfArcherUnits,
-            UnitType.Horseman => PerksRessources.additionnalNumberOfHorsemanUnits,
-            UnitType.AllyMage => PerksRessources.additionnalNumberOfMageUnits,
-            _ => 0,
-        };
+        SetAdditionnalUnitToSpawnCount();
     }
 
     protected override void OnFrame()
@@ -41,6 +34,16 @@ public sealed class UnitSpawnBuildingController : SpawnerController
             Recharge(GetEffectiveCooldown());
         }
     }
+
+    private void SetAdditionnalUnitToSpawnCount() =>
+        additionalUnitToSpawn = Settings.unitToSpawn switch
+        {
+            UnitType.Warrior => PerksRessources.additionnalNumberOfWarriorUnits,
+            UnitType.Archer => PerksRessources.additionnalNumberOfArcherUnits,
+            UnitType.Horseman => PerksRessources.additionnalNumberOfHorsemanUnits,
+            UnitType.AllyMage => PerksRessources.additionnalNumberOfMageUnits,
+            _ => 0,
+        };
 
     private IEnumerator<Wait> Train()
     {

@@ -3,12 +3,13 @@ namespace Larkspur.Game.Battle;
 /// <summary>The attack cycle of every tower: recharge, find a target, run a sequence of shots.</summary>
 public abstract class TowerController : BuildingController
 {
-    private const float PollInterval = 0.05f;
+    /// <summary>The time between two looks around for a target.</summary>
+    public float cooldownTurret = 0.05f;
 
     /// <summary>One shot leaves from each.</summary>
     public List<SceneObject> firePoint = [];
 
-    /// <summary>Raised once for each volley, after its shots have left.</summary>
+    /// <summary>Raised once for each shot, after it has left.</summary>
     public event Action? OnWeaponShoot;
 
     /// <summary>What the last look around found.</summary>
@@ -71,7 +72,7 @@ public abstract class TowerController : BuildingController
                 RaiseCooldownDone();
             }
 
-            yield return Wait.Seconds(PollInterval);
+            yield return Wait.Seconds(cooldownTurret);
         }
     }
 }

@@ -40,8 +40,7 @@ public sealed class TurretBuildingController : TowerController
         {
             var isCrit = Rng.Range(0f, 100f) < PerksRessources.totalCriticalChanceTurretValue;
             projectile.Spawn<UnitProjectile>(muzzle.Position).Init(target, isCrit ? damage * CriticalFactor : damage, Settings, isCrit);
+            RaiseWeaponShoot();
         }
-
-        RaiseWeaponShoot();
     }
 }

@@ -3,7 +3,6 @@ namespace Larkspur.Game.Battle;
 /// <summary>What a building wears: bars and stars along its foot, aura markers and badges on its corners.</summary>
 internal static class BuildingBarsView
 {
-    private const int StarsPerColor = 3;
     private const float StarWidth = 0.92f;
     private const float BarBorder = 0.08f;
 
@@ -77,7 +76,8 @@ internal static class BuildingBarsView
     {
         var row = new SceneObject("Row", parent);
         row.Add(new StarRow(StarWidth * 0.82f));
-        return [.. Enumerable.Range(0, StarsPerColor).Select(_ => Icon(new SceneObject("Star", row), spriteId, StarWidth))];
+        return [.. Enumerable.Range(0, BuildingController.StarsPerColor)
+            .Select(_ => Icon(new SceneObject("Star", row), spriteId, StarWidth))];
     }
 
     private static RVBuildingSupportController Badge(SceneObject owner)

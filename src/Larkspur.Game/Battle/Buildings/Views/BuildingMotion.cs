@@ -12,6 +12,7 @@ internal sealed class BuildingMotion(BuildingController building, SceneObject me
     private const float Agility = 16;
 
     private static readonly Color RestingPad = Color.Hex("#e2c48e").WithAlpha(0.75f);
+    private static readonly Color HeldPad = Theme.Ink.WithAlpha(0.14f);
 
     private Vector3 rest;
     private Vector3 arrowRest;
@@ -66,6 +67,7 @@ internal sealed class BuildingMotion(BuildingController building, SceneObject me
         mergeArrow.SetActive(building.ShowsMergeArrows);
         mergeArrow.LocalPosition = arrowRest + new Vector3(0, 0, 1.4f + (0.3f * pulse));
         Glow(building.IsMergeCandidate);
+        TintPads();
     }
 
     private void Glow(bool isOn)
@@ -80,10 +82,15 @@ internal sealed class BuildingMotion(BuildingController building, SceneObject me
         {
             visual.Require<Rig>().SetLook(isOn ? new SpriteLook { Glow = Theme.LightGold } : SpriteLook.Plain);
         }
+    }
 
+    private void TintPads()
+    {
+        // A held building's pads would hide the preview under them.
+        var color = building.IsMergeCandidate ? Theme.Gold : building.IsHeld ? HeldPad : RestingPad;
         foreach (var tile in building.tiles)
         {
-            tile.cubeMeshRenderer!.Color = isOn ? Theme.Gold : RestingPad;
+            tile.cubeMeshRenderer!.Color = color;
         }
     }
 }

@@ -35,11 +35,13 @@ internal static class TowerTemplates
         }
 
         mount.Add(new TurretAim(turret, weapon));
+        var barrel = 0;
         turret.OnWeaponShoot += () =>
         {
             weapon.Fire();
             view.Motion.Squash(0.05f);
-            turret.firePoint.ForEach(static muzzle => BuildingEffects.MuzzleFlash(muzzle.Position, Theme.Cream));
+            BuildingEffects.MuzzleFlash(turret.firePoint[barrel].Position, Theme.Cream);
+            barrel = (barrel + 1) % barrels.Length;
         };
         return turret;
     }
