@@ -72,6 +72,7 @@ internal static class BlockerView
         blocker.support = Kit.Shape(Theme.Night, Kit.Round).Fill().In(canvas);
         blocker.priceText = Kit.LightLabel("", 28).OneLine().Fill(-8).In(canvas);
         blocker.freeContainer = Kit.LightLabel("#Free#", 28).OneLine().Fill(-8).In(canvas).Rect;
+        canvas.Add<FaceCamera>();
         canvas.Add(new BlockerBadgeFade(canvas.Group()));
         anchor.SetActive(false);
     }

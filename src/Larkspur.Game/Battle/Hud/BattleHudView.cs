@@ -56,8 +56,8 @@ internal static class BattleHudView
 
     private static void AddTeamHealth(Rect screen)
     {
-        var bar = Kit.Bar(Theme.Green, 1, 44).Named("TeamHealth").Width(560).At(Anchor.Bottom, 0, 8).In(screen).Hidden();
-        bar.With(Kit.Icon("icons/heart", 64).CenteredAt(Anchor.Left, 0, 2)).Rect.Add<PopsIn>();
+        var bar = Kit.Bar(Theme.Blue, 1, 44).Named("TeamHealth").Width(560).At(Anchor.Bottom, 0, 8).In(screen).Hidden();
+        bar.With(Kit.Icon("icons/skill-building-health", 64).CenteredAt(Anchor.Left, 0, 2)).Rect.Add<PopsIn>();
         screen.Add<TeamHealthBarController>().alliedHealthBar = bar;
     }
 
