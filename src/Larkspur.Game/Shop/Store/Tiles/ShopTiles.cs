@@ -7,9 +7,6 @@ public static class ShopTiles
 
     public static readonly Template<ShopItemDisplay> Item = new(BuildItem);
 
-    /// <summary>The narrowest form of a tile.</summary>
-    public static Vector2 ItemSize => new(256, ItemHeight);
-
     /// <summary>Makes a grid whose rows of item tiles span a width.</summary>
     public static Rect Arrange(Rect content, int columns, float width)
     {
@@ -28,7 +25,7 @@ public static class ShopTiles
 
     private static ShopItemDisplay BuildItem()
     {
-        var tile = Kit.Panel().Size(ItemSize.X, ItemSize.Y).Rect.Add<ShopItemDisplay>();
+        var tile = Kit.Panel().Rect.Add<ShopItemDisplay>();
         tile.titleText = Kit.Label("", 36).Bold().OneLine().In(tile).DockTop(52, 18, 14);
 
         var window = Kit.Empty("Window").In(tile).Fill(18, 70, 18, 134);
