@@ -144,6 +144,23 @@ public class MenuTests
     }
 
     [Theory]
+    [InlineData(3, 60, false)]
+    [InlineData(4, 10, false)]
+    [InlineData(4, 30, true)]
+    public void A_rating_is_asked_only_of_a_player_who_has_played_a_while(int level, float battleStart, bool asks)
+    {
+        using var game = Driver.InMenu(level);
+        game.RelaunchWithRemoteValues(new() { ["QVLogLevel"] = 1 });
+        game.WaitForScene();
+        TimerManager.Instance.gameStartTime = battleStart;
+        game.Logged.Clear();
+
+        game.Enter(GameState.Menu);
+
+        Assert.Equal(asks, game.Logged.Exists(line => line.Message.Contains("[QV InAppReview]")));
+    }
+
+    [Theory]
     [InlineData(false, false, false, 0, 0, 0)]
     [InlineData(true, false, true, 1, 0, 0)]
     [InlineData(true, true, false, 0.5, 0.5, 0)]
@@ -173,12 +190,7 @@ public class MenuTests
         game.RunUntil(() => AutoSaver.IsValid);
         game.Relaunch(orderly: false);
         game.WaitForScene();
-        while (!game.CanTap("Resume"))
-        {
-            game.Tap("Close");
-            game.Run(0.5f);
-        }
-
+        game.RunUntil(() => game.CanTap("Resume"));
         return game;
     }
 }
