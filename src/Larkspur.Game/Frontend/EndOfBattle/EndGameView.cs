@@ -76,13 +76,13 @@ internal static class EndGameView
         return Kit.Panel().Width(CardWidth).Column(
             16,
             Kit.Label("#EndRewards#", 40).Bold(),
-            Kit.Row(48, coins, gems, x2).Padding(new Insets(28, 0, 0, 0)).Height(128),
+            Kit.Row(56, coins, gems, x2).Padding(new Insets(28, 0, 0, 0)).Height(128),
             Loot(end.endGameLootController)).Padding(new Insets(32, 24, 32, 44));
     }
 
     private static Pill Gain(string icon, float delay)
     {
-        var pill = Kit.Pill(icon, width: 256).Height(96);
+        var pill = Kit.Pill(icon, width: 248).Height(96);
         pill.Icon.Size(108);
         pill.Label.Restyle(Theme.LightText(56)).OneLine().Fill(80, 0, 20, 0);
         return Entrance.Give(pill, delay, () => SoundManager.Play("CountTick"));
