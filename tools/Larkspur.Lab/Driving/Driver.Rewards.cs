@@ -51,17 +51,12 @@ public sealed partial class Driver
     /// <summary>Goes from the end of a battle to a clear map, as a player who claims what is free and turns down every offer.</summary>
     public void ReturnToMap()
     {
-        string[] answers = ["ClaimUnlock", "ClaimChest", "WinStreakGiveUp", "Close"];
         LeaveResult();
-        for (Settle(); Array.Find(answers, CanTap) is { } answer; Settle())
+        DismissPopUps();
+        if (CanTap("WinStreakGiveUp"))
         {
-            Tap(answer);
-        }
-
-        void Settle()
-        {
-            Run(0.8f);
-            RunUntil(() => !GameManager.animToUIOngoing);
+            Tap("WinStreakGiveUp");
+            DismissPopUps();
         }
     }
 
