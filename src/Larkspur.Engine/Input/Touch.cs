@@ -6,6 +6,9 @@ public static class Touch
     /// <summary>The longest pause, in real seconds, between two touches that still count as taps in a row.</summary>
     private const float TapInterval = 0.5f;
 
+    /// <summary>How far apart, in pixels, they may land.</summary>
+    private const float TapReach = 160;
+
     private static float sinceLastDown = float.PositiveInfinity;
 
     // False for a touch that began during an interruption, even if it is the one that ends it.
@@ -31,9 +34,10 @@ public static class Touch
     internal static void Down(Vector2 position)
     {
         Up(Finger.Position);
+        var isRepeat = sinceLastDown <= TapInterval && Vector2.Distance(position, Finger.StartPosition) <= TapReach;
         Finger.Position = Finger.StartPosition = position;
         Finger.IsDown = true;
-        Finger.TapCount = sinceLastDown <= TapInterval ? Finger.TapCount + 1 : 1;
+        Finger.TapCount = isRepeat ? Finger.TapCount + 1 : 1;
         sinceLastDown = 0;
         isReported = !Interruption.IsOn;
         Finger.StartedOverInterface = PointerRouter.Down(position);

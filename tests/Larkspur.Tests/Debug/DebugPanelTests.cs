@@ -15,6 +15,21 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void A_spree_of_taps_on_a_button_does_not_count_towards_the_gesture()
+    {
+        using var game = Driver.InMenu();
+        for (var tap = 0; tap < 30; tap++)
+        {
+            game.TapAt(new Vector2(4, 600));
+        }
+
+        game.TapAt(new Vector2(4, 1900));
+        game.Run(0.5f);
+
+        Assert.False(game.CanTap("All gear"));
+    }
+
+    [Fact]
     public void It_gives_what_is_asked_for_and_closes()
     {
         using var game = Driver.InMenu();

@@ -177,6 +177,8 @@ public abstract class TutorialSequence : Component
     {
         if (step.showMask)
         {
+            // The cover keeps the player from scrolling to it.
+            targetTrans!.GetInParents<ScrollView>()?.CenterOn(targetTrans);
             mask.Glide(maskCanvas.Alpha > 0.5f);
             FollowTarget();
             hand.Rect.SetActive(step.mustClickOnIt);
