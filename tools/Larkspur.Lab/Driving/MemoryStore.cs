@@ -24,6 +24,17 @@ public sealed class MemoryStore : IFileStore
 
     public int Writes { get; private set; }
 
+    public MemoryStore Copy()
+    {
+        var copy = new MemoryStore();
+        foreach (var (path, text) in files)
+        {
+            copy.files[path] = text;
+        }
+
+        return copy;
+    }
+
     public string FullPath(string path) => path;
 
     public bool Exists(string path) => files.ContainsKey(path);

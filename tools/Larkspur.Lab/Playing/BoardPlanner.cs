@@ -3,11 +3,22 @@ namespace Larkspur.Lab;
 /// <summary>The good bot's judgement of the board.</summary>
 public static class BoardPlanner
 {
+    /// <summary>The waves that a building needs to earn back the room that it takes.</summary>
+    private const int WavesToPayOff = 3;
+
     /// <summary>Whatever may be picked up from the tray without a video, the hero included.</summary>
     public static List<BuildingController> Offers =>
         [.. BuildingsManager.Buildings.Where(building => !building.OnBoard && !building.IsRVBuilding)];
 
     private static GridManager Grid => GridManager.Instance;
+
+    /// <summary>True for an investment that the battle will not last long enough to repay.</summary>
+    public static bool ComesTooLate(BuildingController offer) => IsInvestment(offer)
+        && RoundManager.Instance.TotalNumberOfRounds - RoundManager.Instance.ActualRoundIndex <= WavesToPayOff;
+
+    /// <summary>Where an offer would stand best if blockers cost nothing.</summary>
+    public static Vector2Int BestCell(BuildingController offer) =>
+        Places().Where(place => place.Offer == offer).MinBy(place => Cost(offer, place.Cell)).Cell;
 
     public static (BuildingController Merged, BuildingController Into)? FindMerge()
     {
@@ -24,10 +35,11 @@ public static class BoardPlanner
         return null;
     }
 
-    /// <summary>The largest offer that fits, and its best place.</summary>
+    /// <summary>The hero, or else the largest offer that fits, fighters first, and its best place.</summary>
     public static (BuildingController Offer, Vector2Int Cell)? FindPlacement() => Places()
         .Where(place => place.Blockers.Count == 0)
-        .OrderByDescending(place => place.Offer.tiles.Count).ThenBy(place => Cost(place.Offer, place.Cell))
+        .OrderBy(place => (place.Offer is not HeroBuilding, IsInvestment(place.Offer), -place.Offer.tiles.Count))
+        .ThenBy(place => Cost(place.Offer, place.Cell))
         .Select(place => ((BuildingController, Vector2Int)?)(place.Offer, place.Cell))
         .FirstOrDefault();
 
@@ -39,6 +51,14 @@ public static class BoardPlanner
         .OrderBy(place => place.Blockers.Count).ThenBy(place => Cost(place.Offer, place.Cell))
         .SelectMany(place => place.Blockers)
         .FirstOrDefault();
+
+    private static bool IsInvestment(BuildingController building) =>
+        building is BankBuildingController or BannerBuildingController or SawmillBuildingController or XPBuildingBuildingController;
+
+    private static int FightersAround(Vector2Int cell) => Grid.Cells
+        .Where(other => Math.Abs(other.pos.X - cell.X) <= 1 && Math.Abs(other.pos.Y - cell.Y) <= 1)
+        .Select(other => other.LinkedTile?.Owner.GetInParents<BuildingController>())
+        .Where(building => building is TowerController or UnitSpawnBuildingController).Distinct().Count();
 
     private static Vector2Int Anchor(BuildingController building) => Grid.GetAnchorCell(building)!.Value;
 
@@ -52,6 +72,7 @@ public static class BoardPlanner
         select (offer, cell.pos, covered.Select(part => part.LinkedTile).OfType<BlockerController>().ToList());
 
     // Walls in front, towers behind them, barracks behind those, and what cannot fight at the back; all near the middle.
+    // An aura goes where it helps the most.
     private static float Cost(BuildingController building, Vector2Int cell)
     {
         var bestRow = building switch
@@ -62,6 +83,7 @@ public static class BoardPlanner
             UnitSpawnBuildingController or PassiveUnitSpawnBuildingController => 3,
             _ => 0,
         };
-        return Math.Abs(cell.Y - bestRow) + (0.4f * Math.Abs(cell.X - (GridManager.Columns / 2)));
+        var served = building is NeighbourAuraController ? FightersAround(cell) : 0;
+        return (-3 * served) + Math.Abs(cell.Y - bestRow) + (0.4f * Math.Abs(cell.X - (GridManager.Columns / 2)));
     }
 }

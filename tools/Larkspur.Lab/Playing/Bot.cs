@@ -7,7 +7,13 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
     private const int MostMovesInAPhase = 200;
 
     private readonly Random random = new(seed);
+    private readonly List<float> ruin = [];
     private float lowestHome = 1;
+
+    public Skill Skill => skill;
+
+    /// <summary>Makes the good bot sell every other kind that it is offered.</summary>
+    public BuildingType? Only { get; init; }
 
     public static bool IsBattleOver => GameManager.Instance.State != GameState.Game;
 
@@ -16,7 +22,7 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
     /// <exception cref="TimeoutException">The game got stuck.</exception>
     public BattleResult PlayBattle()
     {
-        var start = Time.RealNow;
+        var start = Time.Now;
         while (!IsBattleOver)
         {
             Build();
@@ -26,7 +32,7 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
 
         var rounds = RoundManager.Instance;
         var won = GameManager.Instance.State == GameState.Win;
-        return new BattleResult(won, rounds.ActualRoundIndex + 1, rounds.TotalNumberOfRounds, (float)(Time.RealNow - start), lowestHome);
+        return new BattleResult(won, rounds.ActualRoundIndex + 1, rounds.TotalNumberOfRounds, (float)(Time.Now - start), lowestHome, ruin);
     }
 
     /// <summary>Between battles, from the map and back to it: the good bot claims its gifts and spends what it has earned.</summary>
@@ -61,7 +67,17 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
         game.Tap(Hud.fightButton);
     }
 
-    public void WatchFight() => Watch(() => IsBattleOver || Driver.Phase == PhaseState.Build);
+    public void WatchFight()
+    {
+        var standing = BuildingsManager.Buildings.Where(building => building.OnBoard).ToList();
+        var fallen = 0;
+        Watch(() =>
+        {
+            fallen = Math.Max(fallen, standing.Count(building => building.IsDestroyed));
+            return IsBattleOver || Driver.Phase == PhaseState.Build;
+        });
+        ruin.Add(fallen / (float)standing.Count);
+    }
 
     public void Watch(Func<bool> until) => game.RunUntil(
         () =>
@@ -99,9 +115,16 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
     private UIRewardChoiceDisplay ChoosePerk(IReadOnlyList<UIRewardChoiceDisplay> cards) =>
         skill == Skill.Good ? cards.MaxBy(card => PerkPlanner.Worth(card.CurrentPerk))! : cards[random.Next(cards.Count)];
 
+    private bool IsUnwanted(BuildingController offer) =>
+        !offer.IsRVBuilding && (Only is { } kind ? offer.buildingType != kind : BoardPlanner.ComesTooLate(offer));
+
     private bool MakeGoodMove()
     {
-        if (BoardPlanner.FindMerge() is var (merged, into))
+        if (GrabZoneManager.BuildingsInGrabZone.FirstOrDefault(IsUnwanted) is { } unwanted)
+        {
+            game.Sell(unwanted);
+        }
+        else if (BoardPlanner.FindMerge() is var (merged, into))
         {
             game.Drag(merged, into);
         }

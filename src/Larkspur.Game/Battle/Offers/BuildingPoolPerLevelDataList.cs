@@ -19,5 +19,22 @@ public sealed class BuildingPoolPerLevelDataList : IChecked
             var strays = scripted.Except(buildingPoolData[index].buildingPoolPerLevel);
             check.That(!strays.Any(), $"{nameof(buildingPoolData)}[{index}]", $"lacks the scripted {string.Join(", ", strays)}");
         }
+
+        CheckUnlocks(check);
+    }
+
+    // The map promises a building on its unlock level, but only the pools deal it.
+    private void CheckUnlocks(DataCheck check)
+    {
+        foreach (var building in check.Settings.buildingsDataList.buildingSettings)
+        {
+            var isDealt = building.type is not (BuildingType.HomeBuilding or BuildingType.HeroBuilding);
+            var unlock = Math.Max(building.unlockLevel, 1);
+            var first = buildingPoolData.FindIndex(pool => pool.buildingPoolPerLevel.Contains(building.type)) + 1;
+            check.That(
+                first == (isDealt ? unlock : 0),
+                nameof(buildingPoolData),
+                isDealt ? $"must first offer {building.type} on level {unlock}, where it unlocks" : $"must not offer {building.type}");
+        }
     }
 }
