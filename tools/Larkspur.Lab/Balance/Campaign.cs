@@ -49,6 +49,7 @@ public sealed class Campaign(PlayPlan plan, int seed, Action<Finding> report)
             game.Run(SavingSeconds);
             saves.TryAdd(GameManager.CurrentLevel, game.Files.Copy());
             game.Tap("Play");
+            game.RunUntil(() => !Bot.IsBattleOver);
             game.WaitForScene();
             tries = Fight(game, bot, tries + 1).Won ? 0 : tries + 1;
             game.LeaveResult();
