@@ -142,7 +142,7 @@ public sealed class BattleFlowTests
         var first = Play();
 
         Assert.True(first.Won);
-        Assert.Equal(first, Play());
+        Assert.Equivalent(first, Play(), strict: true);
     }
 
     [Fact]

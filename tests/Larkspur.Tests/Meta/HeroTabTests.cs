@@ -16,6 +16,7 @@ public sealed class HeroTabTests
         var bare = HeroTabEquipped.GetStatWithModifiers(StatType.AtkDmg);
         var ring = Driver.GiveGear(WarriorRing, count: 3);
         var (price, _) = HeroTabGearInfo.UpgradeOf(GearType.Ring);
+        ResourceMethods.SetValue(ResourceType.BlueprintRing, price.blueprintCost);
 
         game.FuseAll();
         game.Tap("Close");

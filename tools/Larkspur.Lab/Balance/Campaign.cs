@@ -44,7 +44,7 @@ public sealed class Campaign(PlayPlan plan, int seed, Action<Finding> report)
         while (GameManager.CurrentLevel <= plan.LastLevelOf(seed) && tries < MostTries)
         {
             var bot = new Bot(game, Skill.Good, seed);
-            game.DismissPopUps();
+            game.DismissPopUps("WinStreakGiveUp");
             bot.SpendEarnings();
             game.Run(SavingSeconds);
             saves.TryAdd(GameManager.CurrentLevel, game.Files.Copy());
