@@ -1,8 +1,9 @@
 namespace Larkspur.Lab;
 
 /// <summary>
-/// One seed's play. The good bot goes from a fresh save through the end screens and the map, and spends only what it earns.
-/// Every other player then starts a level from the save with which the good bot first reached it, so that only skill differs.
+/// One seed's play. The good bot goes from a fresh save through the tutorials, the end screens and the map,
+/// and spends only what it earns. Every other player then starts a level from the save with which the good bot first reached it,
+/// so that only skill differs.
 /// </summary>
 public sealed class Campaign(PlayPlan plan, int seed, Action<Finding> report)
 {
@@ -12,11 +13,12 @@ public sealed class Campaign(PlayPlan plan, int seed, Action<Finding> report)
     // Gear is written a little after it changes.
     private const float SavingSeconds = 2.5f;
 
+    // From level 2 on: the first is played with the tutorial, before there is a save.
     private readonly Dictionary<int, MemoryStore> saves = [];
 
     public void Play()
     {
-        Guard(() => $"level {saves.Count}", Climb);
+        Guard(() => $"level {saves.Count + 1} or the menu after it", Climb);
         var others = plan.Check ? [Skill.Random, Skill.Idle] : new[] { plan.Skill }.Except([Skill.Good]);
         foreach (var (skill, level) in others.SelectMany(skill => saves.Keys.Where(plan.Shows).Select(level => (skill, level))))
         {
@@ -39,20 +41,25 @@ public sealed class Campaign(PlayPlan plan, int seed, Action<Finding> report)
 
     private void Climb()
     {
-        using var game = Driver.InMenu(level: 1, options: new DriverOptions { Seed = seed }, announceUnlocks: true);
+        using var game = Driver.Boot(new DriverOptions { Seed = seed });
         var tries = 0;
-        while (GameManager.CurrentLevel <= plan.LastLevelOf(seed) && tries < MostTries)
+        while (true)
         {
+            game.WaitForScene();
             var bot = new Bot(game, Skill.Good, seed);
+            tries = Fight(game, bot, tries + 1).Won ? 0 : tries + 1;
+            game.LeaveResult();
+            if (GameManager.CurrentLevel > plan.LastLevelOf(seed) || tries == MostTries)
+            {
+                return;
+            }
+
             game.DismissPopUps("WinStreakGiveUp");
             bot.SpendEarnings();
             game.Run(SavingSeconds);
             saves.TryAdd(GameManager.CurrentLevel, game.Files.Copy());
             game.Tap("Play");
             game.RunUntil(() => !Bot.IsBattleOver);
-            game.WaitForScene();
-            tries = Fight(game, bot, tries + 1).Won ? 0 : tries + 1;
-            game.LeaveResult();
         }
     }
 
