@@ -42,24 +42,22 @@ public sealed class Campaign(PlayPlan plan, int seed, Action<Finding> report)
     private void Climb()
     {
         using var game = Driver.Boot(new DriverOptions { Seed = seed });
+        game.WaitForScene();
         var tries = 0;
         while (true)
         {
-            game.WaitForScene();
             var bot = new Bot(game, Skill.Good, seed);
             tries = Fight(game, bot, tries + 1).Won ? 0 : tries + 1;
-            game.LeaveResult();
+            game.ReturnToMap();
             if (GameManager.CurrentLevel > plan.LastLevelOf(seed) || tries == MostTries)
             {
                 return;
             }
 
-            game.DismissPopUps("WinStreakGiveUp");
             bot.SpendEarnings();
             game.Run(SavingSeconds);
             saves.TryAdd(GameManager.CurrentLevel, game.Files.Copy());
-            game.Tap("Play");
-            game.RunUntil(() => !Bot.IsBattleOver);
+            game.StartNextBattle();
         }
     }
 

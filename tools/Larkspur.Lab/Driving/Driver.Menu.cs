@@ -25,8 +25,7 @@ public sealed partial class Driver
     public void OpenLevel(int level) => Tap(ScrollMapTo(level));
 
     /// <summary>Gets through what greets the player in the menu: unlocks, tutorials and offers.</summary>
-    /// <param name="answers">Further buttons to tap if they turn up.</param>
-    public void DismissPopUps(params string[] answers)
+    public void DismissPopUps()
     {
         for (Run(0.5f); ; Run(0.5f))
         {
@@ -34,7 +33,7 @@ public sealed partial class Driver
             {
                 FollowTutorials();
             }
-            else if (Array.Find(["ClaimUnlock", "Close", .. answers], CanTap) is { } button)
+            else if (Array.Find(["ClaimUnlock", "Close"], CanTap) is { } button)
             {
                 Tap(button);
             }
