@@ -15,10 +15,17 @@ public sealed class HudShots : ShotSet
         bot.WaitForTurn();
         game.Offer(BuildingType.HorsemanBuilding);
         game.Offer(BuildingType.BigBankBuilding);
-        var archers = game.Offer(BuildingType.ArcherBuilding);
+        game.Offer(BuildingType.TeslaTurretBuilding);
         album.Save("boss-alert");
 
         game.Run(3);
+        PerksRessources.freeBlockerPurchasesRemaining = 0;
+        ResourceMethods.SetValue(ResourceType.Tokens, 0);
+        BuildingType[] widest = [BuildingType.WarriorBuilding, BuildingType.CatapultBuilding, BuildingType.MediumTurretBuilding];
+        Array.ForEach(widest, kind => game.Offer(kind, level: 6));
+        album.Save("penniless");
+
+        var archers = game.Offer(BuildingType.ArcherBuilding);
         game.Lift(archers);
         game.FingerMove(Driver.ScreenPoint(archers, (3, 3)) + new Vector2(-200, 30));
         game.Run(0.3f);

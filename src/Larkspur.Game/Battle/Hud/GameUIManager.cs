@@ -29,7 +29,7 @@ public sealed class GameUIManager : CanvasManager
     /// <summary>Beside the wave counter, for the experience bar.</summary>
     public Rect experienceSlot = null!;
 
-    /// <summary>Columns down the margins of the board, for small icons: blessings on the left, the speed-up on the right.</summary>
+    /// <summary>Columns down the margins of the board, for small icons: the speed-up on the left, the perks on the right.</summary>
     public Rect leftRail = null!;
 
     /// <inheritdoc cref="leftRail"/>

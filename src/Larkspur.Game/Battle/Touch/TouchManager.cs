@@ -9,6 +9,9 @@ public sealed class TouchManager : SingletonMono<TouchManager>
     private const float DragHeight = 0.2f;
     private const float SparkHeight = 3;
 
+    /// <summary>In pixels. Until the finger has gone this far it only reads a building's details, and does not shift it.</summary>
+    private const float DragThreshold = 16;
+
     /// <summary>Raised whenever the held building changes; true when there now is one.</summary>
     public static Action<bool>? OnBuildingGrabbed;
 
@@ -18,6 +21,7 @@ public sealed class TouchManager : SingletonMono<TouchManager>
     public Template<PooledParticleSystem> touchFX = null!;
 
     private bool controlsEnabled = true;
+    private bool isDragging;
     private double lastGrabTime = double.NegativeInfinity;
 
     /// <summary>Setting it drops what was held.</summary>
@@ -129,6 +133,7 @@ public sealed class TouchManager : SingletonMono<TouchManager>
         else
         {
             GrabbedBuilding = building;
+            isDragging = LiftedFrom == null;
         }
     }
 
@@ -138,7 +143,9 @@ public sealed class TouchManager : SingletonMono<TouchManager>
         {
             Hud.ShowBuildingDetails(true);
             Hud.sellContainer.IsPointerOverSellArea(finger.Position);
-            grabbedBuilding.UpdateGrabbed(Camera.Main.ScreenToWorld(finger.Position, DragHeight) - grabbedBuilding.FootprintCenter);
+            isDragging |= Vector2.Distance(finger.Position, finger.StartPosition) > DragThreshold;
+            var underFinger = Camera.Main.ScreenToWorld(finger.Position, DragHeight) - grabbedBuilding.FootprintCenter;
+            grabbedBuilding.UpdateGrabbed(isDragging ? underFinger : grabbedBuilding.grabStartingPos);
         }
     }
 

@@ -62,6 +62,21 @@ public class BuildingBaseTests
     }
 
     [Fact]
+    public void A_tap_on_any_cell_of_a_building_leaves_it_where_it_stands()
+    {
+        using var game = FiringRange.Open();
+        var stable = game.Place(HorsemanBuilding, 1, (3, 4));
+
+        foreach (var tile in stable.tiles)
+        {
+            game.TouchBoard(tile);
+            Assert.True(stable.IsHeld);
+            game.FingerUp();
+            Assert.Equal((3, 4), GridManager.Instance.GetAnchorCell(stable));
+        }
+    }
+
+    [Fact]
     public void Dragging_allocates_nothing_frame_after_frame()
     {
         using var game = FiringRange.Open();
