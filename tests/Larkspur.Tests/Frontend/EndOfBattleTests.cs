@@ -7,7 +7,7 @@ public class EndOfBattleTests
     private static (int Coins, int Gems) Wallet =>
         (ResourceMethods.GetValue(ResourceType.Coins), ResourceMethods.GetValue(ResourceType.Gems));
 
-    private static (int Gear, int Blueprints) Loot =>
+    internal static (int Gear, int Blueprints) Loot =>
         (GearSaver.AllGears.Count, Enum.GetValues<ResourceType>().Where(ShopReward.IsBlueprint).Sum(ResourceMethods.GetValue));
 
     [Fact]

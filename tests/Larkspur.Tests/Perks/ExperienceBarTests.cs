@@ -31,6 +31,22 @@ public class ExperienceBarTests
     }
 
     [Fact]
+    public void A_merge_pays_by_level_footprint_wave_and_perk()
+    {
+        using var game = Driver.InBattle();
+        (General.xpGainedPerMerge, General.buildingLevelXpMultiplier) = (2, 3);
+        Bar.SetBarTo(nbLevelUp: 20, 0);
+        RoundManager.Instance.ActualRoundIndex = 1;
+        new GiveXPPerMerge().ExecuteEffect(50);
+        var standing = game.Place(BuildingType.WarriorBuilding, 2, (3, 4));
+
+        game.Drag(game.Offer(BuildingType.WarriorBuilding, level: 2), to: standing);
+        game.Run(2);
+
+        Assert.Equal(2 * 2 * (standing.Size.X + standing.Size.Y) * (3 + 1) * 1.5f, Bar.CurrentXP);
+    }
+
+    [Fact]
     public void The_last_wave_pays_only_while_two_enemies_live()
     {
         using var game = Driver.InBattle();

@@ -139,6 +139,7 @@ public class PerkChoiceTests
         var snapshot = AutoSaver.InteruptedGame!;
         snapshot.perks.Insert(0, new PerksSaveData { type = (PerkType)99, rarity = Rarity.Rare, level = 1 });
 
+        Assert.True(AutoSaver.IsValid);
         GameSceneManager.GameToLoad = snapshot;
         game.Enter(GameState.Game);
 

@@ -37,7 +37,9 @@ public sealed class PerkShots : ShotSet
 
         game.Tap("Close");
         ResourceMethods.Add(ResourceType.SkipIt, 1);
-        Stage.Build(() => RevivePopUpView.Build(GameUIManager.Instance.Rect)).ShowPopUp(() => { }, () => { });
+        game.Run(0.4f);
+        game.Tap(GameUIManager.Instance.fightButton);
+        BuildingsManager.Instance.homeBuildingRef!.TakeHit(float.MaxValue, false);
         game.Run(4.5f);
         album.Save("revive");
     }

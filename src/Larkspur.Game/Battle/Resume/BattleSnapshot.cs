@@ -30,7 +30,6 @@ internal static class BattleSnapshot
             && data.grabZoneBuildings?.TrueForAll(Enum.IsDefined) == true
             && data.buildings.TrueForAll(building => Enum.IsDefined(building.type) && building.level > 0)
             && data.buildings.Exists(building => building.type == BuildingType.HomeBuilding)
-            && data.perks.TrueForAll(perk => Enum.IsDefined(perk.type) && Enum.IsDefined(perk.rarity))
             && (data.hero == null || settings.GetUnitSetting(data.hero.heroType) is HeroSetting);
     }
 

@@ -17,7 +17,7 @@ public sealed record PerkRarityCombo(PerkSettings Setting, Rarity Rarity)
 
     public string Title => Setting.title;
 
-    public string RarityText => Rarity.ToString();
+    public string RarityText => Setting.GetRarityText(Rarity);
 
     public Color Color => Rarity.ColorForRarity();
 

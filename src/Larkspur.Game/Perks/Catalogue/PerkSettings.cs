@@ -6,6 +6,9 @@ public sealed class PerkSettings : IChecked
     /// <summary>Stands in a description for the perk's value.</summary>
     public const string ValueMarker = "[valueeffect]";
 
+    // A new player is only just meeting blockers on the second level.
+    private const int LevelIndexWithoutBlockerPerks = 1;
+
     public required PerkType type;
     public IPerkEffect perkEffect = null!;
     public Sprite sprite = null!;
@@ -30,6 +33,19 @@ public sealed class PerkSettings : IChecked
 
     public bool HasRarity(Rarity rarity) => baseValues.ContainsKey(rarity);
 
+    /// <summary>Whether the player can make use of it on that level.</summary>
+    public bool SuitsLevel(int levelIndex, BuildingPoolPerLevelDataList pools)
+    {
+        if (levelIndex == LevelIndexWithoutBlockerPerks && perkEffect is BlockersCostOneLessPerkEffect or FreeBuyBlockersPerkEffect)
+        {
+            return false;
+        }
+
+        return !hasRelatedBuilding || pools.IsBuildingAvailableForLevel(relatedBuildingType, levelIndex + 1);
+    }
+
+    public string GetRarityText(Rarity rarity) => rarity.ToString();
+
     public int GetBaseValueForRarity(Rarity rarity)
     {
         if (baseValues.TryGetValue(rarity, out var value))
@@ -51,6 +67,10 @@ public sealed class PerkSettings : IChecked
             baseValues.Keys.All(rarity => rarity is Rarity.Rare or Rarity.Epic or Rarity.Legendary),
             nameof(baseValues),
             "may hold only Rare, Epic and Legendary");
+        check.That(
+            !perkEffect.IsSwitch || (!canBePickedAgain && baseValues.Count == 1),
+            nameof(canBePickedAgain),
+            "must be off, with one rarity only, for a perk that a second pick would add nothing to");
         if (perkEffect is BuildingsCooldownReducedPerkEffect)
         {
             var picks = Enumerable.Range(1, MaxLevel);

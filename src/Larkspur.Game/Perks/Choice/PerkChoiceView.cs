@@ -65,9 +65,10 @@ internal static class PerkChoiceView
             card.levelStars.Add(Kit.Icon("icons/star-empty", 56).In(stars).With(Kit.Icon("icons/star").Fill()).Rect);
         }
 
-        card.rarityBadge = Kit.Badge("", Theme.Night, 28).At(Anchor.TopRight, -44, 24);
-        card.rarityBadge.Icon.Rect.SetActive(true);
-        ground.With(picture, sheet, stars, card.rarityBadge);
+        var rarity = Kit.Badge("", Theme.Night, 28).At(Anchor.TopRight, -44, 24);
+        (card.rarityText, card.rarityMark) = (rarity.Label, rarity.Icon);
+        rarity.Icon.Rect.SetActive(true);
+        ground.With(picture, sheet, stars, rarity);
         return card;
     }
 }

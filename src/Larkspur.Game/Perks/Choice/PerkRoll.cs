@@ -3,11 +3,8 @@ namespace Larkspur.Game.Perks;
 /// <summary>Draws the cards of an offer: no perk twice, and at most one card above Rare.</summary>
 public static class PerkRoll
 {
-    private const int TOTAL_PERKS_TO_CHOOSE = 3;
+    public const int TOTAL_PERKS_TO_CHOOSE = 3;
     private const int MostTries = 100;
-
-    // A new player is only just meeting blockers on the second level.
-    private const int LevelIndexWithoutBlockerPerks = 1;
 
     private static PerksDataList Catalogue => GameSettings.Instance.perksDataList;
 
@@ -38,21 +35,15 @@ public static class PerkRoll
         .. Catalogue.perks
             .Where(perk => perk.HasRarity(rarity) && isWanted(perk))
             .Select(perk => new PerkRarityCombo(perk, rarity))
-            .Where(combo => combo.Level < combo.Setting.MaxLevel),
+            .Where(IsStillOffered),
     ];
+
+    private static bool IsStillOffered(PerkRarityCombo combo) =>
+        (combo.Setting.canBePickedAgain || !ActivePerksManager.Instance.HasBeenUsed(combo)) && combo.Level < PerksDataByLevel.MaxLevel;
 
     private static bool IsForLiveBuilding(PerkSettings perk) =>
         !perk.hasRelatedBuilding || BuildingsManager.Buildings.Any(building => building.buildingType == perk.relatedBuildingType);
 
-    private static bool SuitsLevel(PerkSettings perk)
-    {
-        var levelIndex = GameManager.CurrentLevelIndex;
-        if (levelIndex == LevelIndexWithoutBlockerPerks && perk.perkEffect is BlockersCostOneLessPerkEffect or FreeBuyBlockersPerkEffect)
-        {
-            return false;
-        }
-
-        var pools = GameSettings.Instance.buildingPoolPerLevelDataList;
-        return !perk.hasRelatedBuilding || pools.IsBuildingAvailableForLevel(perk.relatedBuildingType, levelIndex + 1);
-    }
+    private static bool SuitsLevel(PerkSettings perk) =>
+        perk.SuitsLevel(GameManager.CurrentLevelIndex, GameSettings.Instance.buildingPoolPerLevelDataList);
 }

@@ -51,9 +51,8 @@ public sealed class RewardChoiceUIManager : SingletonMono<RewardChoiceUIManager>
         GameManager.PauseTime(true);
 
         var canPay = (RVManager.IsRVLoaded && GameManager.IsConnectedOnline) || RVManager.HasTicket;
-        var isLucky = Rng.Range(0, 100) < QVRemoteConfig.GetIntValue("RV_TakeAllPerksChancePercent");
-        rerollPerksButton.Rect.SetActive(canPay);
-        takeAllPerksButton.Rect.SetActive(canPay && isLucky);
+        ToggleRerollButton(canPay);
+        ToggleTakeAllPerksButton(canPay);
         SetOffersInteractable(true);
         ToggleIcons();
         return true;
@@ -85,7 +84,6 @@ public sealed class RewardChoiceUIManager : SingletonMono<RewardChoiceUIManager>
         InPerksChoiceScreen = false;
         ActivePerksManager.Instance.Grant(combo);
         SoundManager.Play("PerkPick");
-        displays.ForEach(card => card.SetInteractable(false));
         SetOffersInteractable(false);
         pendingClose?.Kill();
         pendingClose = Tweens.After(CloseDelay, this, Close);
@@ -112,7 +110,7 @@ public sealed class RewardChoiceUIManager : SingletonMono<RewardChoiceUIManager>
             return;
         }
 
-        rerollPerksButton.Rect.SetActive(false);
+        ToggleRerollButton(false);
         ToggleIcons();
         if (PerkRoll.Choose3RandomPerks(forceLegendary: true) is { Count: > 0 } offer)
         {
@@ -159,6 +157,14 @@ public sealed class RewardChoiceUIManager : SingletonMono<RewardChoiceUIManager>
         canvasGroup.Interactable = canvasGroup.BlocksTouches = visible;
         fade?.Kill();
         fade = canvasGroup.FadeTo(visible ? 1 : 0, Theme.FadeTime).RealTime();
+    }
+
+    private void ToggleRerollButton(bool shown) => rerollPerksButton.Rect.SetActive(shown);
+
+    private void ToggleTakeAllPerksButton(bool canPay)
+    {
+        var isLucky = Rng.Range(0, 100) < QVRemoteConfig.GetIntValue("RV_TakeAllPerksChancePercent");
+        takeAllPerksButton.Rect.SetActive(canPay && isLucky);
     }
 
     private void SetOffersInteractable(bool interactable) =>

@@ -11,7 +11,8 @@ public sealed class UIRewardChoiceDisplay : Widget
     public Text title = null!;
     public Text description = null!;
     public Graphic bg = null!;
-    public Pill rarityBadge = null!;
+    public Text rarityText = null!;
+    public Image rarityMark = null!;
 
     /// <summary>Behind the picture of a card above Rare.</summary>
     public SceneObject shine = null!;
@@ -25,8 +26,8 @@ public sealed class UIRewardChoiceDisplay : Widget
         CurrentPerk = combo;
         isTaken = false;
         bg.Color = combo.Color;
-        rarityBadge.Label.Value = Texts.Get($"#{combo.RarityText}#", forceAllCaps: true);
-        rarityBadge.Icon.Sprite = Sprites.Get(Theme.RarityMark((int)combo.Rarity));
+        rarityText.Value = Texts.Get($"#{combo.RarityText}#", forceAllCaps: true);
+        rarityMark.Sprite = Sprites.Get(Theme.RarityMark((int)combo.Rarity));
         shine.SetActive(combo.Rarity > Rarity.Rare);
         img.Sprite = combo.Sprite;
         title.Value = Texts.Get(combo.Title);
@@ -44,12 +45,20 @@ public sealed class UIRewardChoiceDisplay : Widget
 
         isTaken = true;
         RewardChoiceUIManager.Instance.Pick(CurrentPerk);
+        BumpPerkButton();
         UpdateStars();
-        Rect.ScaleTo(Rect.LocalScale * 1.2f, 0.1f).Looped(2, backAndForth: true).RealTime();
     }
 
+    protected override void OnActivate() => RewardChoiceUIManager.OnPerkChosen += DisableButton;
+
+    protected override void OnDeactivate() => RewardChoiceUIManager.OnPerkChosen -= DisableButton;
+
+    private void DisableButton() => SetInteractable(false);
+
     /// <summary>The card that was taken keeps its colours while the others turn grey.</summary>
-    public void SetInteractable(bool interactable) => button.Interactable = interactable || isTaken;
+    private void SetInteractable(bool interactable) => button.Interactable = interactable || isTaken;
+
+    private void BumpPerkButton() => Rect.ScaleTo(Rect.LocalScale * 1.2f, 0.1f).Looped(2, backAndForth: true).RealTime();
 
     private void UpdateStars()
     {

@@ -109,14 +109,12 @@ public sealed class XPBarController : SingletonMono<XPBarController>
 
     public void SetBarTo(int nbLevelUp, float currentXP)
     {
-        NumberOfLevelUp = 0;
-        RequiredXPToLevelUp = General.xpRequiredToLevelUp;
+        ResetBar();
         while (NumberOfLevelUp < nbLevelUp)
         {
             RaiseThreshold();
         }
 
-        xpBar.Value = 0;
         CurrentXP = currentXP;
     }
 
@@ -143,6 +141,13 @@ public sealed class XPBarController : SingletonMono<XPBarController>
 
     private static int GetModifiedXP(float baseXP) => Num.Round(baseXP * SkillBonusProvider.GetMultiplier(SkillType.XpMultiplier));
 
+    private void ResetBar()
+    {
+        NumberOfLevelUp = 0;
+        RequiredXPToLevelUp = General.xpRequiredToLevelUp;
+        xpBar.Value = 0;
+    }
+
     private void CalculateTotalXP()
     {
         totalXPPool = GetModifiedXP(General.xpGainedAtEndFight * (General.waveXpMultiplier + Wave));
@@ -151,12 +156,15 @@ public sealed class XPBarController : SingletonMono<XPBarController>
 
     private void OnFightEnd()
     {
-        if (!GameSceneManager.Instance.IsGameRunning)
+        if (GameSceneManager.Instance.IsGameRunning)
         {
-            return;
+            ShowXPParticles(GetModifiedXP(General.xpGainedAtEndFight), Vector3.Zero);
+            GiveRemainingPoolXP();
         }
+    }
 
-        ShowXPParticles(GetModifiedXP(General.xpGainedAtEndFight), Vector3.Zero);
+    private void GiveRemainingPoolXP()
+    {
         if (!RoundManager.Instance.IsLastRound() && totalXPPool > 0)
         {
             ShowXPParticles(totalXPPool, HomePosition);
@@ -173,6 +181,7 @@ public sealed class XPBarController : SingletonMono<XPBarController>
         // With a full bar the warning waits for the pick.
         if (GameSceneManager.Instance.PhaseState == PhaseState.Build && currentXP < RequiredXPToLevelUp)
         {
+            Log.Info("aqui");
             GameUIManager.Instance.TryPlayNextWaveBossAlert();
         }
     }

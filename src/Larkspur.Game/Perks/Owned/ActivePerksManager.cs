@@ -7,6 +7,7 @@ public sealed class ActivePerksManager : SingletonMono<ActivePerksManager>
 
     // One entry for each pick, so a recurring perk picked twice runs twice.
     private readonly List<PerkRarityCombo> activeRecurringPerks = [];
+    private readonly List<PerkRarityCombo> perksUsedBefore = [];
     private readonly List<PerkRarityCombo> activePerksInUI = [];
     private readonly OrderedDictionary<PerkRarityCombo, PerksDataByLevel> perksDataByLevel = [];
 
@@ -23,6 +24,11 @@ public sealed class ActivePerksManager : SingletonMono<ActivePerksManager>
     }
 
     public bool HasPerk(PerkRarityCombo combo) => perksDataByLevel.ContainsKey(combo);
+
+    public bool HasBeenUsed(PerkRarityCombo combo) => perksUsedBefore.Contains(combo);
+
+    /// <summary>It runs at every build start.</summary>
+    public bool IsPerkActive(PerkRarityCombo combo) => activeRecurringPerks.Contains(combo);
 
     public int GetPerkLevel(PerkRarityCombo combo) => perksDataByLevel.GetValueOrDefault(combo)?.level ?? 0;
 
@@ -79,6 +85,7 @@ public sealed class ActivePerksManager : SingletonMono<ActivePerksManager>
         }
 
         perksDataByLevel[combo].level++;
+        perksUsedBefore.Add(combo);
         AddVisualsChoosedPerks(combo);
     }
 
@@ -86,13 +93,15 @@ public sealed class ActivePerksManager : SingletonMono<ActivePerksManager>
     {
         if (combo.Setting.isRecurring)
         {
-            activeRecurringPerks.Add(combo);
+            AddRecurringPerk(combo);
         }
-        else
+        else if (!IsPerkActive(combo))
         {
             combo.Execute();
         }
     }
+
+    private void AddRecurringPerk(PerkRarityCombo combo) => activeRecurringPerks.Add(combo);
 
     private void AddVisualsChoosedPerks(PerkRarityCombo combo)
     {

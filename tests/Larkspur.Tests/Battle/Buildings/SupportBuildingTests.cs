@@ -37,6 +37,10 @@ public class SupportBuildingTests
 
         Assert.Equal([5, 1], new[] { 20, 1 }.Select(manager.ApplyRerollPriceReduction));
         Assert.Equal($"{GameSettings.Instance.generalData.RerollPrice}", GameUIManager.Instance.rerollButton.rerollPriceText.Value);
+
+        game.Sell(banner);
+        Assert.Equal(10, manager.ApplyRerollPriceReduction(20));
+        Assert.Equal($"{GameSettings.Instance.generalData.RerollPrice}", GameUIManager.Instance.rerollButton.rerollPriceText.Value);
     }
 
     [Fact]

@@ -4,4 +4,10 @@ namespace Larkspur.Game.Battle;
 public abstract class NeighbourAuraSettings : BuildingSettings
 {
     public bool checkDiagonals;
+
+    public override void Check(DataCheck check)
+    {
+        base.Check(check);
+        check.That(footprint.Count == 1, nameof(footprint), "must be one cell, since the aura spreads from the first cell only");
+    }
 }

@@ -27,26 +27,21 @@ public sealed class WarDrumBuildingController : BuildingController
     public override void StartBuildingForBattle()
     {
         base.StartBuildingForBattle();
-        if (PerksRessources.shouldWarDrumsHealUnits)
-        {
-            healingPs.Play();
-        }
-
-        StartRoutine(Beat());
+        StartWarDrumsEffect();
     }
 
     public override void Death()
     {
         base.Death();
         rangeRing.SetActive(false);
-        FallSilent();
+        StopWarDrumsEffect();
     }
 
     public override void Reset()
     {
         base.Reset();
         rangeRing.SetActive(OnBoard);
-        FallSilent();
+        StopWarDrumsEffect();
     }
 
     private static void Unbuff(UnitController unit)
@@ -54,6 +49,16 @@ public sealed class WarDrumBuildingController : BuildingController
         unit.RemoveWarDrumBuff();
         unit.RemoveWarDrumHealingBuff();
         unit.RemoveWarDrumSlowingBuff();
+    }
+
+    private void StartWarDrumsEffect()
+    {
+        if (PerksRessources.shouldWarDrumsHealUnits)
+        {
+            healingPs.Play();
+        }
+
+        StartRoutine(Beat());
     }
 
     private IEnumerator<Wait> Beat()
@@ -120,7 +125,7 @@ public sealed class WarDrumBuildingController : BuildingController
         }
     }
 
-    private void FallSilent()
+    private void StopWarDrumsEffect()
     {
         healingPs.Stop();
         while (buffedUnits.Count > 0)

@@ -17,7 +17,9 @@ public sealed class XPBuildingBuildingController : BuildingController
 
     private void GiveXp()
     {
+        var xp = ((XPBuildingBuildingSettings)buildingSettings).xpPerRound;
         RaiseCooldownDone();
-        XPBarController.Instance.ShowXPParticles(((XPBuildingBuildingSettings)buildingSettings).xpPerRound, Position);
+        XPBarController.Instance.ShowXPParticles(xp, Position);
+        Log.Info($"Giving XP {Num.Text(xp)}");
     }
 }

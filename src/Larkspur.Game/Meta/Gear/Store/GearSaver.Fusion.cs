@@ -54,7 +54,8 @@ public static partial class GearSaver
         }
 
         var record = UsablePieces[kept.ID];
-        (record.rarity, record.notif) = (record.rarity.NextRarity(), true);
+        record.rarity.NextRarity(out var fused);
+        (record.rarity, record.notif) = (fused, true);
         fusion[1..].ForEach(gear => RemoveSilent(gear.ID));
         if (!_batchMode)
         {

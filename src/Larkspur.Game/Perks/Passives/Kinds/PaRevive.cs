@@ -7,6 +7,8 @@ public sealed class PaRevive(PassiveData data) : IPassive(data)
 
     public override void Attach(PassivesHandler handler)
     {
+        Log.Info("Attached passive");
+
         // The snapshot does not say whether it was spent, and resuming must not refill it.
         isAvailable = GameSceneManager.GameToLoad == null;
         handler.OnDeath += Revive;
@@ -14,9 +16,9 @@ public sealed class PaRevive(PassiveData data) : IPassive(data)
 
     private void Revive(PassivesHandler handler, ref bool revived)
     {
+        Log.Info("Revive hero");
         if (isAvailable && handler.Controller is UHeroController hero)
         {
-            Log.Info("Revive hero");
             revived = true;
             isAvailable = false;
             hero.ReviveHero();
