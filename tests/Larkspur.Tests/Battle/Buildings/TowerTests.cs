@@ -94,6 +94,22 @@ public class TowerTests
     }
 
     [Fact]
+    public void A_mortar_keeps_shelling_the_place_where_its_only_target_fell()
+    {
+        using var game = FiringRange.Open();
+        var mortar = (TowerController)game.Place(MortarBuilding, 6, (3, 5));
+        game.StartEmptyFight();
+        var enemy = game.Dummy(mortar, 0, mortar.Range / 2);
+        var place = enemy.Position;
+        game.Dummy(mortar, 0, mortar.Range + 20);
+        mortar.OnWeaponShoot += enemy.Death;
+
+        game.RunUntil(() => Stage.FindAll<MortarFire>().Count() == mortar.Level);
+
+        Assert.All(Stage.FindAll<MortarFire>(), fire => Assert.Equal(place, fire.Position));
+    }
+
+    [Fact]
     public void The_armed_home_shoots_no_faster_in_a_later_fight()
     {
         using var game = FiringRange.Open();

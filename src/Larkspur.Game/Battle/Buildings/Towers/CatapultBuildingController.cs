@@ -18,7 +18,9 @@ public sealed class CatapultBuildingController : TowerController
     protected override IEnumerator<Wait> Shoot(IHitable target)
     {
         OnCatapultShoot?.Invoke();
+        var lastSeen = target.GetPos();
         yield return Wait.Seconds(WindUp);
+        target = EmptySpot.IfFallen(target, lastSeen);
         for (var i = 0; i < Level; i++)
         {
             ShootAtTarget(target);

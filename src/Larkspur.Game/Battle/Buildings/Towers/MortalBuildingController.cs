@@ -16,9 +16,12 @@ public sealed class MortalBuildingController : TowerController
     protected override IEnumerator<Wait> Shoot(IHitable target)
     {
         OnMortarShoot?.Invoke();
+        var lastSeen = target.GetPos();
         yield return Wait.Seconds(WindUp);
         for (var i = 0; i < Level + PerksRessources.totalMortarAdditionalProjectilesCount; i++)
         {
+            target = EmptySpot.IfFallen(target, lastSeen);
+            lastSeen = target.GetPos();
             ShootAtTarget(target);
             yield return Wait.Seconds(TimeBetweenSalvos);
             target = FindNextTarget(target);

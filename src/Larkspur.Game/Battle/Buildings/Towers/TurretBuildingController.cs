@@ -26,9 +26,10 @@ public sealed class TurretBuildingController : TowerController
     {
         for (var i = 0; i < Level; i++)
         {
+            var lastSeen = target.GetPos();
             ShootAtTarget(target);
             yield return Wait.Seconds(TimeBetweenVolleys);
-            target = FindNextTarget(target);
+            target = FindNextTarget(EmptySpot.IfFallen(target, lastSeen));
         }
     }
 
