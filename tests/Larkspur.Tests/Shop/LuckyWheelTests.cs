@@ -97,6 +97,21 @@ public sealed class LuckyWheelTests
     }
 
     [Fact]
+    public void Won_gear_survives_a_crash_right_after_the_spin()
+    {
+        using var game = AtTheWheel();
+        var prize = Settings.wheelPrizes.First(prize => prize.reward is ShopRewardGears);
+        Settings.wheelPrizes.ForEach(other => other.chance = other == prize ? 1 : 0);
+        var before = Stock(prize.reward);
+
+        game.Tap("Spin");
+        game.RunUntil(() => !LuckyWheelManager.IsPrizeOwed);
+        game.Relaunch(orderly: false);
+
+        Assert.Equal(before + prize.amount, Stock(prize.reward));
+    }
+
+    [Fact]
     public void A_full_bar_gives_its_chest_and_empties()
     {
         using var game = AtTheWheel();

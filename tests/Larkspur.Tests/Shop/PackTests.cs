@@ -92,6 +92,20 @@ public sealed class PackTests
     }
 
     [Fact]
+    public void Endless_tickets_pay_for_videos_after_a_relaunch_without_touching_the_stock()
+    {
+        using var game = Driver.InMenu(level: 8);
+        ResourceMethods.SetValue(SkipIt, 0);
+        game.Grant("infinite_skipit");
+        game.ComeBackAfter(TimeSpan.FromHours(1));
+
+        game.Tap("SpeedUpOffer");
+        game.Tap("SpeedUpVideo");
+
+        Assert.Equal((true, false, 0), (ShopState.speedUpActivated, game.IsShowingAd, Stock(SkipIt)));
+    }
+
+    [Fact]
     public void Restoring_the_heavenly_set_adds_only_the_missing_pieces()
     {
         using var game = Driver.InMenu(level: 8, () => SaveUtils.HasBoughtSetPack = true);

@@ -68,6 +68,22 @@ public sealed class SpeedUpTests
     }
 
     [Fact]
+    public void The_flash_keeps_the_finger_from_what_it_hides_until_it_is_gone()
+    {
+        using var game = Driver.InMenu(level: 4);
+        var flash = (Rect)SpeedUpBoughtPopUpController.Instance.popUpCanvasGroup.Owner;
+        game.OpenShop();
+        bool IsInTheWay() => Canvas.HitTest(flash.Position.XY())?.Parent == flash;
+
+        game.Grant("speed_up_1day");
+        game.Run(0.5f);
+        Assert.True(IsInTheWay());
+
+        game.Run(2.5f);
+        Assert.False(IsInTheWay());
+    }
+
+    [Fact]
     public void Grants_stack_and_the_infinite_one_ends_the_offers()
     {
         using var game = Driver.InMenu(level: 4);

@@ -25,20 +25,27 @@ public sealed class BlessingController : Component
     protected override void OnActivate()
     {
         SceneLoader.Loaded += OnSceneLoaded;
+        Blessing.timerDone += UpdateBubble;
         button.SetActive(SaveUtils.HasFirstBlessingGift);
     }
 
-    protected override void OnDeactivate() => SceneLoader.Loaded -= OnSceneLoaded;
+    protected override void OnDeactivate()
+    {
+        SceneLoader.Loaded -= OnSceneLoaded;
+        Blessing.timerDone -= UpdateBubble;
+    }
 
     protected override void OnFrame()
     {
-        var ownsPack = SaveUtils.HasBoughtBlessingPack;
-        notificationBubble.SetActive(!ownsPack && BlessingsManager.HasInactiveBlessings());
+        UpdateBubble();
         foreach (var blessing in BlessingsManager.blessings)
         {
-            images[blessing.type].Greyed = !ownsPack && !blessing.IsActive();
+            images[blessing.type].Greyed = !SaveUtils.HasBoughtBlessingPack && !blessing.IsActive();
         }
     }
+
+    private void UpdateBubble() =>
+        notificationBubble.SetActive(!SaveUtils.HasBoughtBlessingPack && BlessingsManager.HasInactiveBlessings());
 
     private void OnSceneLoaded()
     {

@@ -12,11 +12,17 @@ public sealed class BlessingData : IChecked
 
     public float PackPercent => (Blessing.PackLevel * statIncrease) + baseStat;
 
+    private float PromisedPercent => type == BlessingType.Gold ? 25 : 35;
+
     public float PercentAtLevel(int level) => baseStat + (baseStat * (statIncrease / 100f) * level);
 
     public void Check(DataCheck check)
     {
         check.Positive(baseStat);
         check.NotNegative(statIncrease);
+        check.That(
+            Math.Abs(PackPercent - PromisedPercent) < 0.001f,
+            nameof(statIncrease),
+            $"times {Blessing.PackLevel}, plus baseStat, must make the {PromisedPercent} % that the blessing pack promises");
     }
 }

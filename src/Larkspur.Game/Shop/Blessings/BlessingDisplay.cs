@@ -13,6 +13,9 @@ public sealed class BlessingDisplay : Widget
     public Text descriptionText = null!;
     public Text bonusText = null!;
     public ProgressBar progressBar = null!;
+    public Text progressBarText = null!;
+
+    private Blessing? currentBlessing;
 
     private string BoostName => Texts.Get(
         type switch
@@ -25,18 +28,19 @@ public sealed class BlessingDisplay : Widget
 
     public void OnButtonClicked() => BlessingsManager.AskRV(type);
 
-    public void Redraw(bool ownsPack)
+    public void Redraw()
     {
-        if (BlessingsManager.GetBlessing(type) is not { } blessing)
+        currentBlessing ??= BlessingsManager.GetBlessing(type);
+        if (currentBlessing is not { } blessing)
         {
             Log.Warning($"No Blessing found for type: {type}");
             return;
         }
 
         progressBar.Value = blessing.RvCount / (float)Blessing.VideosOnBar;
-        progressBar.Label.Value = $"{blessing.RvCount}/{Blessing.VideosOnBar}";
+        progressBarText.Value = $"{blessing.RvCount}/{Blessing.VideosOnBar}";
         levelText.Value = Texts.Format("#LevelNumber#", blessing.Level);
-        descriptionText.Value = Describe(blessing, ownsPack);
+        descriptionText.Value = Describe(blessing);
         bonusText.Value = Texts.Format("#BlessingBonus#", blessing.TotalPercentBonus);
 
         var isRunning = blessing.IsActive();
@@ -49,10 +53,14 @@ public sealed class BlessingDisplay : Widget
         timerText.Value = $"{remaining.Minutes:D2}:{remaining.Seconds:D2}";
     }
 
-    private string Describe(Blessing blessing, bool ownsPack)
+    protected override void OnActivate() => BlessingsManager.Updated += Redraw;
+
+    protected override void OnDeactivate() => BlessingsManager.Updated -= Redraw;
+
+    private string Describe(Blessing blessing)
     {
         var data = blessing.Data;
-        return ownsPack
+        return SaveUtils.HasBoughtBlessingPack
             ? $"{BoostName} {Num.Text(data.PackPercent)}%"
             : $"{BoostName} {Num.Text(blessing.RvCount <= 0 ? data.baseStat : data.statIncrease)}% {Blessing.MinutesPerVideo}m";
     }

@@ -24,6 +24,6 @@ public sealed class BlessingsPopupDisplay : Component
         var ownsPack = SaveUtils.HasBoughtBlessingPack;
         toDeactivate.ForEach(part => part.SetActive(!ownsPack));
         toActivate.ForEach(part => part.SetActive(ownsPack));
-        rows.ForEach(row => row.Redraw(ownsPack));
+        rows.ForEach(row => row.Redraw());
     }
 }

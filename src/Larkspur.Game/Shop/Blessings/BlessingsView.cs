@@ -53,9 +53,10 @@ internal static class BlessingsView
         row.descriptionText = Kit.Label("", 42).Bold().OneLine().AlignLeft().Height(52);
         row.bonusText = Kit.Caption().OneLine().AlignLeft().Height(44);
         row.progressBar = Kit.Bar(Theme.Gold, height: 48);
+        row.progressBarText = row.progressBar.Label;
         var infinity = Kit.Icon("icons/infinity", 128);
         var progress = Kit.Row(20, Kit.Column(8, row.bonusText, row.progressBar).Grow(), Control(row));
-        display.toDeactivate.AddRange([progress]);
+        display.toDeactivate.Add(progress);
         display.toActivate.Add(infinity.Rect);
 
         return row.Rect.Row(Theme.Gap, emblem, Kit.Column(8, row.descriptionText, progress).Grow(), infinity)

@@ -21,12 +21,12 @@ public sealed class FreeGemsRVController : Widget
 
     private readonly List<FreeGemsIcon> spawnedIcons = [];
 
-    public static bool WantsAttention => CurrentStreak < StepsWithNotification;
+    public static bool WantsAttention => currentStreak < StepsWithNotification;
 
     private static List<int> Quantities => GameSettings.Instance.freeGemsSettings.quantities;
 
     /// <summary>Steps taken today, and so the index of the next.</summary>
-    private static int CurrentStreak
+    private static int currentStreak
     {
         get => Math.Max(Host.Preferences.GetInt(CurrentStreakKey), 0);
         set => Host.Preferences.SetInt(CurrentStreakKey, value);
@@ -47,7 +47,7 @@ public sealed class FreeGemsRVController : Widget
 
     public void ClaimNextReward()
     {
-        if (CurrentStreak < Quantities.Count)
+        if (currentStreak < Quantities.Count)
         {
             RVManager.RequestRewardedAd(RVType.FreeGemsShop, GrantStep);
         }
@@ -66,7 +66,7 @@ public sealed class FreeGemsRVController : Widget
         if (!DateTime.TryParseExact(stored, DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
             || day < Host.Now.Date)
         {
-            (CurrentStreak, TakenSteps) = (0, "");
+            (currentStreak, TakenSteps) = (0, "");
             StoreToday();
         }
     }
@@ -78,11 +78,11 @@ public sealed class FreeGemsRVController : Widget
 
     private void GrantStep()
     {
-        var step = CurrentStreak;
+        var step = currentStreak;
         Utility.FlyToHeader(ResourceType.Gems, Quantities[step], container.Position);
-        CurrentStreak = step + 1;
+        currentStreak = step + 1;
         TakenSteps += $"{step},";
-        if (CurrentStreak == Quantities.Count)
+        if (currentStreak == Quantities.Count)
         {
             StoreToday();
         }
@@ -96,10 +96,10 @@ public sealed class FreeGemsRVController : Widget
         var taken = TakenSteps.Split(',');
         for (var step = 0; step < spawnedIcons.Count; step++)
         {
-            spawnedIcons[step].Show(Quantities[step], taken.Contains($"{step}"), isNext: step == CurrentStreak);
+            spawnedIcons[step].Show(Quantities[step], taken.Contains($"{step}"), isNext: step == currentStreak);
         }
 
-        var hasStepsLeft = CurrentStreak < Quantities.Count;
+        var hasStepsLeft = currentStreak < Quantities.Count;
         generalButton.Interactable = hasStepsLeft;
         freeButton.SetActive(hasStepsLeft);
         allTakenText.SetActive(!hasStepsLeft);

@@ -13,6 +13,7 @@ public sealed class LuckyWheelManager : Component
 
     public Rect wheelToRotate = null!;
     public ProgressBar pb = null!;
+    public Text progressBarText = null!;
     public Button spinButton = null!;
 
     /// <summary>The button's caption for the free spin.</summary>
@@ -34,7 +35,7 @@ public sealed class LuckyWheelManager : Component
     public static bool HasSpinsLeft => IsSpinFree || SaveUtils.LuckyWheelRVUsedCount < Settings.numberOfMaximumSpinPerDay;
 
     /// <summary>A spin has been paid for and has not come to rest.</summary>
-    public static bool IsPrizeOwed => SelectedPrizeIndex is >= 0 and < segmentCount;
+    public static bool IsPrizeOwed => selectedPrizeIndex is >= 0 and < segmentCount;
 
     public bool IsTurning { get; private set; }
 
@@ -45,7 +46,7 @@ public sealed class LuckyWheelManager : Component
     private static bool IsSpinFree => LockRemaining <= TimeSpan.Zero;
 
     // Saved, so that closing the game under a turning wheel loses nothing.
-    private static int SelectedPrizeIndex
+    private static int selectedPrizeIndex
     {
         get => ZHKPref.GetInt(OwedPrizeKey, -1);
         set => ZHKPref.SetInt(OwedPrizeKey, value);
@@ -113,14 +114,14 @@ public sealed class LuckyWheelManager : Component
 
     private void Spin()
     {
-        SelectedPrizeIndex = Settings.DrawPrizeIndex();
+        selectedPrizeIndex = Settings.DrawPrizeIndex();
         SaveUtils.LuckyWheelCounter++;
         TurnToPrize();
     }
 
     private void TurnToPrize()
     {
-        var finalRotation = (SelectedPrizeIndex * -anglePerSegment) + 360 + (Rng.Range(FewestTurns, MostTurns + 1) * 360);
+        var finalRotation = (selectedPrizeIndex * -anglePerSegment) + 360 + (Rng.Range(FewestTurns, MostTurns + 1) * 360);
         IsTurning = true;
         wheelToRotate.TurnTo(-finalRotation, SpinSeconds).Eased(Ease.OutCubic).OnComplete(GrantPrize);
         Refresh();
@@ -128,8 +129,8 @@ public sealed class LuckyWheelManager : Component
 
     private void GrantPrize()
     {
-        var prize = Settings.wheelPrizes[SelectedPrizeIndex];
-        (SelectedPrizeIndex, IsTurning) = (-1, false);
+        var prize = Settings.wheelPrizes[selectedPrizeIndex];
+        (selectedPrizeIndex, IsTurning) = (-1, false);
         ps.Play();
         SoundManager.Play("WheelWin");
         switch (prize.reward)
@@ -139,6 +140,9 @@ public sealed class LuckyWheelManager : Component
                 break;
             case ShopRewardGears gears:
                 ShopRewardGears.CreateLegendaryGear((int)prize.amount);
+
+                // The spin is already stored as paid, so the piece must not wait for the gear's delayed save.
+                GearSaver.SaveData();
                 NotificationManager.Throw?.Invoke(new Notification(Texts.Get(gears.Title), Texts.Get("#WheelGearWon#"), gears.icon, 3));
                 break;
             default:
@@ -156,10 +160,14 @@ public sealed class LuckyWheelManager : Component
         numberOfRVTaken.Value = $"{SaveUtils.LuckyWheelRVUsedCount}/{Settings.numberOfMaximumSpinPerDay}";
         freeSpinTimerParent.SetActive(!hasSpinsLeft);
         freeSpinTimerText.Value = Countdown.Text(LockRemaining);
+        SetProgressBarValue();
+    }
 
+    private void SetProgressBarValue()
+    {
         var (spins, needed) = (SaveUtils.LuckyWheelCounter, Settings.guarenteedRewardFrequency);
         pb.Value = Num.Clamp01(spins / (float)needed);
-        pb.Label.Value = $"{spins}/{needed}";
+        progressBarText.Value = $"{spins}/{needed}";
         gRwardFx.SetActive(spins >= needed);
 
         // Not while the wheel turns: it may stop on a second chest.

@@ -58,6 +58,7 @@ internal static class LuckyWheelView
         var chest = Kit.Empty("Chest").Size(152).With(glow, Kit.Image(settings.guarenteedReward.icon).Size(168).CenteredAt(Anchor.Center));
         var take = Kit.GreenButton("#WheelOpenChest#", manager.TakeGReward).Small(190).Named("TakeGuaranteedReward");
         (manager.gRwardFx, manager.gRewardButton, manager.pb) = (glow.Rect, take, Kit.Bar(Theme.Gold));
+        manager.progressBarText = manager.pb.Label;
         var progress = Kit.Column(8, Kit.LightLabel("#WheelGuaranteed#", 32).AlignLeft(), manager.pb);
         return Kit.NightPanel().Row(Theme.Gap, chest, progress.Grow(), take).Padding(new Insets(24, 16, 24, 28));
     }

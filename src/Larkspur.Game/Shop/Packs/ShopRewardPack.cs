@@ -22,17 +22,23 @@ public class ShopRewardPack : ShopReward
         }
     }
 
+    protected static void TrackPackEvent(AdjustEventType type) => AdjustEventSender.Track(type);
+
     /// <summary>The end of a visible grant: the confirmation opens over the map, and the offer closes a little later.</summary>
-    protected void Confirm(IOfferPopUp popUp, float closeDelay = CloseDelay)
+    protected void Confirm(IOfferPopUp popUp, Action<bool> toggleConfirmation, float closeDelay = CloseDelay)
     {
-        ShowConfirmation(popUp, []);
+        ShowConfirmation(popUp, toggleConfirmation, []);
         popUp.CloseAfter(closeDelay);
     }
 
-    protected void ShowConfirmation(IOfferPopUp popUp, List<GearData> gears)
+    protected void ShowConfirmation(IOfferPopUp popUp, Action<bool> toggleConfirmation, List<GearData> gears)
     {
-        popUp.SetVisualsSuccessPopUp(gears, lastGeneratedBlueprints ?? []);
-        popUp.ToggleConfirmation(true);
+        if (lastGeneratedBlueprints != null)
+        {
+            popUp.SetVisualsSuccessPopUp(gears, lastGeneratedBlueprints);
+        }
+
+        toggleConfirmation(true);
         PagesSelector.SelectPage?.Invoke(MenuPageType.Main);
     }
 }

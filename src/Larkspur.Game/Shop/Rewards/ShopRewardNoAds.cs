@@ -13,7 +13,7 @@ public sealed class ShopRewardNoAds : ShopReward
         NoAdsPopUpController.Instance.ToggleVisibility(false);
         if (!SaveUtils.HasBoughtStarterPack)
         {
-            NoAdsPopUpController.Instance.ToggleConfirmation(true);
+            NoAdsPopUpController.Instance.NoAdsBoughtPopUpToggleVisibility(true);
         }
 
         PagesSelector.SelectPage?.Invoke(MenuPageType.Main);

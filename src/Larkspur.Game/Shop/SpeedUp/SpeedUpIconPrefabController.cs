@@ -14,7 +14,7 @@ public sealed class SpeedUpIconPrefabController : Component
 
     public Text timerText = null!;
 
-    private float secondsToNextUpdate;
+    private double nextUpdate;
 
     private static bool IsOffered => GameManager.CurrentLevel > LastLevelWithoutOffer;
 
@@ -54,10 +54,9 @@ public sealed class SpeedUpIconPrefabController : Component
 
     protected override void OnFrame()
     {
-        secondsToNextUpdate -= Time.Delta;
-        if (ShopState.speedUpActivated && secondsToNextUpdate <= 0)
+        if (ShopState.speedUpActivated && Time.Now >= nextUpdate)
         {
-            secondsToNextUpdate = 1;
+            nextUpdate = Time.Now + 1;
             UpdateLabel();
         }
     }

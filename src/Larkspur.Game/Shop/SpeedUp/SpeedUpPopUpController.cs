@@ -5,7 +5,7 @@ public sealed class SpeedUpPopUpController : SingletonMono<SpeedUpPopUpControlle
 {
     private const string SpeedUpLastClaimKey = "LastSpeedUpClaimTime";
 
-    private static readonly TimeSpan CooldownDuration = TimeSpan.FromHours(24);
+    private static readonly TimeSpan cooldownDuration = TimeSpan.FromHours(24);
 
     public PopUp popUp = null!;
     public Template<ShopItemDisplay> itemPrefab = null!;
@@ -21,7 +21,7 @@ public sealed class SpeedUpPopUpController : SingletonMono<SpeedUpPopUpControlle
     public Text lockedText = null!;
 
     private static TimeSpan CooldownLeft =>
-        CooldownDuration - (Host.UtcNow - PackedTime.Unpack(Host.Preferences.GetString(SpeedUpLastClaimKey))) ?? TimeSpan.Zero;
+        cooldownDuration - (Host.UtcNow - PackedTime.Unpack(Host.Preferences.GetString(SpeedUpLastClaimKey))) ?? TimeSpan.Zero;
 
     public void TogglePopUpVisibility(bool show)
     {

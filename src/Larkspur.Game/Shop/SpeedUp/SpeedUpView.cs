@@ -74,11 +74,13 @@ internal static class SpeedUpView
     private static void AddFlash(int order)
     {
         var screen = Kit.Screen("SpeedUpFlash", order);
+
+        // It stops the finger: in the shop it hides buttons that spend gems.
         var flash = Kit.Empty("Flash").Size(820, 560).CenteredAt(Anchor.Center, 0, 200).In(screen).Hidden().With(
-            Kit.Shape(Theme.Night, Kit.Round).Outlined(10, Theme.Gold).Size(560).CenteredAt(Anchor.Center, 0, 70),
+            Kit.Shape(Theme.Night, Kit.Round).Outlined(10, Theme.Gold).Blocking().Size(560).CenteredAt(Anchor.Center, 0, 70),
             Kit.Rays(620, Theme.Gold).CenteredAt(Anchor.Center, 0, 70),
             Kit.Icon("shop/speed-up-2", 400).CenteredAt(Anchor.Center, 0, 80),
-            Kit.Ribbon("#SpeedUpActivated#", Theme.Orange, 820).At(Anchor.Bottom));
+            Kit.Ribbon("#SpeedUpActivated#", Theme.Orange, 820).Blocking().At(Anchor.Bottom));
         flash.Add<PopsIn>();
         screen.Add<SpeedUpBoughtPopUpController>().popUpCanvasGroup = flash.Group();
     }

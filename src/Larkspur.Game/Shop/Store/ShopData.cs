@@ -17,5 +17,13 @@ public sealed class ShopData : IChecked
         check.Between(popupChance, 0, 100);
         check.NotEmpty(gemsItems);
         check.That(gemsItems.TrueForAll(item => item.realMoney), nameof(gemsItems), "must all be realMoney: a battle has no till");
+        foreach (var key in OfferLook.All.Select(offer => offer.RemoteKey))
+        {
+            var id = check.Settings.remoteDefaults.CustomDefaultValues.Find(entry => entry.name == key)?.value ?? "";
+            check.That(
+                check.Settings.shopRewardsDataList.GetShopRewardById(id) != null,
+                nameof(CategoryData.extraItems),
+                $"the remote default \"{key}\" must hold an id of shop-rewards.json");
+        }
     }
 }

@@ -15,7 +15,7 @@ public interface IOfferPopUp
 
     void CloseAfter(float seconds);
 
-    void ToggleConfirmation(bool state);
+    void OnConfirmationClosed();
 
     void SetVisualsSuccessPopUp(List<GearData> gears, IReadOnlyDictionary<ResourceType, int> blueprints);
 }

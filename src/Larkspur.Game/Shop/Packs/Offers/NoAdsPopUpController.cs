@@ -1,3 +1,6 @@
 namespace Larkspur.Game.Shop;
 
-public sealed class NoAdsPopUpController : OfferPopUpController<NoAdsPopUpController, ShopReward>;
+public sealed class NoAdsPopUpController : OfferPopUpController<NoAdsPopUpController, ShopReward>
+{
+    public void NoAdsBoughtPopUpToggleVisibility(bool state) => ToggleConfirmation(state);
+}

@@ -21,6 +21,8 @@ internal readonly record struct OfferLook(string Name, string RemoteKey, string 
 
     public static OfferLook InfiniteSkipIt => new("InfiniteSkipIt", "infinite_skipit_id", "shop/tickets-2", Theme.Red, HasResources: false);
 
+    public static OfferLook[] All => [Starter, Premium, HeavenlySet, Paladin, ElectricGoddess, Blessing, NoAds, InfiniteSkipIt];
+
     public string Title => $"#Offer{Name}#";
 
     /// <summary>One line, for the tile.</summary>

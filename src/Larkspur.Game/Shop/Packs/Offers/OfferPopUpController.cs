@@ -57,15 +57,7 @@ public abstract class OfferPopUpController<TSelf, TReward> : SingletonMono<TSelf
     /// <summary>Closes the offer after a span of real time.</summary>
     public void CloseAfter(float seconds) => Tweens.After(seconds, this, OnCloseButtonClicked);
 
-    public void ToggleConfirmation(bool state)
-    {
-        Panels.confirmation.SetShown(state);
-        if (state)
-        {
-            SoundManager.Play("Reward");
-            Panels.sparkles.Play();
-        }
-    }
+    public void OnConfirmationClosed() => ToggleConfirmation(false);
 
     /// <summary>Lists on the confirmation what the grant has drawn.</summary>
     public void SetVisualsSuccessPopUp(List<GearData> gears, IReadOnlyDictionary<ResourceType, int> blueprints)
@@ -91,6 +83,16 @@ public abstract class OfferPopUpController<TSelf, TReward> : SingletonMono<TSelf
     }
 
     protected static bool RollChance() => Rng.Value * 100 < GameSettings.Instance.shopData.popupChance;
+
+    protected void ToggleConfirmation(bool state)
+    {
+        Panels.confirmation.SetShown(state);
+        if (state)
+        {
+            SoundManager.Play("Reward");
+            Panels.sparkles.Play();
+        }
+    }
 
     protected override void OnActivate()
     {

@@ -45,7 +45,8 @@ internal static class OfferView
             Kit.Caption("#StoreTakesNoPayments#", 28));
         panels.offer.Rect.Add(controller);
 
-        panels.confirmation = Kit.PopUp(screen, look.Title, Width, Theme.Gold).Named(look.Name + "Confirmation").OnClose(Dismiss);
+        panels.confirmation = Kit.PopUp(screen, look.Title, Width, Theme.Gold).Named(look.Name + "Confirmation")
+            .OnClose(controller.OnConfirmationClosed);
         panels.confirmation.Body.Column(
             Theme.Gap,
             Picture(look, 640).With(panels.sparkles = Kit.Sparkles()),
@@ -54,9 +55,7 @@ internal static class OfferView
             panels.gearsContent = Kit.Grid(4, new Vector2(GoodsSize), Theme.SmallGap).Hidden(),
             Contents(confirmsExtras ? extras() : [], panels.grantedQuantities, withBlueprints: false),
             panels.blueprintsContent = Kit.Grid(5, new Vector2(GoodsSize), Theme.SmallGap).Hidden(),
-            Kit.PrimaryButton("#Continue#", Dismiss));
-
-        void Dismiss() => controller.ToggleConfirmation(false);
+            Kit.PrimaryButton("#Continue#", controller.OnConfirmationClosed));
     }
 
     private static Rect Picture(OfferLook look, float width) => look.Picture == OfferLook.NoAds.Picture

@@ -1,3 +1,6 @@
 namespace Larkspur.Game.Shop;
 
-public sealed class PaladinPackPopUpController : OfferPopUpController<PaladinPackPopUpController, ShopRewardPaladinPack>;
+public sealed class PaladinPackPopUpController : OfferPopUpController<PaladinPackPopUpController, ShopRewardPaladinPack>
+{
+    public void PaladinPackBoughtPopUpToggleVisibility(bool state) => ToggleConfirmation(state);
+}

@@ -5,4 +5,6 @@ public sealed class PremiumPackPopUpController : OfferPopUpController<PremiumPac
     private const int FirstLevel = 4;
 
     public bool CanShowPopup() => RollChance() && GameManager.CurrentLevel >= FirstLevel && !SaveUtils.HasBoughtPremiumPack;
+
+    public void PremiumPackBoughtPopUpToggleVisibility(bool state) => ToggleConfirmation(state);
 }

@@ -4,4 +4,6 @@ public sealed class StarterPackPopUpController : OfferPopUpController<StarterPac
 {
     /// <summary>The starter pack has no test to pass: it is shown at once.</summary>
     public void CanShowPopup(Action onComplete) => TryShow(onComplete);
+
+    public void StarterPackBoughtPopUpToggleVisibility(bool state) => ToggleConfirmation(state);
 }

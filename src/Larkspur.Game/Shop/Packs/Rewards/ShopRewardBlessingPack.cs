@@ -4,11 +4,14 @@ public sealed class ShopRewardBlessingPack : ShopRewardPack
 {
     private const float QuickCloseDelay = 0.2f;
 
+    public static void GiveBlessingsIAP() => BlessingsManager.UpdateBlessingsIAP();
+
     public override void Claim(float amount, SceneObject spawnPosTransform)
     {
         Log.Info("Claimed blessing pack");
         PerformNonVisualActions(spawnPosTransform);
-        Confirm(BlessingPackPopUpController.Instance, QuickCloseDelay);
+        var popUp = BlessingPackPopUpController.Instance;
+        Confirm(popUp, popUp.BlessingPackBoughtPopUpToggleVisibility, QuickCloseDelay);
     }
 
     public override void PerformNonVisualActions(SceneObject spawnPosTransform)
@@ -18,8 +21,7 @@ public sealed class ShopRewardBlessingPack : ShopRewardPack
             GiveRewards(spawnPosTransform);
         }
 
-        // The flag comes first: the blessings' rows read it when they hear of the update.
+        GiveBlessingsIAP();
         SaveUtils.HasBoughtBlessingPack = true;
-        BlessingsManager.UpdateBlessingsIAP();
     }
 }

@@ -8,17 +8,18 @@ public sealed class ShopRewardElectricGoddessPack : ShopRewardPack
     {
         Log.Info("Claimed electric goddess pack");
         PerformNonVisualActions(spawnPosTransform);
-        Confirm(ElectricGoddessPackPopUpController.Instance);
+        var popUp = ElectricGoddessPackPopUpController.Instance;
+        Confirm(popUp, popUp.ElectricGoddessPackBoughtPopUpToggleVisibility);
     }
 
     public override void PerformNonVisualActions(SceneObject spawnPosTransform)
     {
         if (!SaveUtils.HasBoughtElectricGoddessPack)
         {
+            SaveUtils.HasBoughtElectricGoddessPack = true;
             GiveRewards(spawnPosTransform);
         }
 
         GiveElectricGoddess();
-        SaveUtils.HasBoughtElectricGoddessPack = true;
     }
 }

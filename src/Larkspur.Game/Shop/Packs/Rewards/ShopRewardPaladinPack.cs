@@ -8,7 +8,8 @@ public sealed class ShopRewardPaladinPack : ShopRewardPack
     {
         Log.Info("Claimed paladin pack");
         PerformNonVisualActions(spawnPosTransform);
-        Confirm(PaladinPackPopUpController.Instance);
+        var popUp = PaladinPackPopUpController.Instance;
+        Confirm(popUp, popUp.PaladinPackBoughtPopUpToggleVisibility);
     }
 
     public override void PerformNonVisualActions(SceneObject spawnPosTransform)

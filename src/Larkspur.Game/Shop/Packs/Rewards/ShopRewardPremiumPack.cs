@@ -12,7 +12,8 @@ public sealed class ShopRewardPremiumPack : ShopRewardPack
         Log.Info("Claimed premium pack");
         PerformNonVisualActions(spawnPosTransform);
         shopRewardSpeedUp3Day.Claim(SpeedUpDays, spawnPosTransform);
-        Confirm(PremiumPackPopUpController.Instance);
+        var popUp = PremiumPackPopUpController.Instance;
+        Confirm(popUp, popUp.PremiumPackBoughtPopUpToggleVisibility);
     }
 
     public override void PerformNonVisualActions(SceneObject spawnPosTransform)

@@ -27,12 +27,13 @@ public sealed class ShopRewardSetPack : ShopRewardPack
     {
         if (!SaveUtils.HasBoughtSetPack)
         {
-            AdjustEventSender.Track(AdjustEventType.heaven_gear_set_pack);
+            TrackPackEvent(AdjustEventType.heaven_gear_set_pack);
             SaveUtils.HasBoughtSetPack = true;
             GiveRewards(spawnPosTransform);
             if (!isRestoring)
             {
-                ShowConfirmation(HeavenlySetPackPopUpController.Instance, GiveHeavenlySet());
+                var popUp = HeavenlySetPackPopUpController.Instance;
+                ShowConfirmation(popUp, popUp.HeavenlySetBoughtPopUpToggleVisibility, GiveHeavenlySet());
             }
         }
 

@@ -11,14 +11,15 @@ public sealed class ShopRewardStarterPack : ShopRewardPack
         Log.Info("Claimed starter pack");
         PerformNonVisualActions(spawnPosTransform);
         shopRewardSpeedUp1Day.Claim(SpeedUpDays, spawnPosTransform);
-        Confirm(StarterPackPopUpController.Instance);
+        var popUp = StarterPackPopUpController.Instance;
+        Confirm(popUp, popUp.StarterPackBoughtPopUpToggleVisibility);
     }
 
     public override void PerformNonVisualActions(SceneObject spawnPosTransform)
     {
         if (!SaveUtils.HasBoughtStarterPack)
         {
-            AdjustEventSender.Track(AdjustEventType.starter_pack);
+            TrackPackEvent(AdjustEventType.starter_pack);
             GiveRewards(spawnPosTransform);
         }
 
