@@ -10,14 +10,14 @@ public static class QVAnalytics
     private static QVAnalyticsManager Manager => QVAnalyticsManager.Instance;
 
     public static void NewProgressionEvent(LevelStatus status, string progression01, int score = NO_SCORE) =>
-        Manager.SendProgressionEvent(status, [progression01], score);
+        Manager.SendProgressionEvent(status, progression01, score);
 
     public static void NewProgressionEvent(LevelStatus status, string progression01, string progression02, int score = NO_SCORE) =>
-        Manager.SendProgressionEvent(status, [progression01, progression02], score);
+        Manager.SendProgressionEvent(status, progression01, progression02, score);
 
     public static void NewProgressionEvent(
         LevelStatus status, string progression01, string progression02, string progression03, int score = NO_SCORE) =>
-        Manager.SendProgressionEvent(status, [progression01, progression02, progression03], score);
+        Manager.SendProgressionEvent(status, progression01, progression02, progression03, score);
 
     public static void NewDesignEvent(string eventId, float value) => Manager.SendDesignEventSimple(eventId, value);
 

@@ -12,12 +12,14 @@ public abstract class QVAnalyticsAbstract<TModule, TCallbacks, TSettings> : QVMo
 
     protected override QVModule Parent => QVAnalyticsManager.Instance;
 
-    public void SendProgressionEvent(LevelStatus status, string[] progression, int score) =>
-        Send("Progression Event", $"{status} {string.Join(':', progression)} | score = {score}", () =>
-        {
-            ProgressionEvent(status, progression, score);
-            Callbacks.OnSendProgressionEvent?.Invoke(status, progression, score);
-        });
+    public void SendProgressionEvent(LevelStatus status, string first, int score) =>
+        SendProgression(status, [first], score, () => Callbacks.OnSendProgressionEvent01?.Invoke(status, first, score));
+
+    public void SendProgressionEvent(LevelStatus status, string first, string second, int score) =>
+        SendProgression(status, [first, second], score, () => Callbacks.OnSendProgressionEvent02?.Invoke(status, first, second, score));
+
+    public void SendProgressionEvent(LevelStatus status, string first, string second, string third, int score) => SendProgression(
+        status, [first, second, third], score, () => Callbacks.OnSendProgressionEvent03?.Invoke(status, first, second, third, score));
 
     public void SendDesignEventSimple(string eventId, float value) =>
         Send("Design Event", $"{eventId} | value = {AsText(value)}", () =>
@@ -50,7 +52,9 @@ public abstract class QVAnalyticsAbstract<TModule, TCallbacks, TSettings> : QVMo
     {
         var hub = QVAnalytics.Callbacks;
         StartWith(hub);
-        Subscribe(() => hub.OnSendProgressionEvent += SendProgressionEvent, () => hub.OnSendProgressionEvent -= SendProgressionEvent);
+        Subscribe(() => hub.OnSendProgressionEvent01 += SendProgressionEvent, () => hub.OnSendProgressionEvent01 -= SendProgressionEvent);
+        Subscribe(() => hub.OnSendProgressionEvent02 += SendProgressionEvent, () => hub.OnSendProgressionEvent02 -= SendProgressionEvent);
+        Subscribe(() => hub.OnSendProgressionEvent03 += SendProgressionEvent, () => hub.OnSendProgressionEvent03 -= SendProgressionEvent);
         Subscribe(() => hub.OnSendDesignEventSimple += SendDesignEventSimple, () => hub.OnSendDesignEventSimple -= SendDesignEventSimple);
         Subscribe(() => hub.OnSendDesignEventDictio += SendDesignEventDictio, () => hub.OnSendDesignEventDictio -= SendDesignEventDictio);
         Subscribe(() => hub.OnSendAdEvent += SendAdEvent, () => hub.OnSendAdEvent -= SendAdEvent);
@@ -69,6 +73,13 @@ public abstract class QVAnalyticsAbstract<TModule, TCallbacks, TSettings> : QVMo
 
     protected abstract void AdEvent(AdAction action, QVAdType type, string adSdkName, string placement);
 
+    private void SendProgression(LevelStatus status, string[] progression, int score, Action announce) =>
+        Send("Progression Event", $"{status} {string.Join(':', progression)} | score = {score}", () =>
+        {
+            ProgressionEvent(status, progression, score);
+            announce();
+        });
+
     private void Send(string kind, string description, Action deliver)
     {
         // Switched off counts as initialised, but must not count as permission to send.
@@ -77,6 +88,7 @@ public abstract class QVAnalyticsAbstract<TModule, TCallbacks, TSettings> : QVMo
             return;
         }
 
+        Callbacks.OnEventReceived?.Invoke(description, IsInitialized);
         if (CurrentPlatform.Is(Platform.Editor))
         {
             LogWarning($"{kind} not sent in Editor: {description}");

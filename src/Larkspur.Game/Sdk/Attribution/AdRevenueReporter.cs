@@ -29,9 +29,7 @@ internal sealed class AdRevenueReporter(QVModule module)
     {
         _revenueEventCounter++;
         _revenuAmountCounter += ad.Revenue;
-        var service = SdkServices.Attribution;
-        var simple = new AdRevenue(service.MediationRevenueSource, ad.Revenue, ad.NetworkName, ad.AdUnitIdentifier, ad.Placement);
-        service.TrackAdRevenue(simple);
+        var simple = SendSimpleRevenueEvent(ad);
 
         // The frequency is 0 until the remote values are read, and the counter may be past it by then.
         if (_revenueEventFrequency > 0 && _revenueEventCounter >= _revenueEventFrequency)
@@ -40,6 +38,14 @@ internal sealed class AdRevenueReporter(QVModule module)
             _revenueEventCounter = 0;
             _revenuAmountCounter = 0;
         }
+    }
+
+    private static AdRevenue SendSimpleRevenueEvent(QVAdInfo ad)
+    {
+        var service = SdkServices.Attribution;
+        var report = new AdRevenue(service.MediationRevenueSource, ad.Revenue, ad.NetworkName, ad.AdUnitIdentifier, ad.Placement);
+        service.TrackAdRevenue(report);
+        return report;
     }
 
     private void SendAggregatedRevenueEvent(AdRevenue last)

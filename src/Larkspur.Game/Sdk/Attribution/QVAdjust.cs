@@ -9,6 +9,8 @@ public sealed class QVAdjust : QVModuleAbstract<QVAdjust, QVMMPCallbacks, QVAdju
     private const string PP_NB_RV = "nbRV";
     private const string PP_SESSION_LENGHT = "sessionLenght";
     private const string PP_ADJUST_TOKEN_RET = "AdjustTokenRet";
+    private const string Interstitial = "INTER";
+    private const string Rewarded = "REWARDED";
 
     private readonly AdRevenueReporter revenue;
 
@@ -30,24 +32,29 @@ public sealed class QVAdjust : QVModuleAbstract<QVAdjust, QVMMPCallbacks, QVAdju
         When(QVRemoteConfig.Callbacks, revenue.UpdateRemoteConfValues);
 
         var ads = QVMediation.Callbacks;
-        Subscribe(() => ads.OnInterstitialAdImpression += OnInterstitial, () => ads.OnInterstitialAdImpression -= OnInterstitial);
-        Subscribe(() => ads.OnRewardedAdImpression += OnRewarded, () => ads.OnRewardedAdImpression -= OnRewarded);
-        Subscribe(() => ads.OnBannerAdImpression += OnImpression, () => ads.OnBannerAdImpression -= OnImpression);
-        Subscribe(() => ads.OnCrosspromoAdImpression += OnImpression, () => ads.OnCrosspromoAdImpression -= OnImpression);
-        Subscribe(() => ads.OnMrecAdImpression += OnImpression, () => ads.OnMrecAdImpression -= OnImpression);
-        Subscribe(() => ads.OnAppOpenAdImpression += OnImpression, () => ads.OnAppOpenAdImpression -= OnImpression);
+        Track(Interstitial, handler => ads.OnInterstitialAdImpression += handler, handler => ads.OnInterstitialAdImpression -= handler);
+        Track("BANNER", handler => ads.OnBannerAdImpression += handler, handler => ads.OnBannerAdImpression -= handler);
+        Track(Rewarded, handler => ads.OnRewardedAdImpression += handler, handler => ads.OnRewardedAdImpression -= handler);
+        Track("XPROMO", handler => ads.OnCrosspromoAdImpression += handler, handler => ads.OnCrosspromoAdImpression -= handler);
+        Track("MREC", handler => ads.OnMrecAdImpression += handler, handler => ads.OnMrecAdImpression -= handler);
+        Track("APPOPEN", handler => ads.OnAppOpenAdImpression += handler, handler => ads.OnAppOpenAdImpression -= handler);
+
+        void Track(string kind, Action<Action<string, QVAdInfo>> add, Action<Action<string, QVAdInfo>> remove)
+        {
+            Action<string, QVAdInfo> handler = (_, adInfo) => runCallback(kind, adInfo);
+            Subscribe(() => add(handler), () => remove(handler));
+        }
     }
 
     protected override void InitializeModule()
     {
-        var sandbox = QVRemoteConfig.GetBooleanValue(RC_ADJUST_SANDBOX);
-        var environment = sandbox ? AttributionEnvironment.Sandbox : AttributionEnvironment.Production;
+        var environment = GetEnvironment();
         Log("Environment : " + environment);
         Service.AddSessionParameter("user_cohort", QVRemoteConfig.CurrentABTest?.Id ?? "none");
         Service.AddSessionParameter("QuorvelSDK", QVCore.Instance.ModuleInfo.Version);
 
         var appToken = Settings.AppToken.Trim();
-        Service.Start(new AttributionSetup(appToken, OnAttributionChanged, OnDeferredDeepLink)
+        Service.Start(new AttributionSetup(appToken, attributionChangedDelegate, OnDeferredDeepLink)
         {
             Environment = environment,
             LogLevel = Settings.logLevel,
@@ -65,6 +72,9 @@ public sealed class QVAdjust : QVModuleAbstract<QVAdjust, QVMMPCallbacks, QVAdju
 
         InitializePlayerPrefs();
     }
+
+    private static AttributionEnvironment GetEnvironment() =>
+        QVRemoteConfig.GetBooleanValue(RC_ADJUST_SANDBOX) ? AttributionEnvironment.Sandbox : AttributionEnvironment.Production;
 
     private static void SendConsentSignals(Location location)
     {
@@ -97,27 +107,31 @@ public sealed class QVAdjust : QVModuleAbstract<QVAdjust, QVMMPCallbacks, QVAdju
         stored.SetInt(PP_SESSION_LENGHT, 0);
     }
 
-    private void OnInterstitial(string unit, QVAdInfo ad)
+    private void runCallback(string kind, QVAdInfo adInfo)
     {
-        Service.TrackEvent(new AttributionEvent("interstitial", Settings.AdjustEventInterID));
-        OnImpression(unit, ad);
+        if (kind == Interstitial)
+        {
+            Service.TrackEvent(new AttributionEvent("interstitial", Settings.AdjustEventInterID));
+        }
+        else if (kind == Rewarded)
+        {
+            TrackRewardedVideo();
+        }
+
+        revenue.TrackRevenue(adInfo);
     }
 
-    private void OnRewarded(string unit, QVAdInfo ad)
+    private void TrackRewardedVideo()
     {
         var nbRV = StoredTotal.Increment(PP_NB_RV);
         Service.TrackEvent(new AttributionEvent("rewarded", Settings.AdjustEventRewardedID));
-        if (Settings.RewardedMilestones.Find(milestone => milestone.nbRV == nbRV) is { } reached)
+        if (Settings.RewardedToken(nbRV) is { } token)
         {
-            Service.TrackEvent(new AttributionEvent($"rewarded_{nbRV}", reached.Token));
+            Service.TrackEvent(new AttributionEvent($"rewarded_{nbRV}", token));
         }
-
-        OnImpression(unit, ad);
     }
 
-    private void OnImpression(string unit, QVAdInfo ad) => revenue.TrackRevenue(ad);
-
-    private void OnAttributionChanged(QVAttributionInfo source)
+    private void attributionChangedDelegate(QVAttributionInfo source)
     {
         Log("Attribution changed");
         QVAnalytics.NewDesignEvent("NetworkAttribution:" + source.network, 0);

@@ -1,7 +1,7 @@
 namespace Larkspur.Game.Sdk;
 
 /// <summary>Collects the log for the debug console.</summary>
-public sealed class QVDebugConsole : Component
+public sealed class QVDebugConsole : QVSingleton<QVDebugConsole>
 {
     /// <summary>It listens for the whole run, also when nobody will ever look, so it keeps only the newest messages.</summary>
     private const int MostMessages = 60;

@@ -10,19 +10,22 @@ public sealed class AdCard : Component
     /// <summary>Null for a card that sits beside the running game.</summary>
     public FullScreenAd? fullScreen;
 
+    private Action? onClicked;
     private Action<bool>? onEnded;
 
     /// <param name="videoSeconds">Null for an ad without a reward.</param>
     /// <param name="ended">Called once; with true when a video ran to its end.</param>
-    public void Open(HouseAdPoster poster, float? videoSeconds, Action<bool> ended)
+    public void Open(HouseAdPoster poster, float? videoSeconds, Action clicked, Action<bool> ended)
     {
-        onEnded = ended;
+        (onClicked, onEnded) = (clicked, ended);
         picture.Sprite = poster.picture;
         title.Value = Texts.Get(poster.title);
         slogan.Value = Texts.Get(poster.slogan);
         Owner.SetActive(true);
         fullScreen?.Play(videoSeconds, () => End(watched: true));
     }
+
+    public void Click() => onClicked?.Invoke();
 
     public void Close() => End(watched: false);
 
@@ -33,7 +36,7 @@ public sealed class AdCard : Component
             return;
         }
 
-        onEnded = null;
+        (onClicked, onEnded) = (null, null);
         if (fullScreen == null)
         {
             Owner.SetActive(false);

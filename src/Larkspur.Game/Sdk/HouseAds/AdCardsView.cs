@@ -17,6 +17,8 @@ internal static class AdCardsView
         };
     }
 
+    private static Image Poster(AdCard card) => card.picture = Kit.Image().With(Kit.TapArea(card.Click).Fill().Named("Poster"));
+
     private static AdCard FullScreen(Rect screen)
     {
         var panel = SdkScreensView.Panel(screen, "#AdTitle#", Theme.Purple);
@@ -28,7 +30,7 @@ internal static class AdCardsView
         var carryOn = Kit.PrimaryButton("#AdContinue#", card.Close).Width(520);
         (ad.videoParts, ad.continueButton) = (video, carryOn.Rect);
         panel.popUp.OnClose(card.Close).Body.Column(Theme.Gap,
-            card.picture = Kit.Image().Size(768, 576),
+            Poster(card).Size(768, 576),
             card.title = Kit.Heading("", 64).Tint(Theme.Gold).Height(84).OneLine(),
             card.slogan = Kit.Label().Height(108),
             video,
@@ -42,7 +44,7 @@ internal static class AdCardsView
         var strip = Kit.Panel().DockBottom(168, Theme.Margin, Theme.SmallGap).In(screen).Named("Banner").Hidden();
         var card = strip.Rect.Add<AdCard>();
         strip.Row(Theme.Gap,
-            card.picture = Kit.Image().Size(160, 120),
+            Poster(card).Size(160, 120),
             Kit.Column(0, card.title = Kit.Label().Bold().AlignLeft(), card.slogan = Kit.Caption("", 28).AlignLeft()).Grow()).Padding(20);
         return card;
     }
@@ -52,7 +54,7 @@ internal static class AdCardsView
         var box = Kit.Panel().Width(640).At(Anchor.Center).In(screen).Named("MediumRectangle").Hidden();
         var card = box.Rect.Add<AdCard>();
         box.Column(Theme.SmallGap,
-            card.picture = Kit.Image().Size(560, 420),
+            Poster(card).Size(560, 420),
             card.title = Kit.Label("", 44).Bold(),
             card.slogan = Kit.Caption(),
             Kit.CloseButton(card.Close).CenteredAt(Anchor.TopRight, -20, -20)).Padding(40);

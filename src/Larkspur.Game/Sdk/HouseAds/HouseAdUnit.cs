@@ -15,7 +15,7 @@ internal sealed class HouseAdUnit(QVHouseAds service, QVAdUnit descriptor, AdCar
 
     public QVAdType Type => descriptor.adType;
 
-    public bool IsReady => HasAd && !service.IsTaken(card) && !QuorvelSDK.IsNoAd(Type);
+    public bool IsReady => HasAd && !service.IsInterrupted && !service.IsTaken(card) && !QuorvelSDK.IsNoAd(Type);
 
     /// <summary>From the request until the ad is closed.</summary>
     public bool IsShowing => showing != null;
@@ -25,8 +25,11 @@ internal sealed class HouseAdUnit(QVHouseAds service, QVAdUnit descriptor, AdCar
     // A failed load keeps the ad that was there, so the unit is ready again as soon as the fault is lifted.
     public void Load()
     {
+        var manager = QVMediationManager.Instance;
+        manager.CurrentLoadingAdIndex = manager.AllAdUnits.IndexOf(this);
         if (service.Fault == AdFault.NothingToLoad)
         {
+            QVAnalytics.NewAdEvent(AdAction.FailedShow, Type, QVHouseAds.NetworkName, QVMediationManager.FAILED_LOAD_PLACEMENT_NAME);
             service.Raise(events => events.Of(Type).FailedToLoad?.Invoke());
             return;
         }
@@ -42,15 +45,20 @@ internal sealed class HouseAdUnit(QVHouseAds service, QVAdUnit descriptor, AdCar
         service.Raise(events => events.Of(Type).Loaded?.Invoke(ad));
     }
 
-    public void Show(AdRequest request)
+    /// <param name="onResult">True when a video has paid or another ad is displayed; false when the display failed.</param>
+    public void Show(Action<bool>? onResult, string placement)
     {
         if (QuorvelSDK.IsNoAd(Type))
         {
             service.LogWarning("Ad will not show : Ads removed.");
         }
+        else if (service.IsInterrupted)
+        {
+            service.Log("Ad is interrupted : " + Type);
+        }
         else if (!HasAd)
         {
-            ReportNotReady(request.Placement);
+            ReportNotReady(placement);
         }
         else if (service.IsTaken(card))
         {
@@ -58,8 +66,10 @@ internal sealed class HouseAdUnit(QVHouseAds service, QVAdUnit descriptor, AdCar
         }
         else
         {
-            callback = request.Callback;
-            showing = loaded! with { Placement = request.Placement };
+            callback = onResult;
+            showing = new QVAdInfo();
+            showing.Set(loaded!);
+            showing.Placement = placement;
             service.Log($"Show Ad requested : {Type} : {showing.Placement}");
             pendingDisplay = service.StartRoutine(DisplayNextFrame(showing));
         }
@@ -100,7 +110,8 @@ internal sealed class HouseAdUnit(QVHouseAds service, QVAdUnit descriptor, AdCar
             yield break;
         }
 
-        card.Open(service.NextPoster(), Type == QVAdType.Rewarded ? service.VideoSeconds : null, watched => OnCardEnded(ad, watched));
+        var videoSeconds = Type == QVAdType.Rewarded ? service.VideoSeconds : (float?)null;
+        card.Open(service.NextPoster(), videoSeconds, () => OnClicked(ad), watched => OnCardEnded(ad, watched));
         service.Raise(events => events.Of(Type).Displayed?.Invoke(ad));
         if (Type != QVAdType.Rewarded)
         {
@@ -120,6 +131,13 @@ internal sealed class HouseAdUnit(QVHouseAds service, QVAdUnit descriptor, AdCar
             events.Of(Type).Impression?.Invoke(Id, ad);
             events.OnAnyAdImpression?.Invoke(Type, ad);
         });
+    }
+
+    // The posters lead nowhere, so a click is only reported.
+    private void OnClicked(QVAdInfo ad)
+    {
+        QVAnalytics.NewAdEvent(AdAction.Clicked, Type, ad.NetworkName, ad.Placement);
+        service.Raise(events => events.Of(Type).Clicked?.Invoke(ad));
     }
 
     // A reward action that throws must not leave the unit showing and the game paused for good.

@@ -14,6 +14,9 @@ public sealed class QVHouseAds : QVModuleAbstract<QVHouseAds, QVMediationCallbac
 
     public AdFault Fault { get; set; }
 
+    /// <summary>The game is in the background, where an ad would play to nobody.</summary>
+    public bool IsInterrupted { get; private set; }
+
     public float VideoSeconds => Settings.VideoSeconds;
 
     public override string EventName => "HouseAds";
@@ -37,31 +40,54 @@ public sealed class QVHouseAds : QVModuleAbstract<QVHouseAds, QVMediationCallbac
     {
         var requests = QVMediation.Callbacks;
         StartWith(requests);
-        Subscribe(() => requests.ShowAd += Show, () => requests.ShowAd -= Show);
-        Subscribe(() => requests.HideAd += Hide, () => requests.HideAd -= Hide);
+        Subscribe(() => Host.PauseChanged += OnPauseChanged, () => Host.PauseChanged -= OnPauseChanged);
+
+        // These can stay when the module is switched off: it then has no units for a request to reach.
+        requests.InitializeAds += () => StartRoutine(LoadNextFrame());
+        requests.ShowBanner += placement => Unit(QVAdType.Banner)?.Show(null, placement);
+        requests.ShowSpecificBanner += (id, placement) => Unit(QVAdType.Banner, id)?.Show(null, placement);
+        requests.ShowInterstitial += ShowAny(QVAdType.Interstitial);
+        requests.ShowSpecificInterstitial += ShowSpecific(QVAdType.Interstitial);
+        requests.ShowRewarded += ShowAny(QVAdType.Rewarded);
+        requests.ShowSpecificRewarded += ShowSpecific(QVAdType.Rewarded);
+        requests.ShowAppOpen += ShowAny(QVAdType.AppOpen);
+        requests.ShowSpecificAppOpen += ShowSpecific(QVAdType.AppOpen);
+        requests.ShowMrec += ShowAny(QVAdType.MREC);
+        requests.ShowSpecificMrec += ShowSpecific(QVAdType.MREC);
+        requests.HideBanner += () => Hide(QVAdType.Banner);
+        requests.HideMrec += () => Hide(QVAdType.MREC);
     }
 
     protected override void InitializeModule()
     {
         units.AddRange(Settings.AdUnits
             .Where(unit => unit.platform == QVPlatform.Android && cards.ContainsKey(unit.adType))
+            .OrderBy(unit => unit.prio)
             .Select(unit => new HouseAdUnit(this, unit, cards[unit.adType])));
         QVMediationManager.Instance.AllAdUnits.AddRange(units);
         appOpenRules = units.Exists(unit => unit.Type == QVAdType.AppOpen) ? Owner.Add<AppOpenRules>() : null;
-        StartRoutine(LoadAfterConsent());
         InitializationComplete(true);
     }
 
-    private IEnumerator<Wait> LoadAfterConsent()
+    private IEnumerator<Wait> LoadNextFrame()
     {
-        yield return Wait.Until(() => QVUserConsent.HasEnded);
         yield return Wait.Frame;
         units.ForEach(unit => unit.Load());
         appOpenRules?.ShowIfDue();
+        if (QVMediationManager.Instance.IsShowBannerRequested)
+        {
+            QVMediation.ShowBanner(QVMediationManager.DEFAULT_PLACEMENT_NAME);
+        }
     }
 
-    private void Show(AdRequest request) =>
-        units.Find(unit => unit.Type == request.Type && (request.UnitId == null || unit.Id == request.UnitId))?.Show(request);
+    private void OnPauseChanged(bool paused) => IsInterrupted = paused;
+
+    private HouseAdUnit? Unit(QVAdType type, string? id = null) => units.Find(unit => unit.Type == type && (id == null || unit.Id == id));
+
+    private Action<Action<bool>?, string> ShowAny(QVAdType type) => (callback, placement) => Unit(type)?.Show(callback, placement);
+
+    private Action<Action<bool>?, string, string> ShowSpecific(QVAdType type) =>
+        (callback, id, placement) => Unit(type, id)?.Show(callback, placement);
 
     private void Hide(QVAdType type) => units.Find(unit => unit.Type == type && unit.IsShowing)?.Hide();
 }

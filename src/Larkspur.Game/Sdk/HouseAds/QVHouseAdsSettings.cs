@@ -4,7 +4,7 @@ public sealed class QVHouseAdsSettings : QVModuleSettingsAbstract<QVHouseAdsSett
 {
     /// <summary>How long a rewarded video runs, in real seconds.</summary>
     public float VideoSeconds;
-    public List<QVAdUnit> AdUnits = [];
+    public List<QVAdUnitOrdered> AdUnits = [];
 
     /// <summary>Shown in turn.</summary>
     public List<HouseAdPoster> Posters = [];

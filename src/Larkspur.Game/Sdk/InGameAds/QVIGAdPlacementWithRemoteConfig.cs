@@ -9,7 +9,7 @@ public sealed class QVIGAdPlacementWithRemoteConfig : Component
     /// <summary>Providers 1 to 5; any may be missing.</summary>
     public readonly SceneObject?[] placements = new SceneObject?[5];
 
-    private readonly List<SceneObject> backFill = [];
+    private readonly List<SceneObject> BackFillMap = [];
     private QVIGAdsManager manager = null!;
     private QVRemoteConfigManager remote = null!;
     private Routine? rotation;
@@ -38,7 +38,7 @@ public sealed class QVIGAdPlacementWithRemoteConfig : Component
     private void DiplayPlacementAccordingToRemoteConf(bool fetched)
     {
         rotation?.Stop();
-        backFill.Clear();
+        BackFillMap.Clear();
         ShowOnly(null);
         var config = QVRemoteConfig.GetStringValue(QVIGAdsManager.RC_INGAMEADS_CONFIG) ?? "0";
         if (config == "0")
@@ -58,7 +58,7 @@ public sealed class QVIGAdPlacementWithRemoteConfig : Component
         {
             if (placements[digit - '1'] is { } placement)
             {
-                backFill.Add(placement);
+                BackFillMap.Add(placement);
             }
             else
             {
@@ -69,24 +69,26 @@ public sealed class QVIGAdPlacementWithRemoteConfig : Component
 
     private IEnumerator<Wait> Rotate(int refreshRate)
     {
-        while (backFill.Count > 0)
+        while (BackFillMap.Count > 0)
         {
             yield return Wait.Seconds(refreshRate);
-            if (!manager.AdsReady.Contains(backFill[_activePlacementIndex]))
+            if (!manager.AdsReady.Contains(BackFillMap[_activePlacementIndex]))
             {
-                Activate(_activePlacementIndex + 1);
+                Activate(NewPlacementToDisplay());
             }
         }
     }
 
-    private void OnAdRequestFailed(int provider) => Activate(_activePlacementIndex + 1);
+    private void OnAdRequestFailed(int provider) => Activate(NewPlacementToDisplay());
+
+    private int NewPlacementToDisplay() => _activePlacementIndex + 1 < BackFillMap.Count ? _activePlacementIndex + 1 : 0;
 
     private void Activate(int position)
     {
-        if (backFill.Count > 0)
+        if (BackFillMap.Count > 0)
         {
-            _activePlacementIndex = position % backFill.Count;
-            ShowOnly(backFill[_activePlacementIndex]);
+            _activePlacementIndex = position;
+            ShowOnly(BackFillMap[_activePlacementIndex]);
         }
     }
 

@@ -5,5 +5,6 @@ internal readonly record struct AdFormatEvents(
     Action? FailedToLoad,
     Action<QVAdInfo>? Displayed,
     Action<string, QVAdInfo>? Impression,
+    Action<QVAdInfo>? Clicked,
     Action<QVAdInfo>? Closed = null,
     Action<QVAdInfo>? FailedToDisplay = null);

@@ -1,7 +1,7 @@
 namespace Larkspur.Game.Sdk;
 
 /// <summary>An ad unit as the service's settings describe it.</summary>
-public sealed class QVAdUnit
+public class QVAdUnit
 {
     public string unitId = null!;
     public QVAdType adType;

@@ -20,35 +20,37 @@ public static class QVMediation
     private static QVMediationManager Manager => QVMediationManager.Instance;
 
     public static void ShowInterstitial(string placementName, Action<bool>? displayCallback = null) =>
-        Manager.Show(new(QVAdType.Interstitial, placementName, displayCallback));
+        Manager.Show(QVAdType.Interstitial, events => events.ShowInterstitial?.Invoke(displayCallback, placementName));
 
     public static void ShowInterstitialWithId(string unitId, string placementName, Action<bool>? displayCallback = null) =>
-        Manager.Show(new(QVAdType.Interstitial, placementName, displayCallback, unitId));
+        Manager.Show(QVAdType.Interstitial, events => events.ShowSpecificInterstitial?.Invoke(displayCallback, unitId, placementName));
 
     public static void ShowRewarded(Action<bool>? rewardedCallback, string placementName) =>
-        Manager.Show(new(QVAdType.Rewarded, placementName, rewardedCallback));
+        Manager.Show(QVAdType.Rewarded, events => events.ShowRewarded?.Invoke(rewardedCallback, placementName));
 
     public static void ShowRewardedWithId(string unitId, Action<bool>? rewardedCallback, string placementName) =>
-        Manager.Show(new(QVAdType.Rewarded, placementName, rewardedCallback, unitId));
+        Manager.Show(QVAdType.Rewarded, events => events.ShowSpecificRewarded?.Invoke(rewardedCallback, unitId, placementName));
 
     public static void ShowAppOpen(string placement, Action<bool>? callback = null) =>
-        Manager.Show(new(QVAdType.AppOpen, placement, callback));
+        Manager.Show(QVAdType.AppOpen, events => events.ShowAppOpen?.Invoke(callback, placement));
 
     public static void ShowAppOpenWithId(string unitId, string placement, Action<bool>? callback = null) =>
-        Manager.Show(new(QVAdType.AppOpen, placement, callback, unitId));
+        Manager.Show(QVAdType.AppOpen, events => events.ShowSpecificAppOpen?.Invoke(callback, unitId, placement));
 
-    public static void ShowMrec(string placement, Action<bool>? callback = null) => Manager.Show(new(QVAdType.MREC, placement, callback));
+    public static void ShowMrec(string placement, Action<bool>? callback = null) =>
+        Manager.Show(QVAdType.MREC, events => events.ShowMrec?.Invoke(callback, placement));
 
     public static void ShowMrecWithId(string unitId, string placement, Action<bool>? callback = null) =>
-        Manager.Show(new(QVAdType.MREC, placement, callback, unitId));
+        Manager.Show(QVAdType.MREC, events => events.ShowSpecificMrec?.Invoke(callback, unitId, placement));
 
-    public static void ShowBanner(string placement) => Manager.Show(new(QVAdType.Banner, placement));
+    public static void ShowBanner(string placement) => Manager.Show(QVAdType.Banner, events => events.ShowBanner?.Invoke(placement));
 
-    public static void ShowBannerWithId(string unitId, string placement) => Manager.Show(new(QVAdType.Banner, placement, UnitId: unitId));
+    public static void ShowBannerWithId(string unitId, string placement) =>
+        Manager.Show(QVAdType.Banner, events => events.ShowSpecificBanner?.Invoke(unitId, placement));
 
-    public static void HideBanner() => Manager.Hide(QVAdType.Banner);
+    public static void HideBanner() => Manager.HideBanner();
 
-    public static void HideMrec() => Manager.Hide(QVAdType.MREC);
+    public static void HideMrec() => Callbacks.HideMrec?.Invoke();
 
     public static void AddAppOpenCondition(Func<bool> condition) => Manager.AddAppOpenCondition(condition);
 }

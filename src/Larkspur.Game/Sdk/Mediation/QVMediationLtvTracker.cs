@@ -6,6 +6,6 @@ public static class QVMediationLtvTracker
     public static void AddRevenue(double revenue)
     {
         StoredTotal.Add("qv_ltv_ad_impression", revenue);
-        StoredTotal.Add("qv_ltv", revenue);
+        QVLTVMeasurement.AddRevenue(revenue);
     }
 }

@@ -8,10 +8,17 @@ public sealed class QVMediationManager : QVModuleAbstract<QVMediationManager, QV
     public const string RC_APPOPEN_FIRST_SESSION = "AppOpenFirstSession";
     public const string RC_APPOPEN_COLD_START = "AppOpenColdStart";
     public const string DEFAULT_PLACEMENT_NAME = "default";
+    public const string FAILED_LOAD_PLACEMENT_NAME = "fail_load";
 
     private readonly List<Func<bool>> _appOpenConditions = [];
 
     public List<IAdUnit> AllAdUnits { get; } = [];
+
+    /// <summary>The place in <see cref="AllAdUnits"/> of the unit that last began to load.</summary>
+    public int CurrentLoadingAdIndex { get; set; }
+
+    /// <summary>A banner was asked for and not hidden since; the service puts it up as soon as it has one.</summary>
+    public bool IsShowBannerRequested { get; private set; }
 
     /// <summary>Game seconds since an interstitial or app-open ad was displayed; -1 before the first.</summary>
     public float TimeSinceLastInterstitial { get; private set; } = -1;
@@ -26,9 +33,17 @@ public sealed class QVMediationManager : QVModuleAbstract<QVMediationManager, QV
 
     public bool IsAdShowing(QVAdType type) => AllAdUnits.Exists(unit => unit.Type == type && unit.IsShowing);
 
-    public void Show(AdRequest request) => Guarded($"while Showing {request.Type} Ad :", () => Callbacks.ShowAd?.Invoke(request));
+    public void Show(QVAdType type, Action<QVMediationCallbacks> raiseRequest)
+    {
+        IsShowBannerRequested |= type == QVAdType.Banner;
+        Guarded($"while Showing {type} Ad :", () => raiseRequest(Callbacks));
+    }
 
-    public void Hide(QVAdType type) => Callbacks.HideAd?.Invoke(type);
+    public void HideBanner()
+    {
+        IsShowBannerRequested = false;
+        Callbacks.HideBanner?.Invoke();
+    }
 
     public void AddAppOpenCondition(Func<bool> condition) => _appOpenConditions.Add(condition);
 
@@ -49,7 +64,13 @@ public sealed class QVMediationManager : QVModuleAbstract<QVMediationManager, QV
 
         var core = QuorvelSDK.Callbacks;
         StartWith(core);
-        Subscribe(() => core.OnAdsRemoved += QVMediation.HideBanner, () => core.OnAdsRemoved -= QVMediation.HideBanner);
+        Subscribe(() => core.OnAdsRemoved += HideBanner, () => core.OnAdsRemoved -= HideBanner);
+    }
+
+    protected override void InitializeModule()
+    {
+        StartRoutine(InitializeAdsAfterConsent());
+        InitializationComplete(true);
     }
 
     protected override void OnFrame()
@@ -58,6 +79,13 @@ public sealed class QVMediationManager : QVModuleAbstract<QVMediationManager, QV
         {
             TimeSinceLastInterstitial += Time.Delta;
         }
+    }
+
+    // Not a listener: with the remote configuration switched off, consent can end before this module starts.
+    private IEnumerator<Wait> InitializeAdsAfterConsent()
+    {
+        yield return Wait.Until(() => QVUserConsent.HasEnded);
+        Callbacks.InitializeAds?.Invoke();
     }
 
     private void RestartInterstitialClock(QVAdInfo ad) => TimeSinceLastInterstitial = 0;

@@ -9,16 +9,19 @@ public abstract partial class QVModuleAbstract<TModule, TCallbacks, TSettings>
     private static bool IsLogForcedRemotely => QVRemoteConfigManager.Instance.ValuesDictionary.ContainsKey(QVCore.RC_LOG_LEVEL)
         && QVRemoteConfig.GetIntValue(QVCore.RC_LOG_LEVEL) != 0;
 
-    private bool MustShowLogs => IsLogForcedRemotely || (Settings.logEnabled && QVMainSettings.settings?.LogLevel != LogLevel.None);
+    private bool MustShowLogs => IsLogForcedRemotely || (Settings.LogEnabled && QVMainSettings.settings?.LogLevel != LogLevel.None);
 
     public void Log(params string[] messages)
     {
         var line = Prefixed(messages);
         if (MustShowLogs && !line.Contains(EVENT_INITIALISATION_START) && !line.Contains(EVENT_INITIALISATION_COMPLETE))
         {
-            QVDebug.Log(line, Settings.LogColor);
+            QVDebug.Log(line, Settings.Color);
         }
     }
+
+    /// <summary>Logs like the other form: all levels are shown alike.</summary>
+    public void Log(string message, int logLevel) => Log(message);
 
     public void LogError(params string[] messages)
     {

@@ -26,7 +26,7 @@ public abstract partial class QVModuleAbstract<TModule, TCallbacks, TSettings> :
 
     public TCallbacks Callbacks { get; } = new();
 
-    public QVModuleInfo ModuleInfo => Settings.moduleInfo;
+    public QVModuleInfo ModuleInfo => Settings.ModuleInfo;
 
     public bool IsInitialized => _isSelfInitialized && _children.All(child => child.IsInitialized);
 
@@ -85,6 +85,7 @@ public abstract partial class QVModuleAbstract<TModule, TCallbacks, TSettings> :
             {
                 _recursiveChildrenInitializationStatus = ((QVModule)this).Descendants.Distinct().ToList();
                 OnStart();
+                Callbacks.OnStart?.Invoke();
             });
         }
     }
@@ -182,6 +183,13 @@ public abstract partial class QVModuleAbstract<TModule, TCallbacks, TSettings> :
         CheckModuleInitialization();
     }
 
+    /// <summary>Undoes everything that went through <see cref="Subscribe"/>.</summary>
+    protected virtual void ClearInitialization()
+    {
+        _unsubscribers.ForEach(unsubscribe => unsubscribe());
+        _unsubscribers.Clear();
+    }
+
     protected void ClearModule()
     {
         ClearInitialization();
@@ -190,12 +198,6 @@ public abstract partial class QVModuleAbstract<TModule, TCallbacks, TSettings> :
     }
 
     private static bool IsCompleted(QVModule module) => module.InitializationStatus == InitializationStatus.COMPLETED;
-
-    private void ClearInitialization()
-    {
-        _unsubscribers.ForEach(unsubscribe => unsubscribe());
-        _unsubscribers.Clear();
-    }
 
     private void BeginInitialization()
     {

@@ -5,6 +5,9 @@ namespace Larkspur.Game.Sdk;
 /// <summary>The events of one module. They are fields because a module's children raise them too.</summary>
 public class QVModuleCallbacks
 {
+    /// <summary>The module's start step has run.</summary>
+    public Action? OnStart;
+
     /// <summary>The module has begun to start; its children start on this.</summary>
     public Action? Initialization;
 

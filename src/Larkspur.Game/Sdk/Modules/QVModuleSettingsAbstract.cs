@@ -5,5 +5,7 @@ public abstract class QVModuleSettingsAbstract<T> : QVModuleSettings
     where T : QVModuleSettingsAbstract<T>, new()
 {
     /// <summary>Null while the asset is missing.</summary>
-    public static T? settings => field ??= SdkAssets.Load<T>();
+    public static T? settings => field ??= new T().LoadResources();
+
+    public virtual T? LoadResources() => SdkAssets.Load<T>();
 }

@@ -6,7 +6,9 @@ public abstract class QVInAppReviewAbstract<TModule, TCallbacks, TSettings> : QV
     where TCallbacks : QVInAppReviewCallbacks, new()
     where TSettings : QVModuleSettingsAbstract<TSettings>, new()
 {
-    protected override QVModule Parent => QVInAppReviewManager.Instance;
+    protected override QVModule Parent => Manager;
+
+    private static QVInAppReviewManager Manager => QVInAppReviewManager.Instance;
 
     protected override void InitializeCallbacks()
     {
@@ -17,22 +19,22 @@ public abstract class QVInAppReviewAbstract<TModule, TCallbacks, TSettings> : QV
 
     protected virtual void TriggerInAppReviewImpl() { }
 
-    protected void RequestEvent() => Report("Request Sent", events => events.InAppReviewRequestEvent);
+    protected void RequestEvent() => Report(Callbacks.InAppReviewRequestEvent, Manager.RequestEvent);
 
-    protected void RequestFailedEvent() => Report("Request Failed", events => events.InAppReviewRequestFailedEvent);
+    protected void RequestFailedEvent() => Report(Callbacks.InAppReviewRequestFailedEvent, Manager.RequestFailedEvent);
 
-    protected void RequestCompletedEvent() => Report("Request Complete", events => events.InAppReviewRequestCompletedEvent);
+    protected void RequestCompletedEvent() => Report(Callbacks.InAppReviewRequestCompletedEvent, Manager.RequestCompletedEvent);
 
-    protected void LaunchEvent() => Report("Launch Sent", events => events.InAppReviewLaunchEvent);
+    protected void LaunchEvent() => Report(Callbacks.InAppReviewLaunchEvent, Manager.LaunchEvent);
 
-    protected void LaunchFailedEvent() => Report("Launch Failed", events => events.InAppReviewLaunchFailedEvent);
+    protected void LaunchFailedEvent() => Report(Callbacks.InAppReviewLaunchFailedEvent, Manager.LaunchFailedEvent);
 
-    protected void ReviewCompletedEvent() => Report("Launch Complete", events => events.InAppReviewCompletedEvent);
+    protected void ReviewCompletedEvent() => Report(Callbacks.InAppReviewCompletedEvent, Manager.ReviewCompletedEvent);
 
-    private void Report(string logLine, Func<QVInAppReviewCallbacks, Action?> step)
+    private static void Report(Action? ownListeners, Action relay)
     {
-        step(Callbacks)?.Invoke();
-        QVInAppReviewManager.Instance.Relay(logLine, step);
+        ownListeners?.Invoke();
+        relay();
     }
 
     private void TriggerInAppReview()

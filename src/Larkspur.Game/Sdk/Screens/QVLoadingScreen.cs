@@ -4,6 +4,7 @@ namespace Larkspur.Game.Sdk;
 public sealed class QVLoadingScreen : Component
 {
     public ProgressBar? ProgressBar;
+    public LoadedAction ActionWhenLoaded;
     public float MaxLoadingTime = 10;
     public ProgressMode ProgressMode;
 
@@ -59,6 +60,12 @@ public sealed class QVLoadingScreen : Component
     private void Close()
     {
         Owner.SetActive(false);
+        if (ActionWhenLoaded == LoadedAction.LoadNextScene)
+        {
+            // The screen stands in the boot scene, and the menu is the scene after that.
+            GameManager.Instance.State = GameState.Menu;
+        }
+
         var seconds = (float)(Time.RealNow - _timer);
         QVAnalytics.NewDesignEvent("LoadingScreenCompleted", seconds);
         Log.Info($"[QVLoadingScreen] Loading screen completed in {Num.Text(seconds)} seconds.");

@@ -53,7 +53,7 @@ internal static class SdkScreensView
     public static void LoadingScreen(SceneObject parent)
     {
         var screen = Kit.Screen("SdkLoading", Theme.Order.System, parent);
-        var loading = screen.Add<QVLoadingScreen>();
+        var loading = screen.Add(new QVLoadingScreen { ActionWhenLoaded = LoadedAction.ClosePanel });
         var version = Kit.LightLabel("", 30).Size(400, 48).CenteredAt(Anchor.Bottom, 0, 72);
         version.Rect.Add<QVVersionText>();
         screen.With(

@@ -18,7 +18,8 @@ public sealed class LocalAttributionService : IAttributionService
         Write("start " + setup.Environment);
         if (QuorvelSDK.IsFirstConnection)
         {
-            MainThread.After(Task.CompletedTask, () => setup.OnAttributionChanged(new QVAttributionInfo { network = "Organic" }));
+            var source = new QVAttributionInfo.Builder().SetNetwork("Organic").Build();
+            MainThread.After(Task.CompletedTask, () => setup.OnAttributionChanged(source));
         }
     }
 

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using static Larkspur.Game.Sdk.CountryCode;
+
 namespace Larkspur.Game.Sdk;
 
 /// <summary>Where the device is, and which privacy rules hold there.</summary>
@@ -5,16 +8,17 @@ public static class LocalisationUtils
 {
     private static readonly IReadOnlyList<string> GdprCountries =
     [
-        "LV", "AT", "BG", "HU", "LT", "CZ", "BE", "SE", "RO", "MT", "CY", "SI", "FR", "IT",
-        "DE", "GR", "PL", "LU", "DK", "PT", "FI", "SK", "NL", "ES", "IE", "GB", "EE", "HR",
+        Latvia, Austria, Bulgaria, Hungary, Lithuania, Czechia, Belgium, Sweden, Romania, Malta,
+        Cyprus, Slovenia, France, Italy, Germany, Greece, Poland, Luxembourg, Denmark, Portugal,
+        Finland, Slovakia, Netherlands, Spain, Ireland, UnitedKingdom, Estonia, Croatia,
     ];
 
-    private static readonly IReadOnlyList<string> EeaExtras = ["LI", "NO", "IS", "CH"];
+    private static readonly IReadOnlyList<string> EeaExtras = [Liechtenstein, Norway, Iceland, Switzerland];
 
     public static IReadOnlyList<string> GetCountryCodesGDPR() => GdprCountries;
 
     public static bool isGDPRApplied(Location location) =>
-        GdprCountries.Contains(location.countryCode) || location is { countryCode: "US", regionCode: "CA" };
+        GdprCountries.Contains(location.countryCode) || location is { countryCode: UnitedStates, regionCode: "CA" };
 
     public static bool isEEA(Location location) => GdprCountries.Contains(location.countryCode) || EeaExtras.Contains(location.countryCode);
 
@@ -27,7 +31,7 @@ public static class LocalisationUtils
 
         void Read(string answer)
         {
-            if (OutsideJson.Parse(answer) is System.Text.Json.Nodes.JsonObject place)
+            if (OutsideJson.Parse(answer) is JsonObject place)
             {
                 callback(new Location(place.Text("countryCode"), place.Text("region")));
             }

@@ -37,11 +37,7 @@ public sealed class RVManager : Component
         ads.OnRewardedAdLoaded += _ => IsRVLoaded = true;
         ads.OnRewardedAdDisplayed += _ => GameManager.PauseTime(true);
         ads.OnRewardedAdClosed += _ => OnVideoResult(rewarded: false);
-        ads.OnRewardedAdRewardReceived += ad =>
-        {
-            lastAmountRV = ad.Revenue;
-            OnVideoResult(rewarded: true);
-        };
+        ads.OnRewardedAdRewardReceived += OnRewardReceived;
     }
 
     protected override void OnActivate() => activeGate += Serve;
@@ -58,6 +54,7 @@ public sealed class RVManager : Component
             ResourceMethods.Subtract(ResourceType.SkipIt, 1);
             Haptics.Play(Haptic.LightImpact);
             Analytics.TicketUsed?.Invoke(type.ToString());
+            RewardCallback = missedCallback = null;
             Resume();
             onRewarded();
             return true;
@@ -76,20 +73,31 @@ public sealed class RVManager : Component
         return true;
     }
 
+    // The action of a closed video is still stored, and a video that the debug console started must not pay it.
+    private void OnRewardReceived(QVAdInfo ad)
+    {
+        if (ad.Placement == lastRVTypeTaken.ToString())
+        {
+            lastAmountRV = ad.Revenue;
+            OnVideoResult(rewarded: true);
+        }
+    }
+
     // A reward is reported twice, by the event and by the request's callback; only the first finds an action to run.
+    // A service may also report it after the close, so the action outlasts that unless its caller has been told of a miss.
     private void OnVideoResult(bool rewarded)
     {
         Resume();
-        var (grant, missed) = (RewardCallback, missedCallback);
-        RewardCallback = missedCallback = null;
-        if (!rewarded)
+        if (rewarded && RewardCallback is { } grant)
         {
-            missed?.Invoke();
-        }
-        else if (grant != null)
-        {
+            RewardCallback = missedCallback = null;
             grant();
             AdImpressions.Report("Rewarded", lastAmountRV, lastRVTypeTaken.ToString());
+        }
+        else if (!rewarded && missedCallback is { } missed)
+        {
+            RewardCallback = missedCallback = null;
+            missed();
         }
     }
 }

@@ -8,7 +8,12 @@ public abstract class TrackableAbstract : Component, ITrackable
     public List<InteractableElement> InteractableElements = [];
     public List<InteractableElement> SuggestedElements = [];
 
+    /// <summary>For a screen to note that its <see cref="InitCustomEvents"/> has run.</summary>
+    public bool AreCustomEventsInitialized;
+
     public string StringPlacement => screen.ToString();
+
+    public bool IsGameplay => TrackingEventManager.IsGameplay(screen);
 
     public virtual void SetCurrentScreen() => TrackingEventManager.CurrentScreen = this;
 

@@ -39,7 +39,7 @@ public static class TrackingEventManager
         set => Host.Preferences.SetString(SourceElementKey, value);
     }
 
-    public static GameMode CurrentGameMode => IsGameplay() ? GameMode.Gameplay : GameMode.Home;
+    public static GameMode CurrentGameMode => CurrentScreen is { IsGameplay: true } ? GameMode.Gameplay : GameMode.Home;
 
     public static void InitializeTrackableScreen(TrackableAbstract screen)
     {
@@ -76,19 +76,20 @@ public static class TrackingEventManager
         Host.Preferences.Delete(SourceElementKey);
     }
 
-    private static TrackableAbstract? StoredScreen(string key) =>
-        Screens.Find(screen => screen.StringPlacement == Host.Preferences.GetString(key));
-
-    private static bool IsGameplay()
+    /// <summary>The shop counts as whatever screen it was opened from.</summary>
+    internal static bool IsGameplay(ScreenName screen)
     {
-        var (current, source) = (CurrentScreen?.screen, LastSourceScreen?.screen);
-        if (current == ScreenName.ShopScreen && source == ScreenName.ShopScreen)
+        var source = LastSourceScreen?.screen;
+        if (screen == ScreenName.ShopScreen && source == ScreenName.ShopScreen)
         {
-            Log.Error($"{current} {source}");
+            Log.Error($"{screen} {source}");
         }
 
-        return (current == ScreenName.ShopScreen ? source : current) == ScreenName.LevelScreen;
+        return (screen == ScreenName.ShopScreen ? source : screen) == ScreenName.LevelScreen;
     }
+
+    private static TrackableAbstract? StoredScreen(string key) =>
+        Screens.Find(screen => screen.StringPlacement == Host.Preferences.GetString(key));
 
     private static void Listen(InteractableElement element)
     {
@@ -106,26 +107,35 @@ public static class TrackingEventManager
         }
     }
 
-    private static void SendTrackingEvent(InteractableElement? element, Status status)
+    private static void SendTrackingEvent(InteractableElement? element, Status status) => Send(new EventData(
+        LastSourceScreen,
+        LastSourceElementName,
+        CurrentScreen,
+        element?.StringName ?? "",
+        status,
+        element?.Type ?? InteractableType.None,
+        CurrentGameMode));
+
+    private static void Send(EventData data)
     {
-        var mode = CurrentGameMode.ToString();
-        var screenName = CurrentScreen?.StringPlacement ?? "";
-        var elementName = element?.StringName ?? "";
+        var mode = data.CurrentGameMode.ToString();
+        var screenName = data.CurrentScreen?.StringPlacement ?? "";
+        var elementName = data.CurrentElementName;
         var fields = new Dictionary<string, object>
         {
-            ["SourceScreen"] = LastSourceScreen?.StringPlacement ?? "",
-            ["SourceElement"] = LastSourceElementName == NoElement ? "" : LastSourceElementName,
+            ["SourceScreen"] = data.SourceScreen?.StringPlacement ?? "",
+            ["SourceElement"] = data.SourceElementName == NoElement ? "" : data.SourceElementName,
             ["CurrentScreen"] = screenName,
             ["CurrentElement"] = elementName,
-            ["Status"] = status.ToString(),
-            ["ElementType"] = element is null or { Type: InteractableType.None } ? "" : element.Type.ToString(),
+            ["Status"] = data.Status.ToString(),
+            ["ElementType"] = data.Type == InteractableType.None ? "" : data.Type.ToString(),
             ["GameMode"] = mode,
             ["Progression_01"] = mode,
             ["MaxStartedProgression_02"] = TrackingEventSettings.MaxStartedLevel,
             ["MaxStartedProgression_03"] = TrackingEventSettings.MaxSubLevelStarted,
             ["LastStartedProgression_02"] = TrackingEventSettings.LastStartedLevel,
             ["LastStartedProgression_03"] = TrackingEventSettings.LastSubLevelStarted,
-            ["ActivationDX"] = status == Status.Clicked ? DaysSinceFirstClick($"{screenName}_{elementName}") : "",
+            ["ActivationDX"] = data.Status == Status.Clicked ? DaysSinceFirstClick($"{screenName}_{elementName}") : "",
             ["ABCohort"] = QVRemoteConfig.CurrentABTest?.Id ?? "",
             ["RVWatchedCount"] = TrackingEventSettings.RvWatchedCount,
             ["InterstitialWatchedCount"] = TrackingEventSettings.InterstitialWatchedCount,
