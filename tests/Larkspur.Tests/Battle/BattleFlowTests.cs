@@ -114,6 +114,22 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
+    public void Quitting_on_the_end_screen_keeps_the_spoils()
+    {
+        using var game = Driver.InBattle();
+        game.EndBattle(win: true);
+        game.WaitForResult();
+        var spoils = (GameManager.lastCoinsReward, GameManager.lastGemsReward);
+
+        game.Relaunch();
+        game.WaitForScene();
+        game.Run(4);
+
+        Assert.NotEqual((0, 0), spoils);
+        Assert.Equal(spoils, (ResourceMethods.GetValue(ResourceType.Coins), ResourceMethods.GetValue(ResourceType.Gems)));
+    }
+
+    [Fact]
     public void The_boss_alert_plays_once_and_gives_way_to_the_fight()
     {
         using var game = Driver.InBattle();

@@ -24,6 +24,9 @@ public static class DrawOrder
     /// <summary>The building under the finger.</summary>
     public const int Held = 500;
 
+    /// <summary>The trodden earth under a building.</summary>
+    public const int Pads = Buildings - 2;
+
     /// <summary>The offer tray lies behind the buildings that stand on it.</summary>
     public const int Tray = Buildings - 10;
 }

@@ -127,9 +127,28 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         Log.Info($"Level index {CurrentLevelIndex}");
     }
 
-    protected override void OnActivate() => GameLoader.Completed += OnGameLoaded;
+    protected override void OnActivate()
+    {
+        GameLoader.Completed += OnGameLoaded;
+        Host.Quitting += GrantWaitingRewards;
+    }
 
-    protected override void OnDeactivate() => GameLoader.Completed -= OnGameLoaded;
+    protected override void OnDeactivate()
+    {
+        GameLoader.Completed -= OnGameLoaded;
+        Host.Quitting -= GrantWaitingRewards;
+    }
+
+    // The end screen is a natural place to stop playing, but it is the menu that pays what that screen promises.
+    private static void GrantWaitingRewards()
+    {
+        if (lastCoinsReward > 0 || lastGemsReward > 0)
+        {
+            ResourceMethods.Add(ResourceType.Coins, lastCoinsReward);
+            ResourceMethods.Add(ResourceType.Gems, lastGemsReward);
+            lastCoinsReward = lastGemsReward = 0;
+        }
+    }
 
     private static void OnCrashPlatformChecked(bool available)
     {

@@ -52,5 +52,6 @@ public sealed class CellController : Component
         var isReached = grid.listCellsWithCDReduced.Contains(this) || grid.listCellsHealthAugmentation.Contains(this);
         supplyBuildingSpriteEffect.Enabled = !IsCellPermanentBlocker && (active || isReached);
         supplyBuildingSpriteEffect.Alpha = active ? 1 : RestingMarkAlpha;
+        supplyBuildingSpriteEffect.SortingOrder = active ? DrawOrder.Pads + 1 : DrawOrder.Cells + 1;
     }
 }

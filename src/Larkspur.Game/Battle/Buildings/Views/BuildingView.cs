@@ -79,7 +79,7 @@ internal sealed class BuildingView
     {
         var owner = new SceneObject("Tile", Building.tilesParent) { LocalPosition = new Vector3(cell.X, 0, cell.Y) * Cell };
         owner.Add(new BoxCollider { Size = new Vector3(Cell, 1, Cell) });
-        var pad = SpriteRenderer.Create(owner, "buildings/pad", DrawOrder.Buildings - 1);
+        var pad = SpriteRenderer.Create(owner, "buildings/pad", DrawOrder.Pads);
         return owner.Add(new TileController { cubeMeshRenderer = pad });
     }
 
