@@ -15,6 +15,9 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
     private readonly List<UnitController> playerUnits = [];
     private readonly List<UnitController> enemyUnits = [];
 
+    /// <summary>The kind, the level and whether the unit is the player's.</summary>
+    public static event Action<UnitType, int, bool>? UnitSpawned;
+
     /// <summary>In order of spawn. The list is live: copy it before hitting its members.</summary>
     public IReadOnlyList<UnitController> PlayerUnits => playerUnits;
 
@@ -31,11 +34,11 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
 
     /// <inheritdoc cref="GetClosestUnit"/>
     public static List<UnitController> GetClosestUnits(Vector3 referencePos, int amount, bool pc, float distanceLimit = -1) =>
-        PickMany(closest: true, referencePos, amount, pc, distanceLimit);
+        GetClosestOrFarthestUNits(closest: true, referencePos, amount, pc, distanceLimit);
 
     /// <inheritdoc cref="GetClosestUnit"/>
     public static List<UnitController> GetFarthestUnits(Vector3 referencePos, int amount, bool pc, float distanceLimit = -1) =>
-        PickMany(closest: false, referencePos, amount, pc, distanceLimit);
+        GetClosestOrFarthestUNits(closest: false, referencePos, amount, pc, distanceLimit);
 
     /// <summary>Rows of up to eight, filled from the middle outward and growing up the screen.</summary>
     public static Vector3 GetLinedSpawnPosition(int index, int quantity, Vector3 initialSpawnPos)
@@ -62,6 +65,7 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
         }
 
         unit.Init(setting, level, playerControlled);
+        UnitSpawned?.Invoke(type, level, playerControlled);
         return unit;
     }
 
@@ -101,9 +105,17 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
         return inside;
     }
 
-    /// <summary>Raises any one stat of a kind of the player's units for the rest of the battle.</summary>
-    public void AddPercentToUnitType(int value, StatType statType, UnitType unitType) =>
+    /// <summary>Raises the given stat, whichever it is, of a kind of the player's units for the rest of the battle.</summary>
+    public void AddPercentDamageToUnitType(int value, StatType statType, UnitType unitType) =>
         GameSettings.Instance.GetUnitSetting(unitType)?.UpgradeStatByPercent(value, statType);
+
+    /// <inheritdoc cref="AddPercentDamageToUnitType"/>
+    public void AddPercentHealthToUnitType(int value, StatType statType, UnitType unitType) =>
+        AddPercentDamageToUnitType(value, statType, unitType);
+
+    /// <inheritdoc cref="AddPercentDamageToUnitType"/>
+    public void AddPercentRangeToUnitType(int value, StatType statType, UnitType unitType) =>
+        AddPercentDamageToUnitType(value, statType, unitType);
 
     public void AddUnit(UnitController unit)
     {
@@ -151,7 +163,7 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
         return best;
     }
 
-    private static List<UnitController> PickMany(bool closest, Vector3 from, int amount, bool pc, float limit)
+    private static List<UnitController> GetClosestOrFarthestUNits(bool closest, Vector3 from, int amount, bool pc, float limit)
     {
         var best = new List<UnitController>();
         foreach (var unit in Instance.Side(pc))

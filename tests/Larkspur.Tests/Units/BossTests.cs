@@ -74,6 +74,61 @@ public class BossTests
         Assert.Equal(0, aside.Lost());
     }
 
+    [Theory]
+    [InlineData(UnitType.GreenGolemBoss)]
+    [InlineData(UnitType.ZombieArcher)]
+    [InlineData(UnitType.DemonBoss)]
+    public void What_is_still_on_its_way_when_the_wave_ends_leaves_the_repaired_buildings_alone(UnitType type)
+    {
+        using var game = Arena.Start();
+        var home = BuildingsManager.Instance.homeBuildingRef!;
+        var enemy = game.SpawnEnemy(type, home.GetPos().X, home.GetPos().Z + 3).With(StatType.AtkDmg, 10);
+        if (enemy is UBossController boss)
+        {
+            game.RunUntil(() => boss.AttacksCount == 3);
+            game.RunUntil(() => boss.AttacksCount == 0);
+        }
+        else
+        {
+            game.RunUntil(() => game.SoundsPlayed.Contains("ArrowShot"));
+        }
+
+        enemy.Death();
+        game.RunUntil(() => Driver.Phase == PhaseState.Build);
+        game.Run(2);
+
+        Assert.Equal(0, home.Lost());
+    }
+
+    [Fact]
+    public void Every_enemy_hurts_every_shape_of_building_from_every_side()
+    {
+        using var game = Driver.InBattle(level: 1);
+        var shapes = Enum.GetValues<BuildingType>().Except([BuildingType.HomeBuilding, BuildingType.HeroBuilding])
+            .Select(type => BuildingsManager.Instance.SpawnBuilding(type)!).ToList();
+        var kinds = shapes.DistinctBy(building => string.Join(' ', building.tiles.Select(tile => tile.Owner.LocalPosition)))
+            .Select(building => building.buildingType).ToList();
+        shapes.ForEach(building => BuildingsManager.Instance.RemoveBuilding(building));
+        game.StartEmptyFight();
+        UnitType[] strikers = [.. Enum.GetValues<UnitType>().Where(UnitTypes.IsBoss), UnitType.OrcMage];
+
+        foreach (var kind in kinds)
+        {
+            var building = game.Place(kind, 1, new Vector2Int(3, 6));
+            foreach (var (type, side) in strikers.SelectMany(type => new[] { (type, -6), (type, 0), (type, 6) }))
+            {
+                var before = building.Lost();
+                var enemy = game.SpawnEnemy(type, building.GetPos().X + side, building.GetPos().Z + 9);
+                enemy.With(StatType.AtkDmg, 1).With(StatType.AtkSpeed, 0.2f).With(StatType.MoveSpeed, 10).CurrentTarget = building;
+
+                game.RunUntil(() => building.Lost() > before, withinSeconds: 5, $"{type} hurts the {kind} from {side}");
+                enemy.Dismiss();
+            }
+
+            BuildingsManager.Instance.RemoveBuilding(building);
+        }
+    }
+
     private static UBossController Spawn(Driver game, UnitType type, float x, float z) =>
         (UBossController)game.SpawnEnemy(type, x, z).Steady();
 }

@@ -63,7 +63,7 @@ public class HeroTests
         game.Run(ability.GetSpecialParam(3) + 2);
         Assert.Equal(2 * ability.GetSpecialParam(3) * 100 * ability.GetSpecialParam(1), bystander.Lost(), 0.1f);
         Assert.Equal(10 * ability.GetSpecialParam(2), bystander.GetStat(StatType.MoveSpeed));
-        bystander.Stats.Buffs.Update(5);
+        bystander.Stats.Update(5);
         Assert.Equal(10, bystander.GetStat(StatType.MoveSpeed));
     }
 

@@ -155,6 +155,25 @@ public class UnitFightTests
     }
 
     [Fact]
+    public void A_pause_holds_the_living_and_does_not_raise_the_dead()
+    {
+        using var game = Arena.Start();
+        List<string> told = [];
+        UnitsManager.UnitSpawned += (type, level, pc) => told.Add($"{type} {level} {pc}");
+        UnitController.Killed += (type, pc) => told.Add($"{type} died {pc}");
+        var (walker, fallen) = (game.SpawnEnemy(UnitType.SkeletonMelee, 0, 40, level: 2), game.SpawnAlly(UnitType.Warrior, 9, 5));
+        fallen.Death();
+
+        UnitController.PauseUnits!(true);
+        game.Run(0.5f);
+        Assert.Equal((40, UnitState.Dead), (walker.Position.Z, fallen.State));
+
+        UnitController.PauseUnits(false);
+        game.RunUntil(() => walker.Position.Z < 39, withinSeconds: 2);
+        Assert.Equal(["SkeletonMelee 2 False", "Warrior 1 True", "Warrior died True"], told);
+    }
+
+    [Fact]
     public void Only_enemies_show_numbers_and_those_are_rounded_up()
     {
         using var game = Arena.Start();
@@ -198,7 +217,7 @@ public class UnitFightTests
         orb.Spawn<UnitAOEProjectile>(Vector3.Zero).Init(target, 3, 100, 0.5f, pc: true, dmgOnBuilding: 1, burnSeconds: 5);
         game.Run(0.9f);
         Assert.Equal((100, 50, 0, 0), (target.Lost(), beside.Lost(), friend.Lost(), home.Lost()));
-        target.Stats.Buffs.Update(1.1f);
+        target.Stats.Update(1.1f);
         Assert.Equal(100 + 9900 / 4 / 5, target.Lost(), 0.01f);
 
         orb.Spawn<UnitAOEProjectile>(Vector3.Zero).Init(friend, 3, 100, 0.5f, pc: false, dmgOnBuilding: 0.5f);

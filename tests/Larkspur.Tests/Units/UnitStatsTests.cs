@@ -29,11 +29,11 @@ public class UnitStatsTests
         var warrior = game.SpawnAlly(UnitType.Warrior, 0, 10);
         var plain = warrior.GetStat(StatType.AtkDmg);
 
-        UnitsManager.Instance.AddPercentToUnitType(25, StatType.AtkDmg, UnitType.Warrior);
-        UnitsManager.Instance.AddPercentToUnitType(25, StatType.AtkDmg, UnitType.Warrior);
+        UnitsManager.Instance.AddPercentDamageToUnitType(25, StatType.AtkDmg, UnitType.Warrior);
+        UnitsManager.Instance.AddPercentDamageToUnitType(25, StatType.AtkDmg, UnitType.Warrior);
         warrior.AddModifer(new StatModifier(StatType.AtkDmg, 10, BonusType.Flat));
         warrior.AddModifer(new StatModifier(StatType.AtkDmg, 0.1f, BonusType.Percent));
-        warrior.Stats.Buffs.AddBuff(new Buff("Rage", StatType.AtkDmg, BuffType.Percentage, 2, 0));
+        warrior.Stats.AddBuff(new Buff("Rage", StatType.AtkDmg, BuffType.Percentage, 2, 0));
 
         Assert.Equal((plain * 1.5f + 10) * 1.1f * 2, warrior.GetStat(StatType.AtkDmg), 0.001f);
         Assert.Equal(0, warrior.GetStat(StatType.AOERadius));
@@ -75,7 +75,7 @@ public class UnitStatsTests
         game.Run(6);
         unit.RemoveWarDrumBuff();
         Assert.Equal(4 * 3, unit.Lost());
-        Assert.Empty(unit.Stats.Buffs.GetActiveBuffs());
+        Assert.Empty(unit.Stats.buffHandler.GetActiveBuffs());
         Assert.True(unit.UR.unitModel.animator.Enabled);
         Assert.False(unit.HUD.ShowsSlow || unit.HUD.ShowsAtkSpeed || unit.UR.burningFX.IsActive || unit.UR.freezeFX.IsActive);
 

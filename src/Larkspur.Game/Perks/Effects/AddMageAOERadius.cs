@@ -4,5 +4,6 @@ public sealed class AddMageAOERadius : IPerkEffect
 {
     public required UnitType unitType;
 
-    public override void ExecuteEffect(int value) => UnitsManager.Instance.AddPercentToUnitType(value, StatType.AOERadius, unitType);
+    public override void ExecuteEffect(int value) =>
+        UnitsManager.Instance.AddPercentDamageToUnitType(value, StatType.AOERadius, unitType);
 }

@@ -4,5 +4,6 @@ public sealed class AddPercentDamagePerkEffect : IPerkEffect
 {
     public required UnitType unitType;
 
-    public override void ExecuteEffect(int value) => UnitsManager.Instance.AddPercentToUnitType(value, StatType.AtkDmg, unitType);
+    public override void ExecuteEffect(int value) =>
+        UnitsManager.Instance.AddPercentDamageToUnitType(value, StatType.AtkDmg, unitType);
 }

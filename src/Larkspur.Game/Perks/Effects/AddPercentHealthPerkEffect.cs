@@ -4,5 +4,6 @@ public sealed class AddPercentHealthPerkEffect : IPerkEffect
 {
     public required UnitType unitType;
 
-    public override void ExecuteEffect(int value) => UnitsManager.Instance.AddPercentToUnitType(value, StatType.MaxHealth, unitType);
+    public override void ExecuteEffect(int value) =>
+        UnitsManager.Instance.AddPercentHealthToUnitType(value, StatType.MaxHealth, unitType);
 }

@@ -4,5 +4,6 @@ public sealed class AddUnitRangePerkEffect : IPerkEffect
 {
     public required UnitType unitType;
 
-    public override void ExecuteEffect(int value) => UnitsManager.Instance.AddPercentToUnitType(value, StatType.AtkRange, unitType);
+    public override void ExecuteEffect(int value) =>
+        UnitsManager.Instance.AddPercentRangeToUnitType(value, StatType.AtkRange, unitType);
 }

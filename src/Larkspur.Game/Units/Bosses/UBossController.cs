@@ -10,6 +10,12 @@ public abstract class UBossController : SpecialAttacker
 
     protected float BuildDmgFactor => Template.buildDmgFactor;
 
+    public override void Reset()
+    {
+        base.Reset();
+        Log.Info("BOSS RESET OVERRRIDE CALLED");
+    }
+
     protected BossTargets GetHitablesInShape(IShape shape) =>
         new(UnitsManager.Instance.GetUnitsInShape(shape, !PC), PC ? [] : GridManager.Instance.GetBuildingsInShape(shape));
 

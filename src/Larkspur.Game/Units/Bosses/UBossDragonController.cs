@@ -3,9 +3,6 @@ namespace Larkspur.Game.Units;
 /// <summary>It breathes fire, and follows its target with its head.</summary>
 public sealed class UBossDragonController : ConeBoss
 {
-    private const float MaxAngle = 40;
-    private const float RotationSpeed = 5;
-
     public SceneObject headParent = null!;
 
     protected override void OnFrame()
@@ -21,8 +18,8 @@ public sealed class UBossDragonController : ConeBoss
     private void OrientateHead()
     {
         var direction = CurrentTarget is { } target ? DirectionTo(target) : -Vector3.UnitZ;
-        var angle = MathF.Min(MathF.Atan2(MathF.Abs(direction.X), -direction.Z) * Num.RadiansToDegrees, MaxAngle);
+        var angle = MathF.Min(MathF.Atan2(MathF.Abs(direction.X), -direction.Z) * Num.RadiansToDegrees, Template.maxAngle);
         headParent.LocalRotation =
-            Quaternion.Slerp(headParent.LocalRotation, Rotations.OnGround(angle), Num.Clamp01(Time.Delta * RotationSpeed));
+            Quaternion.Slerp(headParent.LocalRotation, Rotations.OnGround(angle), Num.Clamp01(Time.Delta * Template.rotationSpeed));
     }
 }

@@ -27,6 +27,7 @@ public sealed class UBossSlimeController : UBossController
         foreach (var foe in foes.Take(SpeAtkProjectileCount))
         {
             FireProjectile(foe, damage, SpeAtkRadius, SpeAtkAOEDmg);
+            Log.Info($"BOSS: Special attack shot at {foe.Type}");
         }
 
         Log.Info("BOSS: Special attack");

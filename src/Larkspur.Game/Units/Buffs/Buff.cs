@@ -5,13 +5,11 @@ public sealed class Buff(string buffName, StatType affectedStat, BuffType buffTy
 {
     private const float DotInterval = 1;
 
+    /// <summary>A unit never carries two buffs of one name.</summary>
+    public readonly string buffName = buffName;
+
     private float timeRemaining = duration > 0 ? duration : float.PositiveInfinity;
     private float dotTime;
-
-    /// <summary>A unit never carries two buffs of one name.</summary>
-    public string Name => buffName;
-
-    public float Duration { get; } = duration;
 
     /// <summary>Runs about once a second, first a second after the buff was added.</summary>
     public Action? TickAction { get; init; }
@@ -25,14 +23,18 @@ public sealed class Buff(string buffName, StatType affectedStat, BuffType buffTy
     /// <summary>Ticks, counts down and tells whether the buff has run out.</summary>
     public bool Update(float deltaTime)
     {
+        ApplyDot(deltaTime);
+        timeRemaining -= deltaTime;
+        return timeRemaining <= 0;
+    }
+
+    private void ApplyDot(float deltaTime)
+    {
         dotTime += deltaTime;
         if (dotTime > DotInterval && TickAction != null)
         {
             TickAction();
             dotTime = 0;
         }
-
-        timeRemaining -= deltaTime;
-        return timeRemaining <= 0;
     }
 }

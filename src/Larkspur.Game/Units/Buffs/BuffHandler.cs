@@ -7,22 +7,14 @@ public sealed class BuffHandler
 
     public IReadOnlyList<Buff> GetActiveBuffs() => activeBuffs;
 
-    public bool Has(string buffName) => Find(buffName) != null;
+    public void AddBuff(Buff buff) => activeBuffs.Add(buff);
 
-    /// <summary>Refused while a buff of the same name is active.</summary>
-    public void AddBuff(Buff buff)
+    /// <summary>Ends the buff, if it is active, and takes its marks off.</summary>
+    public void RemoveBuff(Buff buff)
     {
-        if (!Has(buff.Name))
+        if (activeBuffs.Remove(buff))
         {
-            activeBuffs.Add(buff);
-        }
-    }
-
-    public void RemoveBuff(string buffName)
-    {
-        if (Find(buffName) is { } buff)
-        {
-            Expire(buff);
+            buff.EndAction?.Invoke();
         }
     }
 
@@ -34,7 +26,7 @@ public sealed class BuffHandler
             var buff = activeBuffs[i];
             if (buff.Update(deltaTime))
             {
-                Expire(buff);
+                RemoveBuff(buff);
             }
         }
     }
@@ -49,24 +41,16 @@ public sealed class BuffHandler
         return baseValue;
     }
 
-    private Buff? Find(string buffName)
+    public Buff? Find(string buffName)
     {
         foreach (var buff in activeBuffs)
         {
-            if (buff.Name == buffName)
+            if (buff.buffName == buffName)
             {
                 return buff;
             }
         }
 
         return null;
-    }
-
-    private void Expire(Buff buff)
-    {
-        if (activeBuffs.Remove(buff))
-        {
-            buff.EndAction?.Invoke();
-        }
     }
 }

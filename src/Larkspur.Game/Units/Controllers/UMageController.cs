@@ -4,9 +4,10 @@ public sealed class UMageController : UnitController
 {
     private const float BurnSeconds = 5;
 
-    protected override void Attack(IHitable target)
+    protected override void Attack(IHitable target) => FireAOEProjectile(target, RollBlow().Damage);
+
+    private void FireAOEProjectile(IHitable target, float damage)
     {
-        var damage = RollBlow().Damage;
         var burns = PC && PerksRessources.shouldMageProjectilesBurn;
         var projectile = (burns ? Template.burningMageProjectile : null) ?? Template.projectile!;
         projectile.Spawn<UnitAOEProjectile>(UR.firePoint.Position)

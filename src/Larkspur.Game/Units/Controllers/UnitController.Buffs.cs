@@ -46,36 +46,50 @@ public abstract partial class UnitController
     public void ApplyWarDrumBuff(float valueEffect)
     {
         HUD.ShowAtkSpeedBuff(true);
-        Stats.Buffs.AddBuff(new Buff(BuffNames.WarDrum, StatType.AtkSpeed, BuffType.Percentage, valueEffect, float.PositiveInfinity)
+        Stats.AddBuff(new Buff(BuffNames.WarDrum, StatType.AtkSpeed, BuffType.Percentage, valueEffect, float.PositiveInfinity)
         {
             EndAction = () => HUD.ShowAtkSpeedBuff(false),
         });
     }
 
     /// <param name="valueEffect">Health each second.</param>
-    public void ApplyWarDrumHealingBuff(float valueEffect) =>
-        Stats.Buffs.AddBuff(new Buff(BuffNames.WarDrumHealing, StatType.Health, BuffType.Percentage, valueEffect, float.PositiveInfinity)
+    public void ApplyWarDrumHealingBuff(float valueEffect)
+    {
+        Log.Info("Applying healing buff");
+        Stats.AddBuff(new Buff(BuffNames.WarDrumHealing, StatType.Health, BuffType.Percentage, valueEffect, float.PositiveInfinity)
         {
             TickAction = () => Heal(valueEffect),
         });
+    }
 
     /// <param name="valueEffect">The percent of its speed that the unit loses.</param>
-    public void ApplyWarDrumSlowingBuff(float valueEffect) =>
+    public void ApplyWarDrumSlowingBuff(float valueEffect)
+    {
+        Log.Info("Applying slowing buff");
         AddSlow(BuffNames.WarDrumSlowing, SpeedShare(valueEffect), float.PositiveInfinity);
+    }
 
-    public void RemoveWarDrumBuff() => Stats.Buffs.RemoveBuff(BuffNames.WarDrum);
+    public void RemoveWarDrumBuff() => RemoveBuff(BuffNames.WarDrum);
 
-    public void RemoveWarDrumHealingBuff() => Stats.Buffs.RemoveBuff(BuffNames.WarDrumHealing);
+    public void RemoveWarDrumHealingBuff() => RemoveBuff(BuffNames.WarDrumHealing);
 
-    public void RemoveWarDrumSlowingBuff() => Stats.Buffs.RemoveBuff(BuffNames.WarDrumSlowing);
+    public void RemoveWarDrumSlowingBuff() => RemoveBuff(BuffNames.WarDrumSlowing);
 
     private static float SpeedShare(float slowPercent) => MathF.Max(1 - slowPercent / 100, SlowestShare);
 
+    private void RemoveBuff(string buffName)
+    {
+        if (Stats.buffHandler.Find(buffName) is { } buff)
+        {
+            Stats.RemoveBuff(buff);
+        }
+    }
+
     private void AddTurretSlow(float speedShare, float duration)
     {
-        if (!Stats.Buffs.Has(BuffNames.TurretSlow))
+        if (Stats.buffHandler.Find(BuffNames.TurretSlow) == null)
         {
-            Stats.Buffs.AddBuff(new Buff(BuffNames.TurretSlow, StatType.MoveSpeed, BuffType.Percentage, speedShare, duration)
+            Stats.AddBuff(new Buff(BuffNames.TurretSlow, StatType.MoveSpeed, BuffType.Percentage, speedShare, duration)
             {
                 EndAction = EndTurretSlow,
             });
@@ -91,7 +105,7 @@ public abstract partial class UnitController
     private void AddSlow(string name, float speedShare, float duration, Action? ended = null)
     {
         HUD.ShowSlowDebuff(true);
-        Stats.Buffs.AddBuff(new Buff(name, StatType.MoveSpeed, BuffType.Percentage, speedShare, duration)
+        Stats.AddBuff(new Buff(name, StatType.MoveSpeed, BuffType.Percentage, speedShare, duration)
         {
             EndAction = () =>
             {
@@ -109,7 +123,7 @@ public abstract partial class UnitController
         }
 
         UR.burningFX.SetActive(true);
-        Stats.Buffs.AddBuff(new Buff(name, StatType.Health, BuffType.Flat, -damagePerTick, duration)
+        Stats.AddBuff(new Buff(name, StatType.Health, BuffType.Flat, -damagePerTick, duration)
         {
             TickAction = () => TakeHit(damagePerTick, false),
             EndAction = () => UR.burningFX.SetActive(false),

@@ -190,18 +190,20 @@ public abstract partial class UnitController
 
             foreach (var buildingType in priority.buildings)
             {
-                if (FindBuildingInSight(buildingType) is { } building)
+                if (FindBuildOfTypeInRadius(buildingType) is { } building)
                 {
                     return building;
                 }
             }
         }
 
-        return currentTarget == null ? FindBuildingInSight(null) : null;
+        return currentTarget == null ? FindBuildInRadius() : null;
     }
 
+    private BuildingController? FindBuildInRadius() => FindBuildOfTypeInRadius(null);
+
     // Of several the nearest is taken, so that nobody walks past one wall to hit the next.
-    private BuildingController? FindBuildingInSight(BuildingType? type)
+    private BuildingController? FindBuildOfTypeInRadius(BuildingType? type)
     {
         BuildingController? nearest = null;
         var least = float.PositiveInfinity;

@@ -5,6 +5,9 @@ public abstract partial class UnitController : Component, IHitable, IPoolable
 {
     private const float REFRESH_INTERVAL = 0.5f;
 
+    /// <summary>Holds every unit where it stands, or lets them all go on.</summary>
+    public static Action<bool>? PauseUnits;
+
     /// <summary>A unit raised by a graveyard, whose death raises no more.</summary>
     public bool isAClone;
     public bool shouldExplode;
@@ -12,6 +15,9 @@ public abstract partial class UnitController : Component, IHitable, IPoolable
 
     private UnitState state;
     private float refreshTime;
+
+    /// <summary>Any unit has died: its kind, and whether it was the player's.</summary>
+    public static event Action<UnitType, bool>? Killed;
 
     /// <summary>Raised at death, and when the end of a fight takes the unit away. Returning to the pool drops all listeners.</summary>
     public event Action? OnDeath;
@@ -132,6 +138,7 @@ public abstract partial class UnitController : Component, IHitable, IPoolable
         UR.unitModel.Death();
         HUD.Show(false, instant: false);
         OnDeath?.Invoke();
+        Killed?.Invoke(Type, PC);
     }
 
     /// <summary>Takes a dead unit off the field, unless a passive revives it.</summary>
@@ -186,6 +193,10 @@ public abstract partial class UnitController : Component, IHitable, IPoolable
 
     protected override void OnCreate() => UR = Owner.Require<UnitReference>();
 
+    protected override void OnActivate() => PauseUnits += OnGamePause;
+
+    protected override void OnDeactivate() => PauseUnits -= OnGamePause;
+
     protected override void OnFrame()
     {
         if (!GameSceneManager.Instance.IsGameRunning)
@@ -194,7 +205,7 @@ public abstract partial class UnitController : Component, IHitable, IPoolable
         }
 
         var delta = Time.Delta;
-        Stats.Buffs.Update(delta);
+        Stats.Update(delta);
         passives?.Update(delta);
         ContinueSearch(delta);
         refreshTime += delta;
@@ -218,6 +229,17 @@ public abstract partial class UnitController : Component, IHitable, IPoolable
             case UnitState.LookForTarget:
                 LookForTargetHandler();
                 break;
+        }
+    }
+
+    private void OnGamePause(bool paused)
+    {
+        UR.unitModel.Pause(paused);
+
+        // Idle would raise the fallen.
+        if (state != UnitState.Dead)
+        {
+            State = paused ? UnitState.Idle : UnitState.Moving;
         }
     }
 

@@ -21,12 +21,15 @@ public sealed class UHeroElfArcher : RangedHero
     {
         ResetSpecialAttackCooldown();
         HeroEffects.ArrowRain(target.GetPos(), SpeAtkAOESpecialRadius);
-        StartRoutine(WaitAndApplyDamage(target.GetPos()));
+        StartRoutine(WaitAndApplyDamage());
     }
 
-    private IEnumerator<Wait> WaitAndApplyDamage(Vector3 center)
+    private IEnumerator<Wait> WaitAndApplyDamage()
     {
         yield return Wait.Seconds(RainDelay);
-        new Blow(AtkDmg * SpeAtkAOEDamageRatio, false).StrikeAll(FoesAround(center, SpeAtkAOESpecialRadius));
+        if (CurrentTarget is { } target)
+        {
+            new Blow(AtkDmg * SpeAtkAOEDamageRatio, false).StrikeAll(FoesAround(target.GetPos(), SpeAtkAOESpecialRadius));
+        }
     }
 }

@@ -65,6 +65,7 @@ public sealed class UheroPaladin : MeleeHero
         foreach (var friend in UnitsManager.Instance.GetUnitsInShape(new CircleShape(Position, SpeAtkAOESpecialRadius), PC))
         {
             friend.Heal(SpeAtkAOEHeal / 100);
+            Log.Info($"HERO: Special attack healed {friend.Type} for {SpeAtkAOEHeal}");
         }
     }
 }

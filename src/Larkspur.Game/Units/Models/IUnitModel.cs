@@ -43,7 +43,10 @@ public abstract class IUnitModel : Component
         group.Alpha = 1;
         controller.UR.groundedCircle.Enabled = true;
         animator.Rebind();
+        Pause(false);
     }
+
+    public void Pause(bool pause) => animator.Speed = pause ? 0 : 1;
 
     public virtual void UpdateState(UnitState state)
     {

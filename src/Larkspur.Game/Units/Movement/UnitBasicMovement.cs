@@ -36,6 +36,10 @@ public sealed class UnitBasicMovement : IUnitMovement
         (destination, flipWait) = (Position, 0);
         facing = turn = unit.PC || Position.X <= 0 ? 1 : -1;
         Model.Owner.LocalScale = new Vector3(turn, 1, 1);
+        if (unit.Type is UnitType.SlimeBoss or UnitType.Melee2DGiantBoss || unit is UBossGolemController)
+        {
+            SoundManager.Play("BossEntrance");
+        }
     }
 
     public override void MoveTo(Vector3 destination) => this.destination = destination;

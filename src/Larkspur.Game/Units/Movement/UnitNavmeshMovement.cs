@@ -13,7 +13,11 @@ public sealed class UnitNavmeshMovement : IUnitMovement
 
     public override bool IsStopped
     {
-        set => agent.IsStopped = value;
+        set
+        {
+            Log.Info($"IsStopped: {value}");
+            agent.IsStopped = value;
+        }
     }
 
     public override float Radius => agent.Radius;

@@ -41,6 +41,10 @@ public abstract class Projectile : Component
 
     protected abstract void Arrive();
 
+    /// <summary>A shot that lands after the fight must not undo the repairs.</summary>
+    protected static bool CanHit(IHitable target) =>
+        target.IsValid() && (target is not BuildingController || GameSceneManager.Instance.PhaseState == PhaseState.Fight);
+
     protected void ShowImpact(float radius)
     {
         ImpactEffects.Show(setting.impact, picture.Position, radius, setting.color);

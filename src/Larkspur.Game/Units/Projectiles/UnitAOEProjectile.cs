@@ -21,7 +21,9 @@ public sealed class UnitAOEProjectile : Projectile
         Launch(target);
     }
 
-    protected override void Arrive()
+    protected override void Arrive() => Explode();
+
+    private void Explode()
     {
         ShowImpact(radius);
         var area = new CircleShape(Position, radius);
@@ -46,7 +48,7 @@ public sealed class UnitAOEProjectile : Projectile
 
     private void Hit(IHitable victim, float share)
     {
-        if (victim.IsValid())
+        if (CanHit(victim))
         {
             victim.TakeHit(victim == mainTarget ? attackDamage : attackDamage * share, false);
         }

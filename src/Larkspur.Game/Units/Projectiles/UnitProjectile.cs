@@ -20,7 +20,7 @@ public sealed class UnitProjectile : Projectile
 
     protected override void Arrive()
     {
-        if (!target.IsValid())
+        if (!CanHit(target))
         {
             return;
         }

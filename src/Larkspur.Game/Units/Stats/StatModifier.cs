@@ -27,16 +27,15 @@ public sealed class StatModifier
             ? (bonusValue * 100).ToString("0.##", Host.Culture) + "%"
             : bonusValue.ToString("0.##", Host.Culture);
 
+    public static float ApplyModifier(StatType type, float value, StatModifier modifier) =>
+        modifier.statType != type ? value : value + modifier.bonusValue * (modifier.bonusType == BonusType.Percent ? value : 1);
+
     /// <summary>Each modifier works on the result of those before it, so percents compound.</summary>
     public static float ApplyModifiers(StatType type, float value, IReadOnlyList<StatModifier> modifiers)
     {
         for (var i = 0; i < modifiers.Count; i++)
         {
-            var modifier = modifiers[i];
-            if (modifier.statType == type)
-            {
-                value += modifier.bonusType == BonusType.Percent ? value * modifier.bonusValue : modifier.bonusValue;
-            }
+            value = ApplyModifier(type, value, modifiers[i]);
         }
 
         return value;

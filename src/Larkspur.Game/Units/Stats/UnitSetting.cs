@@ -5,6 +5,7 @@ public class UnitSetting : IChecked
 {
     private const int LastLevelOfFullGrowth = 100;
     private const float LateGrowthShare = 0.625f;
+    private const float HalfCellDiagonal = 2.13f;
 
     public required UnitType type;
     public UnitTemplate template = null!;
@@ -70,11 +71,16 @@ public class UnitSetting : IChecked
             check.That(baseStats.Get(needed) > 0, nameof(baseStats), $"needs a {needed} above 0");
         }
 
+        check.That(
+            baseStats.Get(StatType.CrRate) == 0 || baseStats.Get(StatType.CrDmg) >= 100,
+            nameof(baseStats),
+            "needs a CrDmg of at least 100, or critical hits would be the weaker ones");
         check.That(levelStatsScaling.Values.All(factor => factor > 0), nameof(levelStatsScaling), "must hold factors above 0");
         check.That(type.IsHero() == this is HeroSetting, nameof(type), "must be a hero exactly when the entry is a HeroSetting");
         if (this is not HeroSetting)
         {
             template.CheckParameters(check, specialParameters, nameof(specialParameters));
+            CheckAreas(check);
         }
     }
 
@@ -93,5 +99,21 @@ public class UnitSetting : IChecked
         var early = MathF.Pow(factor, Math.Clamp(level, 0, LastLevelOfFullGrowth) / 10f);
         var late = MathF.Pow(LateGrowthShare * factor, Math.Max(level - LastLevelOfFullGrowth, 0) / 10f);
         return value * early * MathF.Max(late, 1);
+    }
+
+    // An area hurts a building only when it covers the middle of one of its cells. With less, an enemy would hit out at it for ever.
+    private void CheckAreas(DataCheck check)
+    {
+        var radius = baseStats.Get(StatType.AOERadius);
+        var reach = baseStats.Get(StatType.AtkRange) + BuildingController.TileReach;
+        var (area, needed, field) = template.controller switch
+        {
+            ControllerKind.Demon or ControllerKind.Slime => (radius, reach, nameof(baseStats)),
+            ControllerKind.Dragon or ControllerKind.Golem or ControllerKind.Zombie =>
+                (specialParameters[0], reach, nameof(specialParameters)),
+            ControllerKind.Mage when check.Settings.listEnemyUnitsSettings.Contains(this) => (radius, HalfCellDiagonal, nameof(baseStats)),
+            _ => (0, 0, ""),
+        };
+        check.That(area >= needed, field, $"needs an area that reaches {needed:0.##}, or it misses the building that it attacks");
     }
 }

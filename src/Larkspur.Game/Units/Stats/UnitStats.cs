@@ -7,37 +7,41 @@ public class UnitStats
 {
     private const int StatCount = (int)StatType.MovementRange + 1;
 
+    public readonly BuffHandler buffHandler = new();
+
     private readonly UnitController controller;
 
     // Null for a stat that the kind lacks.
     private readonly float?[] grown = new float?[StatCount];
+    private float currentShield;
     private float currentHealth;
 
     public UnitStats(UnitSetting settings, int startingLevel, bool playerControlled, UnitController controller)
     {
         (UnitSettings, Level, PC, this.controller) = (settings, startingLevel, playerControlled, controller);
-        foreach (var type in settings.baseStats.Keys)
-        {
-            grown[(int)type] = settings.Grown(startingLevel, type);
-        }
-
-        currentHealth = MaxHealth;
+        Grow();
+        (currentShield, currentHealth) = (GetStat(StatType.MaxShield), MaxHealth);
     }
 
     public UnitSetting UnitSettings { get; }
 
     public UnitType Type => UnitSettings.type;
 
-    public int Level { get; }
+    public int Level { get; private set; }
 
     public bool PC { get; }
-
-    public BuffHandler Buffs { get; } = new();
 
     /// <summary>What the unit's passives have added.</summary>
     public List<StatModifier> StatModifiers { get; } = [];
 
     public float MaxHealth => GetStat(StatType.MaxHealth);
+
+    /// <summary>Held between 0 and the maximum; a kind without a shield ignores it.</summary>
+    public float CurrentShield
+    {
+        get => currentShield;
+        set => currentShield = GetStat(StatType.MaxShield) is > 0 and var maximum ? Math.Clamp(value, 0, maximum) : currentShield;
+    }
 
     /// <summary>Held between 0 and the maximum. At 0 the unit dies.</summary>
     public float CurrentHealth
@@ -72,12 +76,39 @@ public class UnitStats
 
         value = WithGear(type, UnitSettings.WithBonuses(value, type, PC));
         value = StatModifier.ApplyModifiers(type, value, StatModifiers);
-        return Buffs.ApplyBuffs(type, value) * BlessingFactor(type);
+        return buffHandler.ApplyBuffs(type, value) * BlessingFactor(type);
     }
 
     public float GetSpecialParam(int index) => SpecialParameters.Read(UnitSettings.specialParameters, index);
 
+    /// <summary>Refused while a buff of the same name is active.</summary>
+    public void AddBuff(Buff buff)
+    {
+        if (buffHandler.Find(buff.buffName) == null)
+        {
+            buffHandler.AddBuff(buff);
+        }
+    }
+
+    public void RemoveBuff(Buff buff) => buffHandler.RemoveBuff(buff);
+
+    public void Update(float deltaTime) => buffHandler.Update(deltaTime);
+
+    public void LevelUp()
+    {
+        Level++;
+        Grow();
+    }
+
     protected virtual float WithGear(StatType type, float value) => value;
+
+    private void Grow()
+    {
+        foreach (var type in UnitSettings.baseStats.Keys)
+        {
+            grown[(int)type] = UnitSettings.Grown(Level, type);
+        }
+    }
 
     private float BlessingFactor(StatType type)
     {

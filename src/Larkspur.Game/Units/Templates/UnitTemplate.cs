@@ -40,6 +40,10 @@ public sealed class UnitTemplate : IChecked
     /// <summary>From how far a boss hurls its special attack.</summary>
     public float specialAttackRange = 10;
 
+    /// <summary>How many degrees the dragon turns its head at most, and how briskly.</summary>
+    public float maxAngle = 40;
+    public float rotationSpeed = 5;
+
     /// <summary>A hero's or a boss's classic attack.</summary>
     [SoundName]
     public string? attackSound;

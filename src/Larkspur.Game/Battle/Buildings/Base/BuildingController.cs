@@ -8,7 +8,7 @@ public abstract partial class BuildingController : Component, IHitable, IMergeab
 {
     public const int StarsPerColor = 3;
 
-    private const float TileReach = 0.5f;
+    public const float TileReach = 0.5f;
 
     public BuildingSettings buildingSettings = null!;
     public BuildingType buildingType;
