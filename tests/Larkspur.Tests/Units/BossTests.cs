@@ -78,7 +78,7 @@ public class BossTests
     [InlineData(UnitType.GreenGolemBoss)]
     [InlineData(UnitType.ZombieArcher)]
     [InlineData(UnitType.DemonBoss)]
-    public void What_is_still_on_its_way_when_the_wave_ends_leaves_the_repaired_buildings_alone(UnitType type)
+    public void What_is_still_on_its_way_when_the_home_falls_does_not_hurt_it_after_a_quick_revive(UnitType type)
     {
         using var game = Arena.Start();
         var home = BuildingsManager.Instance.homeBuildingRef!;
@@ -93,8 +93,10 @@ public class BossTests
             game.RunUntil(() => game.SoundsPlayed.Contains("ArrowShot"));
         }
 
-        enemy.Death();
+        home.TakeHit(float.MaxValue, false);
+        GameSceneManager.Instance.AskingForRevive();
         game.RunUntil(() => Driver.Phase == PhaseState.Build);
+        GameSceneManager.Instance.ExecuteRevive();
         game.Run(2);
 
         Assert.Equal(0, home.Lost());

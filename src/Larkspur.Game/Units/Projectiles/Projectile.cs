@@ -41,7 +41,7 @@ public abstract class Projectile : Component
 
     protected abstract void Arrive();
 
-    /// <summary>A shot that lands after the fight must not undo the repairs.</summary>
+    /// <summary>A lost fight is cleared away with shots still in the air, and those must not undo the repairs.</summary>
     protected static bool CanHit(IHitable target) =>
         target.IsValid() && (target is not BuildingController || GameSceneManager.Instance.PhaseState == PhaseState.Fight);
 
