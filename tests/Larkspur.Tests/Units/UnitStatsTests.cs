@@ -57,6 +57,34 @@ public class UnitStatsTests
         Assert.Equal(1, settings.GetUnitSetting(UnitType.Warrior)!.GetSkillBonusMultiplier(StatType.AtkDmg, true));
     }
 
+    [Theory]
+    [InlineData(UnitType.DemonBoss, StatType.AOERadius, 2, "needs an area")]
+    [InlineData(UnitType.DragonBoss, StatType.AtkRange, 50, "needs an area")]
+    [InlineData(UnitType.OrcMage, StatType.AOERadius, 1, "needs an area")]
+    [InlineData(UnitType.SlimeBoss, StatType.CrDmg, 1.5f, "needs a CrDmg")]
+    public void Numbers_that_would_spoil_an_attack_are_refused(UnitType type, StatType stat, float value, string problem)
+    {
+        using var game = Driver.Boot();
+        var setting = GameSettings.Instance.GetEnemyUnitSetting(type)!;
+        var check = new DataCheck(new DataPlace("enemies.json"), GameSettings.Instance);
+        setting.baseStats[stat] = value;
+
+        Assert.Contains(problem, Assert.Throws<ContentException>(() => setting.Check(check)).Message);
+    }
+
+    [Fact]
+    public void A_level_up_grows_the_stats_and_a_shield_stays_within_its_cap()
+    {
+        using var game = Arena.Start();
+        GameSettings.Instance.GetUnitSetting(UnitType.Warrior)!.baseStats[StatType.MaxShield] = 20;
+        var (stats, veteran) = (game.SpawnAlly(UnitType.Warrior, 0, 10).Stats, game.SpawnAlly(UnitType.Warrior, 3, 10, level: 2));
+
+        stats.LevelUp();
+        stats.CurrentShield += 5;
+
+        Assert.Equal((veteran.MaxHealth, 20), (stats.MaxHealth, stats.CurrentShield));
+    }
+
     [Fact]
     public void Buffs_of_one_name_do_not_stack_and_take_their_marks_with_them()
     {
