@@ -35,7 +35,8 @@ public sealed class DebugScript : Component
 
     public static void GiveBlueprints(ResourceType kind) => ResourceMethods.Add(kind, BlueprintGift);
 
-    public static void GetRandomGear() => new GearReward(Rng.Pick(Enum.GetValues<GearIdentifier>()), Rng.Pick(Enum.GetValues<Rarity>())).Claim();
+    public static void GetRandomGear() =>
+        new GearReward(Rng.Pick(Enum.GetValues<GearIdentifier>()), Rng.Pick(Enum.GetValues<Rarity>())).Claim();
 
     public static void UnlockAlLGear()
     {

@@ -69,9 +69,7 @@ public sealed class BattleTutorialTests
 
         game.Relaunch(orderly: false);
         game.WaitForScene();
-        game.Tap("Play");
-        game.RunUntil(() => GameManager.Instance.State == GameState.Game);
-        game.WaitForScene();
+        game.StartNextBattle();
 
         Assert.False(game.CanTap("HowToPlayStart"));
         Assert.Equal(!basicsBegun, game.CanTap("TutorialNext"));

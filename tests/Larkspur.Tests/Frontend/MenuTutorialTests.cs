@@ -96,11 +96,8 @@ public sealed class MenuTutorialTests
             var loses = GameManager.CurrentLevel == 5 && !hasLost;
             hasLost |= loses;
             game.EndBattle(win: !loses);
-            game.LeaveResult();
-            game.DismissPopUps();
-            game.Tap("Play");
-            game.RunUntil(() => GameManager.Instance.State == GameState.Game);
-            game.WaitForScene();
+            game.ReturnToMap();
+            game.StartNextBattle();
         }
 
         Assert.Equal(6, game.Logged.Count(line => line.Message.StartsWith("StartTutorial", StringComparison.Ordinal)));

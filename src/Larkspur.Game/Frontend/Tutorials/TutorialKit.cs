@@ -37,7 +37,8 @@ internal static class TutorialKit
         return hand.Add<TutHand>();
     }
 
-    public static Track[] Swelling(string part, Curve size) => [new Track(part, Channel.Width, size), new Track(part, Channel.Height, size)];
+    public static Track[] Swelling(string part, Curve size) =>
+        [new Track(part, Channel.Width, size), new Track(part, Channel.Height, size)];
 
     /// <summary>A parchment bubble, as tall as its lines, beside the King's portrait. It lets the finger through.</summary>
     public static Shape Speech(float portraitSize, params IWidget[] lines)

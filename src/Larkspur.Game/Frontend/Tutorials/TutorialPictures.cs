@@ -82,7 +82,8 @@ internal static class TutorialPictures
     private static Image Figure(string spriteId, float x, float y, float scale)
     {
         var sprite = Sprites.Get(spriteId);
-        return Kit.Image(sprite).Size(sprite.Size.X * scale, sprite.Size.Y * scale).At(Anchor.Center, x, y).Pivot(sprite.Pivot / sprite.Size);
+        return Kit.Image(sprite).Size(sprite.Size.X * scale, sprite.Size.Y * scale)
+            .At(Anchor.Center, x, y).Pivot(sprite.Pivot / sprite.Size);
     }
 
     private static Image FacingLeft(string spriteId, float x, float y)

@@ -12,7 +12,7 @@ public sealed class InGameHeroTutorialManager : PlacementTutorial
         set => ZHKPref.SetBool("TutInGameHeroDone", value);
     }
 
-    // It waits switched off, and so listens for as long as it exists.
+    // It waits switched off until its panel is due, and so listens for as long as it exists.
     protected override void OnCreate() => GameSceneManager.OnBuildPhaseStart += StartTutorial;
 
     protected override void OnFirstFrame() => Owner.SetActive(steps[0].IsActiveSelf);
@@ -55,8 +55,8 @@ public sealed class InGameHeroTutorialManager : PlacementTutorial
 
     private void StartTutorial()
     {
-        var isDue = GameManager.CurrentLevel == Level && GameManager.IsPlayingNewLevel && RoundManager.Instance.ActualRoundIndex == WaveIndex;
-        if (isDue && !TutInGameHeroDone)
+        var isItsLevel = GameManager.CurrentLevel == Level && GameManager.IsPlayingNewLevel;
+        if (isItsLevel && RoundManager.Instance.ActualRoundIndex == WaveIndex && !TutInGameHeroDone)
         {
             Owner.SetActive(true);
             TutInGameHeroDone = true;

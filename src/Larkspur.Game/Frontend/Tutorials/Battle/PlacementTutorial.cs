@@ -167,7 +167,7 @@ public abstract class PlacementTutorial : ITutorialAnimation
         {
             if (FindPlace(building) is { } cell)
             {
-                var from = Camera.Main.WorldToScreen(building.Position) + GripOffset;
+                var from = Camera.Main.WorldToScreen(building.Center) + GripOffset;
                 var to = Camera.Main.WorldToScreen(GridManager.Instance.GetWorldPos(cell));
                 MoveHand(building, from.WithZ(0), to.WithZ(0));
                 return;
