@@ -63,22 +63,22 @@ public sealed class Campaign(PlayPlan plan, int seed, Action<Finding> report)
 
     private void JudgeBuildings()
     {
-        Dictionary<BuildingType, int> levelAlone;
-        using (Load(PlayPlan.DesignedLevels))
-        {
-            levelAlone = GameSettings.Instance.buildingPoolPerLevelDataList.buildingPoolData.Index()
-                .Where(pool => !GameSettings.Instance.levelManager.listLevels[pool.Index].IsEasyLevel)
-                .SelectMany(pool => pool.Item.buildingPoolPerLevel.Select(kind => (Kind: kind, Level: pool.Index + 1)))
-                .GroupBy(offer => offer.Kind, offer => offer.Level)
-                .ToDictionary(levels => levels.Key, levels => levels.ElementAt(seed * levels.Count() / (plan.Seeds + 1)));
-        }
-
         MeasureWorth(null);
-        foreach (var (kind, level) in levelAlone)
+        foreach (var (kind, level) in LevelsForEachKind())
         {
             Guard(() => $"level {level}, {kind} alone", () => Replay(level, Skill.Good, kind));
             MeasureWorth(kind);
         }
+    }
+
+    // The seeds spread over the levels that offer a kind, leaving out those that are meant to be won anyhow.
+    private Dictionary<BuildingType, int> LevelsForEachKind()
+    {
+        using var game = Load(PlayPlan.DesignedLevels);
+        return GameSettings.Instance.buildingPoolPerLevelDataList.buildingPoolData.Index().Skip(Targets.LastSureLevel)
+            .SelectMany(pool => pool.Item.buildingPoolPerLevel.Select(kind => (Kind: kind, Level: pool.Index + 1)))
+            .GroupBy(offer => offer.Kind, offer => offer.Level)
+            .ToDictionary(levels => levels.Key, levels => levels.ElementAt((seed - 1) % plan.Seeds * levels.Count() / plan.Seeds));
     }
 
     private void MeasureWorth(BuildingType? kind) => Guard(

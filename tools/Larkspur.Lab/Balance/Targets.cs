@@ -3,7 +3,8 @@ namespace Larkspur.Lab;
 /// <summary>What a well-tuned campaign must show; docs/balance.md gives the reasons.</summary>
 public sealed class Targets(Measurements measured)
 {
-    private const int LastSureLevel = 3;
+    public const int LastSureLevel = 3;
+
     private const int MostTriesInTheMedian = 5;
     private const float ShortestMinutes = 1.5f;
     private const float LongestMinutes = 7;
