@@ -32,6 +32,25 @@ public sealed class MenuTutorialTests
     }
 
     [Fact]
+    public void The_first_defeats_tour_waits_for_the_streak_offer_and_its_video()
+    {
+        using var game = Driver.InMenu(level: 8);
+        ZHKPref.SetBool("TutFirstDeathDone", false);
+        (SaveUtils.JustLost, SaveUtils.HasJustLost, SaveUtils.WinStreakCounter) = (true, true, 1);
+        game.Enter(GameState.Menu);
+
+        game.Tap("WinStreakKeep");
+        game.Run(1);
+        Assert.True(game.IsShowingAd);
+        Assert.Null(Driver.MenuTutorial);
+
+        game.CloseAd();
+        game.DismissPopUps();
+
+        Assert.Equal(2, Warrior.Level);
+    }
+
+    [Fact]
     public void A_step_hears_only_its_own_element_and_a_tour_cut_short_is_not_repeated()
     {
         using var game = Untaught(level: 3, () => ResourceMethods.SetValue(ResourceType.Coins, 9000));

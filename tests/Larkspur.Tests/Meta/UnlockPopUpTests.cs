@@ -21,6 +21,20 @@ public class UnlockPopUpTests
     }
 
     [Fact]
+    public void Two_unlocks_on_one_level_stop_the_start()
+    {
+        using var game = Driver.Boot();
+        var settings = GameSettings.Instance;
+        var check = new DataCheck(new DataPlace("unlocks.json"), settings);
+        var (hero, gift) = (settings.cardsDataList.heroCards[^1], settings.timelineGiftsData.gifts[0]);
+        var taken = settings.buildingsDataList.Settings.Max(building => building.unlockLevel);
+        (hero.levelUnlocked, gift.levelUnlockable) = (taken - 1, taken);
+
+        Assert.Throws<ContentException>(() => settings.cardsDataList.Check(check));
+        Assert.Throws<ContentException>(() => gift.Check(check));
+    }
+
+    [Fact]
     public void A_gift_waits_for_its_claim_across_a_relaunch_and_is_granted_once()
     {
         using var game = Driver.InMenu(level: 1, announceUnlocks: true);

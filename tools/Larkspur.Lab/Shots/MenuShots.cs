@@ -9,7 +9,7 @@ public sealed class MenuShots : ShotSet
     {
         Save("first-levels");
 
-        SaveUtils.CurrentLevel = 9;
+        SaveUtils.CurrentLevel = 7;
         game.Enter(GameState.Menu);
         game.DismissPopUps();
         Save("map");

@@ -87,11 +87,11 @@ public sealed class RerollBuildingsButtonController : Widget
 
         buyInGemsButton.Interactable = false;
         ResourceMethods.Subtract(ResourceType.Gems, General.payInGemsRerollPrice);
-        RerollPaidWithGems();
+        BuyGemsRealMoneyCallback();
     }
 
     /// <summary>Closes the panel and rerolls; the gems have been paid, here or in the gem offer.</summary>
-    public void RerollPaidWithGems()
+    public void BuyGemsRealMoneyCallback()
     {
         // Nothing else on the panel may be chosen while the reroll is on its way.
         notEnoughTokensUI.Group.Interactable = false;

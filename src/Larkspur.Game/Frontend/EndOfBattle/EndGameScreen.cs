@@ -51,6 +51,12 @@ public sealed class EndGameScreen : Widget
 
     protected override void OnDeactivate() => GameSceneManager.GameEnded -= OnGameEnded;
 
+    private static void CurrencyAnimEndLevel(int quantity, ResourceType type, Rect startPos) =>
+        Utility.FlyToHeader(type, quantity, startPos.Position);
+
+    private static void OtherRewardAnimEndLevel(int quantity, ResourceType type, Rect startPos) =>
+        Utility.FlyToCorner(type, quantity, startPos.Position);
+
     private void OnGameEnded(EndGameData endData, float delay)
     {
         if (isOpen)
@@ -89,6 +95,7 @@ public sealed class EndGameScreen : Widget
         background.Color = win ? winColor : loseColor;
         background.Rect.SetActive(true);
         bottomGroup.SetActive(true);
+        continueBtn.SetShown(false);
         GameUIManager.Instance.settingsButton.Rect.SetActive(false);
 
         // Now, not in the routine: a win moves the player on a moment later, and after that a replay looks like a new level.
@@ -114,11 +121,14 @@ public sealed class EndGameScreen : Widget
 
     private IEnumerator<Wait> ShowResult(float delay)
     {
-        continueBtn.SetShown(false);
         yield return Wait.Seconds(delay);
         ShowScreen(true);
         ResourcesContainer.OnShowHeaderResources?.Invoke([ResourceType.Coins, ResourceType.Gems, ResourceType.SkipIt]);
+        StartRoutine(DelayedShowContinueButton());
+    }
 
+    private IEnumerator<Wait> DelayedShowContinueButton()
+    {
         yield return Wait.Seconds(ContinueDelay);
         continueBtn.Interactable = continueBtn.BlocksTouches = true;
         continueBtn.FadeTo(1, ContinueFadeTime);
@@ -137,9 +147,9 @@ public sealed class EndGameScreen : Widget
         var (coins, gems) = (GameManager.lastCoinsReward, GameManager.lastGemsReward);
         var blueprints = GameSettings.Instance.lootPoolSettings.GetTotalBlueprintsAtLevel(GameManager.CurrentLevel, isWin: true);
         ToggleRewardX2Button(false);
-        Utility.FlyToHeader(ResourceType.Coins, coins, coinCurrencyGain.Position);
-        Utility.FlyToHeader(ResourceType.Gems, gems, gemCurrencyGain.Position);
-        Utility.FlyToCorner(ResourceType.BlueprintHero, blueprints, endGameLootController.content.Position);
+        CurrencyAnimEndLevel(coins, ResourceType.Coins, coinCurrencyGain);
+        CurrencyAnimEndLevel(gems, ResourceType.Gems, gemCurrencyGain);
+        OtherRewardAnimEndLevel(blueprints, ResourceType.BlueprintHero, endGameLootController.content);
         amountCoinGainText.Value = $"{2L * coins}";
         amountGemGainText.Value = $"{2L * gems}";
         SoundManager.Play("Reward");

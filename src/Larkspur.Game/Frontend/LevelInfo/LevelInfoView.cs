@@ -32,6 +32,7 @@ internal static class LevelInfoView
         var hint = Kit.Row(Theme.SmallGap, Kit.Icon("icons/lock", 64), Kit.Caption("#LevelInfoLocked#"));
         info.lockedHint = hint;
         popUp.Body.With(
+            Kit.Space(4),
             Kit.Label("#LevelInfoBuildings#").Bold(),
             info.buildingsContainer = Kit.Inset().Grid(4, new Vector2(178, 164), Theme.SmallGap).Padding(20).Rect,
             Kit.Label("#LevelInfoRewards#").Bold(),

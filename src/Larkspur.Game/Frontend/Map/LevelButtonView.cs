@@ -14,13 +14,15 @@ internal static class LevelButtonView
         button.rewardContainer = Bubble(Theme.Cream);
         button.heroRewardContainer = Bubble(Theme.LightGold);
 
-        var current = Kit.Empty("Current").Fill().With(Glow(), Marker());
+        var king = Marker();
+        var current = Kit.Empty("Current").Fill().With(Glow(), king);
         var boss = Frame("map/level-boss").With(Kit.Icon("icons/boss", 96).CenteredAt(Anchor.Top, 0, 4)).Hidden();
         var (hard, easy) = (Frame("map/level-hard", LevelType.Hard), Frame("map/level-easy", LevelType.Easy));
         (button.currentLevelBorder, button.finalBossBackground) = (current, boss.Rect);
         (button.hardLevelBackground, button.easyLevelBackground) = (hard.Rect, easy.Rect);
 
         var unlocks = Kit.Column(-8, button.rewardContainer.Rect, button.heroRewardContainer.Rect).CenteredAt(Anchor.TopRight, 40, -14);
+        button.Rect.Add(new KeepsClearOfTheRails(king.Rect, unlocks));
         Kit.Tappable(button, button.OnClick);
         return button.With(current, boss, hard, easy, face, button.levelNumberText, button.checkImage, unlocks);
     });
@@ -52,5 +54,24 @@ internal static class LevelButtonView
         bubble.icon = Kit.Image().In(disc).Fill(10, 2, 10, 18);
         disc.Rect.Add(MapView.Drift(new Vector3(0, 5, 0), 2));
         return bubble;
+    }
+
+    /// <summary>Where the road bends far out, the map's side buttons would hide what stands by a level, so that moves inward.</summary>
+    private sealed class KeepsClearOfTheRails(Rect king, Rect unlocks) : Widget
+    {
+        private const float Reach = SideButton.Width + 168;
+
+        protected override void OnFirstFrame()
+        {
+            if (Rect.Position.X < Reach)
+            {
+                king.CenteredAt(Anchor.Right, 64, -168).Pivot(Anchor.Bottom);
+            }
+            else if (Rect.Position.X > Screen.Width - Reach)
+            {
+                king.CenteredAt(Anchor.Left, -76, -168).Pivot(Anchor.Bottom);
+                unlocks.CenteredAt(Anchor.TopLeft, -32, -6);
+            }
+        }
     }
 }

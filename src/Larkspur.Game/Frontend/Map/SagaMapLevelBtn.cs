@@ -28,7 +28,11 @@ public sealed class SagaMapLevelBtn : Widget
         checkImage.Owner.SetActive(number < current);
         easyLevelBackground.SetActive(level.IsEasyLevel);
         hardLevelBackground.SetActive(level.IsHardLevel);
-        levelNumberText.Color = number == current ? colors.actualLevelTextColor : colors.otherLevelsTextColor;
+        if (!IsClosedForever)
+        {
+            levelNumberText.Color = number == current ? colors.actualLevelTextColor : colors.otherLevelsTextColor;
+        }
+
         background.Color = IsClosedForever ? colors.lockedForeverLevelColor
             : number < current ? colors.levelDoneColor
             : number == current ? colors.currentLevelColor

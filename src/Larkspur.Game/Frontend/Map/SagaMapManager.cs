@@ -30,12 +30,7 @@ public sealed partial class SagaMapManager : SingletonMono<SagaMapManager>
 
     public void Init()
     {
-        Generate((GameManager.CurrentLevel - 1) / ChapterSize * ChapterSize + 1, below: false);
-        AddNewElement(below: true);
-        for (var i = 0; i < ChaptersAbove; i++)
-        {
-            AddNewElement(below: false);
-        }
+        InitialGeneration();
 
         // A target too near for the focus to move to could otherwise leave the current level under the signboard.
         var target = OffsetFor(GetCurrentLevelRect());
@@ -74,6 +69,20 @@ public sealed partial class SagaMapManager : SingletonMono<SagaMapManager>
         }
 
         completion?.Invoke();
+    }
+
+    private static int ChapterStart(int level) => (level - 1) / ChapterSize * ChapterSize + 1;
+
+    private int ChapterIndex(int start) => start / ChapterSize % chapterDisplayPrefab.Count;
+
+    private void InitialGeneration()
+    {
+        Generate(ChapterStart(GameManager.CurrentLevel), below: false);
+        AddNewElement(below: true);
+        for (var i = 0; i < ChaptersAbove; i++)
+        {
+            AddNewElement(below: false);
+        }
     }
 
     private float OffsetFor(Rect target)
@@ -117,7 +126,7 @@ public sealed partial class SagaMapManager : SingletonMono<SagaMapManager>
 
     private void Generate(int start, bool below)
     {
-        var chapter = Place(chapterDisplayPrefab[start / ChapterSize % chapterDisplayPrefab.Count], below);
+        var chapter = Place(chapterDisplayPrefab[ChapterIndex(start)], below);
         chapter.Init(start);
         RVSagaMap.AddRange(chapter.RVSagaMap);
         if (start == 1)

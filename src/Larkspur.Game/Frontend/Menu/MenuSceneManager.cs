@@ -15,7 +15,7 @@ public sealed class MenuSceneManager : SceneContextManager
 
     protected override void OnActivate()
     {
-        SceneLoadSequence.Subscribe(GiveEndLevelRewards, RewardsPriority);
+        SceneLoadSequence.Subscribe(BackToMenuScene, RewardsPriority);
         SceneLoadSequence.Subscribe(AskForRating, RatingPriority);
         SceneLoadSequence.Subscribe(ShowPopupAfterSceneLoad, OfferPriority);
         SceneLoader.Loaded += ShopManager.CheckIfFreeCoinsAvailable;
@@ -24,7 +24,7 @@ public sealed class MenuSceneManager : SceneContextManager
 
     protected override void OnDeactivate()
     {
-        SceneLoadSequence.Unsubscribe(GiveEndLevelRewards);
+        SceneLoadSequence.Unsubscribe(BackToMenuScene);
         SceneLoadSequence.Unsubscribe(AskForRating);
         SceneLoadSequence.Unsubscribe(ShowPopupAfterSceneLoad);
         SceneLoader.Loaded -= ShopManager.CheckIfFreeCoinsAvailable;
@@ -39,10 +39,14 @@ public sealed class MenuSceneManager : SceneContextManager
         MenuUIManager.Instance.Init();
         MenuPagesManager.Instance.Init();
         ResourceMethods.SetValue(ResourceType.Tokens, 0);
-        SettingsMethods.ApplyVolumes();
+        InitializeAudioSettings();
         CollectionManager.Instance.Init();
         SagaMapManager.Instance.Init();
     }
+
+    private static void InitializeAudioSettings() => SettingsMethods.ApplyVolumes();
+
+    private static void BackToMenuScene(Action continuation) => GiveEndLevelRewards(continuation);
 
     private static void GiveEndLevelRewards(Action continuation)
     {

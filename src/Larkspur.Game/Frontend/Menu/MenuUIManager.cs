@@ -63,6 +63,8 @@ public sealed class MenuUIManager : CanvasManager
         LevelInfoPopUpController.Instance.Init(GameManager.CurrentLevelIndex + 1, infoButtonClicked: true);
     }
 
+    public void SetPause(bool paused) => GameManager.PauseTime(paused);
+
     protected override void OnDestroy() => Tweens.KillAll();
 
     private static void StartBattle() => GameManager.Instance.State = GameState.Game;

@@ -3,6 +3,8 @@ namespace Larkspur.Game.Frontend;
 /// <summary>The player's switches for sound, music and vibration. All start on.</summary>
 public static class SettingsMethods
 {
+    private const string SfxParam = AudioMixer.Sfx;
+    private const string MusicParam = AudioMixer.Music;
     private const float VolumeOn = 0;
     private const float VolumeOff = AudioMixer.Silence;
 
@@ -24,7 +26,7 @@ public static class SettingsMethods
 
     public static void ApplyVolumes()
     {
-        Sounds.Mixer.SetVolume(AudioMixer.Sfx, IsEnabled(Setting.Sound) ? VolumeOn : VolumeOff);
-        Sounds.Mixer.SetVolume(AudioMixer.Music, IsEnabled(Setting.Music) ? VolumeOn : VolumeOff);
+        Sounds.Mixer.SetVolume(SfxParam, IsEnabled(Setting.Sound) ? VolumeOn : VolumeOff);
+        Sounds.Mixer.SetVolume(MusicParam, IsEnabled(Setting.Music) ? VolumeOn : VolumeOff);
     }
 }

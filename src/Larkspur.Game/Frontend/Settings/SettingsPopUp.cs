@@ -19,6 +19,12 @@ public sealed class SettingsPopUp : Widget
 
     public void Open() => Owner.SetActive(true);
 
+    public void ToggleSound() => SettingsMethods.Toggle(Setting.Sound);
+
+    public void ToggleMusic() => SettingsMethods.Toggle(Setting.Music);
+
+    public void ToggleVibration() => SettingsMethods.Toggle(Setting.Vibration);
+
     public void LanguageButtonClicked() => languagePopUp?.ToggleVisibility(true);
 
     public void OnBackToMenuButtonClicked() => confirmationPopUp?.ToggleVisibility(true);

@@ -27,7 +27,7 @@ internal static class SettingsView
         AddFooter(popUp, settings);
 
         var button = Kit.IconButton("icons/settings", settings.Open, size: 96).Named("Settings").At(Anchor.TopRight, -14, -12);
-        button.In(Kit.Screen("HeaderButtons", Theme.Order.Bars + 1, parent)).Clicked += () => GameManager.PauseTime(true);
+        button.In(Kit.Screen("HeaderButtons", Theme.Order.Bars + 1, parent)).Clicked += () => MenuUIManager.Instance.SetPause(true);
     }
 
     /// <param name="parent">The pop-ups' parent.</param>
@@ -50,13 +50,13 @@ internal static class SettingsView
         var settings = popUp.Add<SettingsPopUp>();
         popUp.OnClose(settings.OnCloseButtonClicked).Body.Column(
             16,
-            Switch(Setting.Sound, "icons/sound", "#SettingsSound#"),
-            Switch(Setting.Music, "icons/music", "#SettingsMusic#"),
-            Switch(Setting.Vibration, "icons/vibration", "#SettingsVibration#"));
+            Switch(Setting.Sound, "icons/sound", "#SettingsSound#", settings.ToggleSound),
+            Switch(Setting.Music, "icons/music", "#SettingsMusic#", settings.ToggleMusic),
+            Switch(Setting.Vibration, "icons/vibration", "#SettingsVibration#", settings.ToggleVibration));
         return (popUp, settings);
 
-        Shape Switch(Setting setting, string icon, string name) =>
-            Line(icon, name, settings.switches[setting] = Kit.Toggle(true, _ => SettingsMethods.Toggle(setting)).Named($"{setting}Switch"));
+        Shape Switch(Setting setting, string icon, string name, Action toggle) =>
+            Line(icon, name, settings.switches[setting] = Kit.Toggle(true, _ => toggle()).Named($"{setting}Switch"));
     }
 
     private static Shape Line(string icon, string name, IWidget control) =>

@@ -40,5 +40,13 @@ public sealed class CardsDataList : IChecked
         check.Unique(heroCards, card => card.unitType);
         check.That(initialCards.All(card => card.familyType != FamilyType.Hero), nameof(initialCards), "must not hold a hero");
         check.That(heroCards.All(card => card.familyType == FamilyType.Hero), nameof(heroCards), "must hold heroes only");
+
+        // A level announces one thing only.
+        var announced = heroCards.Where(card => card.levelUnlocked > 1).Select(card => card.levelUnlocked + 1).ToList();
+        check.Unique(announced, level => level, nameof(heroCards));
+        check.That(
+            announced.All(level => check.Settings.buildingsDataList.GetDataAtLevel(level) == null),
+            nameof(heroCards),
+            "must not unlock a hero on a building's level");
     }
 }

@@ -8,6 +8,9 @@ public sealed class LootPoolSettings : IChecked
     /// <summary>Fractions of 1. The order matters: chests hand out one piece of each rarity, from the first on.</summary>
     public OrderedDictionary<Rarity, float> rarityChances = [];
 
+    /// <summary>A copy, in the stored order.</summary>
+    public OrderedDictionary<Rarity, float> RarityChances => new(rarityChances);
+
     /// <summary>Past the row that ends the loop, the loop's rows repeat; a level without a row takes the last one.</summary>
     public LootPool GetPool(int level) => GetLoopedPool(level) ?? RowOf(level) ?? lootPools.LastOrDefault() ?? new LootPool();
 

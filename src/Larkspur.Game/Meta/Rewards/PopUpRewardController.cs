@@ -6,6 +6,9 @@ public sealed class PopUpRewardController : Component
     private const int StepPriority = 3;
     private const float FadeTime = 0.5f;
 
+    /// <summary>Raised after every claim, once a gift has been granted.</summary>
+    public static Action? Claimed;
+
     public SceneObject popUp = null!;
     public CanvasGroup canvasGroup = null!;
     public Text titleText = null!;
@@ -97,6 +100,7 @@ public sealed class PopUpRewardController : Component
             SoundManager.Play("Reward");
         }
 
+        Claimed?.Invoke();
         ShopState.OnItemBought?.Invoke();
         Continue();
     }

@@ -55,7 +55,7 @@ public sealed class ShopRewardChest : ShopReward
         {
             level = GameManager.CurrentLevel,
             dropableSets = [.. Enum.GetValues<GearSetType>().Where(set => set != GearSetType.HeavenlySet)],
-            guaranteedRarity = [.. LootPool.settings.rarityChances.Keys],
+            guaranteedRarity = [.. LootPool.settings.RarityChances.Keys],
         };
         loot.GenerateGears(isWin: true, gearsQuantity);
     }

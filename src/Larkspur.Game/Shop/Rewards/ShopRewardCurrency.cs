@@ -6,7 +6,9 @@ public sealed class ShopRewardCurrency : ShopReward
 {
     public required ResourceType rewardType;
 
-    public string GetKeyResourceType() => rewardType switch
+    public ResourceType GetResourceType() => rewardType;
+
+    public string GetKeyResourceType() => GetResourceType() switch
     {
         ResourceType.Coins => "#TitleCoins#",
         ResourceType.Gems => "#TitleGems#",

@@ -14,6 +14,6 @@ public sealed class ShopRewardGemsRerollBought : ShopReward
 
         BuyGemsRerollPopUpController.Alive?.TogglePopUpVisibility(false);
         RerollButton?.ToggleVisibilityNotEnoughTokensUI(false);
-        Utility.FlyToHeader(ResourceType.Gems, (int)amount, spawnPosTransform.Position, () => RerollButton?.RerollPaidWithGems());
+        Utility.FlyToHeader(ResourceType.Gems, (int)amount, spawnPosTransform.Position, () => RerollButton?.BuyGemsRealMoneyCallback());
     }
 }

@@ -13,6 +13,8 @@ public sealed class WinstreakPopupController : Component
     /// <summary>The widget on the map, which must follow when the streak is given up.</summary>
     public WinStreakManager winstreakManager = null!;
 
+    public static bool IsOffering => Stage.FindFirst<WinstreakPopupController>() is { popUp.IsShown: true };
+
     /// <summary>Starting the video is enough, whether or not it is watched to its end.</summary>
     public void AskForWinstreakRV()
     {

@@ -94,6 +94,12 @@ public abstract class TutorialSequence : Component
             return;
         }
 
+        if (WinstreakPopupController.IsOffering)
+        {
+            StartRoutine(TriggerAfterStreakOffer(onComplete));
+            return;
+        }
+
         if (Cost - ResourceMethods.GetValue(ResourceType.Coins) is > 0 and var lacking)
         {
             ResourceMethods.Add(ResourceType.Coins, lacking);
@@ -102,6 +108,16 @@ public abstract class TutorialSequence : Component
         ZHKPref.SetBool(DoneKey, true);
         onTutorialComplete = onComplete;
         StartTutorial();
+    }
+
+    // That offer holds nothing back, and would hide the cards that the first defeat's tour points at.
+    private IEnumerator<Wait> TriggerAfterStreakOffer(Action onComplete)
+    {
+        yield return Wait.Until(() => !WinstreakPopupController.IsOffering);
+
+        // Game time, which stands still during the offer's video.
+        yield return Wait.Seconds(Theme.FadeTime);
+        TriggerTut(onComplete);
     }
 
     private void StartTutorial()

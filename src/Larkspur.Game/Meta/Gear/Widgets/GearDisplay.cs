@@ -49,12 +49,14 @@ public sealed class GearDisplay : Widget, IPoolable
     /// <summary>Only the better finds are worth a dot.</summary>
     public void UpdateNotif() => notifDot.SetActive(Gear is { IsNew: true, Rarity: > Rarity.Uncommon });
 
+    public void Viewed() => GearSaver.Viewed(ID);
+
     public void OnClick()
     {
         // The notice of Viewed may give this tile to another piece.
         if (Gear is { } gear)
         {
-            GearSaver.Viewed(gear.ID);
+            Viewed();
             HeroTabManager.Instance.popUpGear.Open(gear);
         }
     }
