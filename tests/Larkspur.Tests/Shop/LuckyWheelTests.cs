@@ -96,6 +96,16 @@ public sealed class LuckyWheelTests
         Assert.False(LuckyWheelManager.IsPrizeOwed);
     }
 
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(8, true)]
+    public void The_button_comes_with_level_8(int level, bool isShown)
+    {
+        using var game = Driver.InMenu(level);
+
+        Assert.Equal(isShown, game.CanTap("Wheel"));
+    }
+
     [Fact]
     public void Won_gear_survives_a_crash_right_after_the_spin()
     {

@@ -123,6 +123,7 @@ public sealed class PackTests
     [InlineData(4, 0, null)]
     [InlineData(4, 100, "PremiumPack")]
     [InlineData(5, 0, "PremiumPack")]
+    [InlineData(7, 0, null)]
     public void The_menu_opens_an_offer_by_level_and_chance_and_goes_on_when_it_is_closed(int level, float chance, string? offer)
     {
         using var game = Driver.InMenu(level, options: new DriverOptions { LeavesOffersOpen = true });

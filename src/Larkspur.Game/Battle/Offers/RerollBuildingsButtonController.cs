@@ -40,6 +40,8 @@ public sealed class RerollBuildingsButtonController : Widget
         freeCounterText.Value = $"×{PerksRessources.freeRerollsRemaining}";
     }
 
+    public void ToggleInteractableButton(Button button, bool state) => button.Interactable = state;
+
     public void RerollButtonClicked()
     {
         if (CanAffordReroll)

@@ -18,7 +18,7 @@ public sealed class BuyGemsRerollPopUpController : SingletonMono<BuyGemsRerollPo
         }
         else
         {
-            rerollButton.buyInGemsButton.Interactable = true;
+            rerollButton.ToggleInteractableButton(rerollButton.buyInGemsButton, true);
         }
     }
 
