@@ -24,6 +24,41 @@ public sealed class AdFormatTests
     }
 
     [Fact]
+    public void A_request_for_one_unit_reaches_only_that_unit_and_a_tap_on_its_poster_is_a_click()
+    {
+        using var game = SdkGame.Started();
+        List<(string, string)> clicks = [];
+        QVMediation.Callbacks.OnInterstitialAdClicked += ad => clicks.Add((ad.AdUnitIdentifier, ad.Placement));
+
+        QVMediation.ShowInterstitialWithId("house-rewarded", "Test");
+        Assert.False(game.IsShowingAd);
+        QVMediation.ShowInterstitialWithId("house-interstitial", "Test");
+        game.Run(0.5f);
+        game.Tap("Poster");
+
+        Assert.Equal([("house-interstitial", "Test")], clicks);
+        Assert.True(game.IsShowingAd);
+    }
+
+    [Fact]
+    public void A_banner_asked_for_before_consent_comes_after_it_and_no_ad_starts_in_the_background()
+    {
+        using var game = Driver.Boot();
+        game.Step(10);
+        QVMediation.ShowBanner("Test");
+        game.Step(2);
+        Assert.Null(Stage.Find("Banner"));
+        game.AnswerConsent();
+        game.Step(5);
+        Assert.NotNull(Stage.Find("Banner"));
+
+        Host.NotifyPause(true);
+        QVMediation.ShowInterstitial("Test");
+
+        Assert.False(game.IsShowingAd || QVMediation.IsRewardedReady);
+    }
+
+    [Fact]
     public void An_app_open_ad_greets_every_third_return_and_the_next_launch()
     {
         using var game = SdkGame.Started(new() { ["AppOpenFrequency"] = 3 });

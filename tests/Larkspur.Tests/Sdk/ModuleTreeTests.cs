@@ -103,6 +103,62 @@ public sealed class ModuleTreeTests
         Assert.Equal((1, 1), (game.Usages("analytics design ShopChestOpened"), game.Usages("platform ShopChestOpened")));
     }
 
+    [Fact]
+    public void An_answer_after_the_time_limit_is_stored_and_does_not_end_the_flow_again()
+    {
+        using var game = Driver.Boot();
+        var completions = 0;
+        QVUserConsent.OnComplete += () => completions++;
+        game.RunUntil(() => game.IsAskedForConsent);
+
+        // The limit counts game time, which the question normally holds.
+        Interruption.End(Stage.FindFirst<ConsentQuestion>()!.panel);
+        game.Run(6);
+        Assert.Equal(1, completions);
+        game.AnswerConsent();
+        game.Step(5);
+
+        Assert.Equal((1, true, true), (completions, ConsentQuestion.StoredAnswer, SdkServices.Analytics.IsSubmissionEnabled));
+    }
+
+    [Fact]
+    public void A_locked_module_waits_to_be_driven_by_hand_and_its_limit_spares_a_reported_success()
+    {
+        using var game = SdkGame.Started();
+        var module = new HandDriven();
+        module.SetManualInit();
+        module.SetMaxInitTime(1);
+        QVCore.Instance.Owner.Add(module).Initialize();
+        game.Step(2);
+        Assert.Equal(InitializationStatus.NOT_INITIALIZED, module.InitializationStatus);
+
+        var child = new HandDriven { Above = module };
+        module.AddChild(child);
+        module.UnlockManualInit();
+        module.Awake();
+        module.Start();
+        module.Initialize();
+        game.Run(2);
+        child.InitWithoutTimer();
+        child.Initialize();
+
+        Assert.Equal((true, InitializationStatus.COMPLETED), (module.IsInitialized, module.InitializationStatus));
+    }
+
+    [Fact]
+    public void The_loading_screen_can_lead_on_to_the_menu()
+    {
+        using var game = SdkGame.Started();
+        Assert.Equal([Stage.Main], Stage.Scenes);
+        List<GameState> requests = [];
+        SceneLoader.Load += requests.Add;
+
+        new SceneObject("Loading").Add(new QVLoadingScreen { ActionWhenLoaded = LoadedAction.LoadNextScene });
+        game.Step(5);
+
+        Assert.Equal([GameState.Menu], requests);
+    }
+
     [Theory]
     [InlineData(1, "GDPR ATTPrePopup ATT")]
     [InlineData(0, "ATTPrePopup ATT GDPR")]
@@ -136,6 +192,26 @@ public sealed class ModuleTreeTests
             game.Tap("UpdateNow");
             Assert.Equal(["https://store.example/details?id=game.larkspur"], game.Device.OpenedLinks);
             Assert.Equal(closable == 0, Interruption.IsOn);
+        }
+    }
+
+    private sealed class HandDrivenSettings : QVModuleSettingsAbstract<HandDrivenSettings>
+    {
+        public override HandDrivenSettings LoadResources() => this;
+    }
+
+    private sealed class HandDriven : QVModuleAbstract<HandDriven, QVModuleCallbacks, HandDrivenSettings>
+    {
+        public QVModule? Above { get; init; }
+
+        public override string EventName => nameof(HandDriven);
+
+        public override string RemoteConfigKey => nameof(HandDriven);
+
+        protected override QVModule? Parent => Above;
+
+        protected override void InitializeCallbacks()
+        {
         }
     }
 

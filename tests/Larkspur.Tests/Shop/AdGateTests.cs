@@ -49,6 +49,20 @@ public sealed class AdGateTests
         Assert.Equal(0, rewards);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_reward_reported_after_the_close_still_pays_unless_the_caller_was_told_of_a_miss(bool hearsOfMisses, int paid)
+    {
+        using var game = SdkGame.Started();
+        RVManager.RequestRewardedAd(RVType.SpinWheel, () => rewards++, hearsOfMisses ? () => { } : null);
+        game.CloseAd();
+
+        QVMediation.Callbacks.OnRewardedAdRewardReceived!(new QVAdInfo(nameof(RVType.SpinWheel)));
+
+        Assert.Equal(paid, rewards);
+    }
+
     [Fact]
     public void A_reward_that_throws_does_not_leave_the_game_held()
     {

@@ -42,6 +42,34 @@ public sealed class ReportingTests
     }
 
     [Fact]
+    public void Progression_events_of_each_length_reach_the_back_ends()
+    {
+        using var game = SdkGame.Started();
+
+        QVAnalytics.NewProgressionEvent(LevelStatus.Start, "a");
+        QVAnalytics.NewProgressionEvent(LevelStatus.Fail, "a", "b c");
+        QVAnalytics.NewProgressionEvent(LevelStatus.Complete, "a", "b", "", score: 7);
+
+        Assert.Equal(
+            ["Start a", "Fail a:b_c", "Complete a:b:ND score=7"],
+            game.UsageLines.SelectMany(line => line.Split("analytics progression ").Skip(1)));
+    }
+
+    [Fact]
+    public void Only_the_video_that_reaches_a_milestone_sends_its_event()
+    {
+        using var game = SdkGame.Started(prepare: () => SdkGame.Install(""" "attributionService": { "nbRV2": 2 } """));
+
+        for (var videos = 0; videos < 3; videos++)
+        {
+            RVManager.RequestRewardedAd(RVType.SpinWheel, () => { });
+            game.WatchVideo();
+        }
+
+        Assert.Equal((3, 1, 1), (game.Usages("event rewarded "), game.Usages("event rewarded_"), game.Usages("event rewarded_2")));
+    }
+
+    [Fact]
     public void Revenue_is_summed_even_when_the_counter_has_passed_the_frequency()
     {
         using var game = SdkGame.Started(new() { ["RevenueEventFrequency"] = 2, ["RevenueAmountMultiplier"] = 10 });

@@ -3,7 +3,9 @@ namespace Larkspur.Game.Perks;
 /// <summary>Offers the battle's one revive against a countdown. Each opening ends in exactly one of the caller's two actions.</summary>
 public sealed class RevivePopUpController : Widget
 {
-    private const float DelayNoThanks = 4;
+    public const string DurationKey = "revive_duration";
+    public const float DelayNoThanks = 4;
+
     private const float FadeTime = 0.3f;
 
     /// <summary>The two halves of the countdown ring.</summary>
@@ -58,7 +60,7 @@ public sealed class RevivePopUpController : Widget
     public void ShowPopUp(Action onIgnore, Action onSuccess)
     {
         (CallBackIgnore, CallBackSuccess) = (onIgnore, onSuccess);
-        reviveTime = QVRemoteConfig.GetIntValue("revive_duration");
+        reviveTime = QVRemoteConfig.GetIntValue(DurationKey);
         reviveVideoIcon.SetActive(!RVManager.HasTicket);
         reviveTicketIcon.SetActive(RVManager.HasTicket);
         GameSceneManager.Instance.AskingForRevive();

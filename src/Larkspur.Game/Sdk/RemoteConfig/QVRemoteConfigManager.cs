@@ -73,7 +73,7 @@ public sealed class QVRemoteConfigManager : QVModuleAbstract<QVRemoteConfigManag
         }
 
         Engine.Log.Info("Can't find value for key: " + key);
-        return Settings.CustomDefaultValues.Find(entry => entry.name == key)?.value;
+        return Settings.DefaultOf(key);
     }
 
     protected override void InitializeCallbacks() => StartWith(QuorvelSDK.Callbacks);

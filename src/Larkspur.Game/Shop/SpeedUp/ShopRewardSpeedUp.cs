@@ -12,6 +12,7 @@ public sealed class ShopRewardSpeedUp : ShopReward
     {
         days = amount;
         PerformNonVisualActions(spawnPosTransform);
+        TrackStoreItem();
         if (MenuPagesManager.activePage != MenuPageType.Shop)
         {
             SpeedUpPopUpController.Alive?.TogglePopUpVisibility(false);
@@ -37,6 +38,22 @@ public sealed class ShopRewardSpeedUp : ShopReward
             ShopState.speedUpTotalDaysDuration = SaveUtils.SpeedUpTotalDaysDuration += days;
             var start = SaveUtils.SpeedUpEndTime is { } end && end > Host.Now ? end : Host.Now;
             SaveUtils.SpeedUpEndTime = start.AddDays(days);
+        }
+    }
+
+    // Prizes and gifts are of this kind too, but only what the store sells has an attribution event.
+    private void TrackStoreItem()
+    {
+        AdjustEventType? sold = days switch
+        {
+            1 => AdjustEventType._1day_speedup,
+            3 => AdjustEventType._3days_speedup,
+            7 => AdjustEventType._1week_speedup,
+            _ => null,
+        };
+        if (sold is { } type && GameSettings.Instance.shopRewardsDataList.shopRewards.Contains(this))
+        {
+            AdjustEventSender.Track(type);
         }
     }
 }

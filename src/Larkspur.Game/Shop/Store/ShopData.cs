@@ -19,7 +19,7 @@ public sealed class ShopData : IChecked
         check.That(gemsItems.TrueForAll(item => item.realMoney), nameof(gemsItems), "must all be realMoney: a battle has no till");
         foreach (var key in OfferLook.All.Select(offer => offer.RemoteKey))
         {
-            var id = check.Settings.remoteDefaults.CustomDefaultValues.Find(entry => entry.name == key)?.value ?? "";
+            var id = check.Settings.remoteDefaults.DefaultOf(key) ?? "";
             check.That(
                 check.Settings.shopRewardsDataList.GetShopRewardById(id) != null,
                 nameof(CategoryData.extraItems),
