@@ -30,7 +30,7 @@ internal static class PerkChoiceView
             cards,
             Kit.Row(Theme.Gap, choice.rerollPerksButton, choice.takeAllPerksButton).Size(1016, 152).CenteredAt(Anchor.Bottom, 0, 336)));
 
-        var peek = Kit.Button(Theme.Dusk, "#PerkPeek#", icon: "icons/eye").Small(520).In(screen).CenteredAt(Anchor.Bottom, 0, 136);
+        var peek = Kit.Button(Theme.Dusk, "#PerkPeek#", icon: "icons/eye").Small(520).In(screen).CenteredAt(Anchor.Bottom, 0, 88);
         peek.Rect.Add<ShowHidePerksButtonController>();
     }
 
