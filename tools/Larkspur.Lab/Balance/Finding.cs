@@ -6,6 +6,7 @@ namespace Larkspur.Lab;
 [JsonDerivedType(typeof(BattleFinding), "battle")]
 [JsonDerivedType(typeof(WorthFinding), "worth")]
 [JsonDerivedType(typeof(FailureFinding), "failure")]
+[JsonDerivedType(typeof(MonkeyFinding), "monkey")]
 public abstract record Finding(int Seed);
 
 /// <param name="Try">Counted from 1.</param>

@@ -1,0 +1,40 @@
+namespace Larkspur.Lab;
+
+public static class StartingSaves
+{
+    private static readonly (int Level, string Flag)[] MenuTutorials =
+        [(3, "TutCollectionDone"), (4, "TutSkillTreeDone"), (7, "TutHeroTabDone"), (7, "TutInGameHeroDone")];
+
+    /// <summary>A data folder of the given kind; the seed picks the level and the belongings.</summary>
+    public static MemoryStore Make(Start start, int seed)
+    {
+        if (start == Start.Fresh)
+        {
+            return new MemoryStore();
+        }
+
+        var random = new Random(seed);
+        var isLate = start == Start.Late;
+        var level = isLate ? random.Next(25, 60) : random.Next(2, 12);
+        using var game = Driver.InMenu(level, announceUnlocks: !isLate);
+        foreach (var (_, flag) in MenuTutorials.Where(tutorial => tutorial.Level >= level))
+        {
+            ZHKPref.SetBool(flag, false);
+        }
+
+        foreach (var type in Enum.GetValues<ResourceType>().Except([ResourceType.Tokens, ResourceType.XP]))
+        {
+            var most = type switch { ResourceType.Coins => 2000, ResourceType.Gems => 200, _ => 4 };
+            ResourceMethods.SetValue(type, random.Next(isLate ? most * 50 : most));
+        }
+
+        for (var pieces = isLate ? 30 : level / 2; pieces > 0; pieces--)
+        {
+            var piece = random.GetItems(Enum.GetValues<GearIdentifier>(), 1)[0];
+            Driver.GiveGear(piece, count: random.Next(1, 4));
+        }
+
+        Host.NotifyQuit();
+        return game.Files.Copy();
+    }
+}
