@@ -12,8 +12,8 @@ public abstract record Finding(int Seed);
 /// <param name="Try">Counted from 1.</param>
 /// <param name="Only">The one kind that the bot built, if it kept to one.</param>
 /// <param name="Cards">The mean level of the unlocked unit cards.</param>
-public sealed record BattleFinding(int Seed, int Level, int Try, Skill Skill, BuildingType? Only, float Cards, int Hero, BattleResult Result)
-    : Finding(Seed);
+public sealed record BattleFinding(
+    int Seed, int Level, int Try, Skill Skill, BuildingType? Only, float Cards, int Hero, BattleResult Result) : Finding(Seed);
 
 /// <summary>What a small garrison achieved with one more building, or without any when <paramref name="Kind"/> is null.</summary>
 /// <param name="Tokens">Paid, saved on rerolls, or saved on blockers.</param>

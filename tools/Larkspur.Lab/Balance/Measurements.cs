@@ -10,9 +10,11 @@ public sealed class Measurements(PlayPlan plan, List<Finding> findings, Func<int
 
     public IEnumerable<int> Levels => Enumerable.Range(plan.First, plan.Last - plan.First + 1);
 
-    public IEnumerable<BuildingType> Kinds => findings.OfType<WorthFinding>().Select(worth => worth.Kind).OfType<BuildingType>().Distinct();
+    public IEnumerable<BuildingType> Kinds => Worths.Select(worth => worth.Kind).OfType<BuildingType>().Distinct();
 
     public int BattleCount => findings.OfType<BattleFinding>().Count();
+
+    private IEnumerable<WorthFinding> Worths => findings.OfType<WorthFinding>();
 
     public LevelType TypeOf(int level) => typeOf(level);
 
@@ -26,8 +28,8 @@ public sealed class Measurements(PlayPlan plan, List<Finding> findings, Func<int
     /// <summary>The shares that a building added to the garrison's results, averaged over the seeds.</summary>
     public (float Damage, float Tokens, float Experience) Gain(BuildingType kind)
     {
-        var pairs = findings.OfType<WorthFinding>().Where(with => with.Kind == kind)
-            .Join(findings.OfType<WorthFinding>().Where(bare => bare.Kind == null), with => with.Seed, bare => bare.Seed, ValueTuple.Create)
+        var pairs = Worths.Where(with => with.Kind == kind)
+            .Join(Worths.Where(bare => bare.Kind == null), with => with.Seed, bare => bare.Seed, ValueTuple.Create)
             .ToList();
         return (Share(worth => worth.Damage), Share(worth => worth.Tokens), Share(worth => worth.Experience));
 

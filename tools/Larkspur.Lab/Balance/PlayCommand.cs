@@ -1,6 +1,6 @@
 namespace Larkspur.Lab;
 
-/// <summary>Lets the bot play the campaign from a fresh save, once for each seed, and reports how it fared on the levels asked for.</summary>
+/// <summary>Lets the bot play the campaign from a fresh save, once for each seed, and reports how it fared.</summary>
 public sealed class PlayCommand : ICommand
 {
     public string Name => "play";

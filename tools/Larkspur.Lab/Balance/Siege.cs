@@ -50,7 +50,8 @@ public sealed class Siege(Driver game)
 
     private static void ReplaceLevel()
     {
-        var columns = Enumerable.Range(0, 12).Select(i => $"6 OrcWarrior L{6 + (2 * i)} +{Math.Min(i, 1) * 4}s, 2 OrcArcher L{6 + (2 * i)}");
+        // Columns that grow stronger, and follow each other too closely for the field to empty.
+        var columns = Enumerable.Range(3, 16).Select(rank => $"6 OrcWarrior L{2 * rank} +4s, 2 OrcArcher L{2 * rank}");
         var level = new Level { freeAreasToSpawn = [(1, 1)], loopPointLevel = GameManager.Instance.GetCurrentLevel().loopPointLevel };
         foreach (var text in Enumerable.Repeat("1 SlimeMelee", QuietWaves).Append(string.Join(", ", columns)))
         {

@@ -26,7 +26,9 @@ public sealed class Targets(Measurements measured)
             if (later.FirstTries.Count >= SmallestSample)
             {
                 var rate = later.FirstWinRate;
-                yield return (rate >= least && rate <= most, $"first tries win {least:0%} to {most:0%} on {type}: {rate:0%} ({later.Score})");
+                yield return (
+                    rate >= least && rate <= most,
+                    $"first tries win {least:0%} to {most:0%} on {type}: {rate:0%} ({later.Score})");
             }
         }
 
@@ -55,12 +57,13 @@ public sealed class Targets(Measurements measured)
     private static (bool Holds, string Text) Unless<T>(IEnumerable<T> offenders, string text) =>
         offenders.ToList() is { Count: > 0 } named ? (false, $"{text}; not so: {string.Join(", ", named)}") : (true, text);
 
+    private static bool IsWall(LevelTally level) =>
+        level.Battles.Count == 0 || LevelTally.Median(level.Tries) > MostTriesInTheMedian || level.Tries.Max() >= Campaign.MostTries;
+
     private LevelTally Good(Func<int, bool> levels) => measured.Of(Skill.Good, level => Plan.Shows(level) && levels(level));
 
-    private (bool Holds, string Text) NoWall(IEnumerable<int> levels, string text) => Unless(
-        levels.Where(level => measured.Of(Skill.Good, level) is var tally
-            && (tally.Battles.Count == 0 || LevelTally.Median(tally.Tries) > MostTriesInTheMedian || tally.Tries.Max() >= Campaign.MostTries)),
-        text);
+    private (bool Holds, string Text) NoWall(IEnumerable<int> levels, string text) =>
+        Unless(levels.Where(level => IsWall(measured.Of(Skill.Good, level))), text);
 
     // A loss may come early, so the shortest is asked of wins only.
     private (bool Holds, string Text) Lengths() => Unless(
