@@ -36,10 +36,12 @@ public readonly record struct Price(ResourceType Currency, int Amount)
     }
 
     /// <summary>Takes the price. A player who is short of gems is taken to the shop's gems instead.</summary>
-    public bool TryPay()
+    /// <param name="grantFirst">What must be in place by the time that the wallet announces the payment.</param>
+    public bool TryPay(Action? grantFirst = null)
     {
         if (IsAffordable)
         {
+            grantFirst?.Invoke();
             ResourceMethods.Subtract(Currency, Amount);
             return true;
         }

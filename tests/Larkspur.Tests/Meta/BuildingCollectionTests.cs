@@ -24,6 +24,22 @@ public sealed class BuildingCollectionTests
     }
 
     [Fact]
+    public void A_merge_beyond_the_last_tile_leaves_no_dot_that_cannot_be_cleared()
+    {
+        using var game = Driver.InMenu(level: 4, () =>
+        {
+            for (var level = 1; level <= BuildingSettings.Looks + 1; level++)
+            {
+                BuildingCollectionSaver.LevelUpBuildingOfType(Turret, level);
+            }
+        });
+
+        game.ClaimCollectionGifts();
+
+        Assert.False(BuildingCollectionNotification.Instance.notificationObject.IsActive);
+    }
+
+    [Fact]
     public void A_gift_pays_its_level_in_gems_once_and_the_dot_goes_with_the_last()
     {
         using var game = Driver.InMenu(level: 4, () =>

@@ -44,6 +44,19 @@ public sealed class CardsTests
     }
 
     [Fact]
+    public void The_stats_include_a_skill_that_was_bought_while_the_page_was_closed()
+    {
+        using var game = OnCardsPage(level: 5);
+        var before = int.Parse(Page.statsWindow.hpText.Value);
+
+        game.Tap("SkillTreeTab");
+        SaveUtils.UnlockedSkills = [.. Enumerable.Range(0, GameSettings.Instance.skillTreeData.skills.Count)];
+        game.Tap("CardsTab");
+
+        Assert.True(int.Parse(Page.statsWindow.hpText.Value) > before);
+    }
+
+    [Fact]
     public void At_the_cap_the_button_gives_way_to_the_level_to_reach()
     {
         using var game = OnCardsPage(level: 10);
@@ -128,6 +141,23 @@ public sealed class CardsTests
         Assert.True(UnitType.H_Paladin.IsUnlocked());
         Assert.DoesNotContain(Page.Cards, card => card.cardSettings.unitType == UnitType.H_Paladin);
         Assert.Equal(1, Warrior.Level);
+    }
+
+    [Theory]
+    [InlineData(UnitType.H_ElfArcher)]
+    [InlineData(UnitType.H_Paladin)]
+    [InlineData(UnitType.Archer)]
+    public void The_content_check_refuses_a_card_that_play_cannot_earn_in_its_turn(UnitType type)
+    {
+        using var game = Driver.Boot();
+        var (catalogue, card) = (GameSettings.Instance.cardsDataList, Card(type));
+        (card.buyable, card.levelUnlocked) = (false, 1);
+        catalogue.initialCards.Remove(card);
+        catalogue.allCards.Add(card);
+
+        var check = new DataCheck(new DataPlace("cards.json"), GameSettings.Instance);
+
+        Assert.Contains($"{type}", Assert.Throws<ContentException>(() => catalogue.Check(check)).Message);
     }
 
     private static CardSettings Card(UnitType type) => GameSettings.Instance.cardsDataList.GetCardSettingsFromUnitType(type)!;

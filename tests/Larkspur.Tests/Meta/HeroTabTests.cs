@@ -12,10 +12,10 @@ public sealed class HeroTabTests
     [Fact]
     public void A_piece_fused_equipped_and_upgraded_by_taps_strengthens_the_hero_after_a_relaunch()
     {
-        using var game = OnHeroTab(gems: 100, blueprints: 2);
+        using var game = OnHeroTab(gems: 100);
         var bare = HeroTabEquipped.GetStatWithModifiers(StatType.AtkDmg);
         var ring = Driver.GiveGear(WarriorRing, count: 3);
-        var (price, _) = HeroTabGearInfo.UpgradeOf(GearType.Ring);
+        var (price, _) = HeroTabGearInfo.UpgradeOf(GearType.Ring)!.Value;
         ResourceMethods.SetValue(ResourceType.BlueprintRing, price.blueprintCost);
 
         game.FuseAll();
@@ -35,9 +35,10 @@ public sealed class HeroTabTests
     [Fact]
     public void A_hero_bought_upgraded_and_chosen_by_taps_fights_after_a_relaunch()
     {
-        using var game = OnHeroTab(gems: 0, blueprints: 2);
+        using var game = OnHeroTab();
         var paladin = new Hero(UnitType.H_Paladin);
-        ResourceMethods.SetValue(ResourceType.Gems, paladin.Card.priceToUnlockHeroInGems + paladin.UpgradePrice.gemCost);
+        ResourceMethods.SetValue(ResourceType.Gems, paladin.Card.priceToUnlockHeroInGems + paladin.UpgradePrice!.gemCost);
+        ResourceMethods.SetValue(ResourceType.BlueprintHero, paladin.UpgradePrice.blueprintCost);
 
         game.OpenRoster(paladin.Type);
         Assert.False(game.CanTap("SelectHero"));
@@ -49,6 +50,21 @@ public sealed class HeroTabTests
         Assert.Equal((2, 0), (paladin.Level, Gems));
         Assert.True(game.Sees(paladin.Name));
         Assert.Equal(paladin.Setting.GetStatsForLevel(2).Get(StatType.AtkDmg), DamageInBattleAfterRelaunch(game));
+    }
+
+    [Fact]
+    public void The_page_is_not_created_with_the_menu_and_shows_a_large_inventory_at_its_first_opening()
+    {
+        using var game = Driver.InMenu(level: 7);
+        game.DismissPopUps();
+        Driver.GiveGear(MageRing, count: 300);
+        Assert.Null(HeroTabManager.Alive);
+        Assert.True(Stage.FindAll<MenuTab>().First(tab => tab.type == MenuPageType.King).redDot.IsActive);
+
+        game.Tap("KingTab");
+
+        Assert.Equal(300, InventoryTiles.Count);
+        Assert.False(HeroTabManager.Instance.popUpHero.Owner.IsActive);
     }
 
     [Fact]
@@ -65,7 +81,7 @@ public sealed class HeroTabTests
     [Fact]
     public void The_page_shows_the_new_stats_of_an_upgraded_hero_at_once()
     {
-        using var game = OnHeroTab(gems: 100, blueprints: 2);
+        using var game = OnHeroTab(gems: 1000, blueprints: 100);
 
         game.OpenRoster(UnitType.H_King);
         game.Tap("#ButtonUpgrade#");

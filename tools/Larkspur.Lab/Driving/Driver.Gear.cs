@@ -44,7 +44,7 @@ public sealed partial class Driver
     /// <summary>On the hero tab: taps a piece's tile in the inventory.</summary>
     public void OpenGear(GearData gear)
     {
-        var tile = Stage.FindFirst<HeroTabInventory>()!.Categories.SelectMany(section => section.Displays).First(t => t.ID == gear.ID);
+        var tile = Stage.FindFirst<HeroTabInventory>()!.Categories.Select(row => row.GetDisplayFromID(gear.ID)).First(t => t != null)!;
         ScrollTo(tile);
         Tap(tile);
         Run(PopUpSeconds);

@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Frontend;
 
-/// <summary>Shows one of its child pages at a time. All start active, so that each is created with the scene.</summary>
+/// <summary>Shows one of its child pages at a time. A page that is built inactive is created at its first showing.</summary>
 public sealed class MenuPagesManager : SingletonMono<MenuPagesManager>
 {
     /// <summary>Swaps the pages and nothing else. To go to a page, raise <see cref="PagesSelector.SelectPage"/>.</summary>

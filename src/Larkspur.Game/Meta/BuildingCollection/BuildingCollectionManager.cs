@@ -14,16 +14,13 @@ public sealed class BuildingCollectionManager : SingletonMono<BuildingCollection
     /// <summary>The tiles whose gems are waiting, from the top.</summary>
     public IEnumerable<CollectionBuildingDisplay> Gifts => tiles.Where(tile => tile.HasGift);
 
-    public void OpenBuildingCollection()
+    public void ScrollToFirstGift()
     {
-        mainPopUp.SetActive(true);
         if (Gifts.FirstOrDefault() is { } gift)
         {
             list.FocusOnItem(gift.Rect);
         }
     }
-
-    public void CloseBuildingCollection() => mainPopUp.SetActive(false);
 
     /// <summary>A level counts as collected once its gems have been claimed.</summary>
     public void UpdateProgressBar()
@@ -33,7 +30,7 @@ public sealed class BuildingCollectionManager : SingletonMono<BuildingCollection
         totalCollectedProgressBar.AnimateTo(Num.InverseLerp(0, tiles.Count, collected));
     }
 
-    protected override void OnActivate() => CloseBuildingCollection();
+    protected override void OnActivate() => mainPopUp.SetActive(false);
 
     protected override void OnFirstFrame()
     {

@@ -8,7 +8,7 @@ public sealed class BuildingCollectionNotification : SingletonMono<BuildingColle
     public void CheckIfBuildingCanBeClaimed()
     {
         BuildingCollectionSaver.ForceReload();
-        var waiting = BuildingCollectionSaver.GetAllBuildingData().Find(record => record.levelRewardsToCollect.Count > 0);
+        var waiting = BuildingCollectionSaver.GetAllBuildingData().Find(HasGift);
         Log.Info(waiting == null
             ? "No pending building rewards."
             : $"Building {waiting.buildingType} has pending rewards: [{string.Join(", ", waiting.levelRewardsToCollect)}]");
@@ -16,4 +16,8 @@ public sealed class BuildingCollectionNotification : SingletonMono<BuildingColle
     }
 
     protected override void OnFirstFrame() => CheckIfBuildingCanBeClaimed();
+
+    // Merging has no limit but the tiles do: a reward beyond the last one cannot be claimed, and would keep the dot lit for good.
+    private static bool HasGift(BuildingDataWrapper record) =>
+        record.levelRewardsToCollect.Exists(level => level <= BuildingSettings.Looks);
 }

@@ -7,7 +7,15 @@ public static class BuildingCollectionSaver
 
     private static OrderedDictionary<BuildingType, BuildingDataWrapper>? _buildingCollection;
 
-    public static OrderedDictionary<BuildingType, BuildingDataWrapper> BuildingCollection => _buildingCollection ??= Load();
+    public static OrderedDictionary<BuildingType, BuildingDataWrapper> BuildingCollection
+    {
+        get => _buildingCollection ??= Load();
+        set
+        {
+            _buildingCollection = value;
+            Save();
+        }
+    }
 
     public static int TotalCollected => BuildingCollection.Values.Sum(record => record.buildingLevel);
 
@@ -18,7 +26,7 @@ public static class BuildingCollectionSaver
     {
         if (!BuildingCollection.TryGetValue(type, out var record))
         {
-            BuildingCollection[type] = record = new BuildingDataWrapper { buildingType = type };
+            BuildingCollection[type] = record = new BuildingDataWrapper(type, 0);
             Save();
         }
 
@@ -32,8 +40,9 @@ public static class BuildingCollectionSaver
         if (record.buildingLevel < newLevel)
         {
             record.LevelUp();
-            Save();
         }
+
+        Save();
     }
 
     /// <summary>False when that level has no reward waiting. The caller pays the gems.</summary>

@@ -11,10 +11,11 @@ internal static class BuildingCollectionView
     public static void Build(Rect screen, Rect rail)
     {
         var manager = new SceneObject("BuildingCollectionManager").Add<BuildingCollectionManager>();
+        var collection = manager.Owner.Add<BuildingCollection>();
         manager.buildingSection = SectionTemplate;
 
-        var popUp = Kit.PopUp(screen, "#BuildingCollection#", 1000).ShownByActivation().OnClose(manager.CloseBuildingCollection);
-        manager.mainPopUp = popUp.Rect;
+        var popUp = Kit.PopUp(screen, "#BuildingCollection#", 1000).ShownByActivation().OnClose(collection.CloseBuildingCollection);
+        manager.mainPopUp = collection.collectionTab = popUp.Rect;
         manager.totalCollectedProgressBar = Kit.Bar(Theme.Gold, height: 60);
         manager.collectedText = manager.totalCollectedProgressBar.Label;
         popUp.Body.With(
@@ -22,7 +23,7 @@ internal static class BuildingCollectionView
             Kit.Row(Theme.SmallGap, Kit.Icon("icons/book", 88), manager.totalCollectedProgressBar.Grow()),
             manager.list = Kit.ScrollList(16).Height(1160));
 
-        var button = Kit.SideButton("icons/book", "#BuildingCollection#", manager.OpenBuildingCollection).In(rail);
+        var button = Kit.SideButton("icons/book", "#BuildingCollection#", collection.OpenBuildingCollection).In(rail);
         manager.Owner.Add<BuildingCollectionNotification>().notificationObject = button.RedDot;
     }
 

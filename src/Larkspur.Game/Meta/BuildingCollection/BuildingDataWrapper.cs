@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Larkspur.Game.Meta;
 
 /// <summary>How far the player has merged one kind of building, as it is saved.</summary>
@@ -10,6 +12,13 @@ public sealed class BuildingDataWrapper
 
     /// <summary>The collection levels whose gems are still waiting.</summary>
     public List<int> levelRewardsToCollect = [];
+
+    public BuildingDataWrapper(BuildingType type, int level) => (buildingType, buildingLevel) = (type, level);
+
+    [JsonConstructor]
+    private BuildingDataWrapper()
+    {
+    }
 
     public void LevelUp() => levelRewardsToCollect.Add(++buildingLevel);
 

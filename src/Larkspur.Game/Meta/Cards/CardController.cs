@@ -49,10 +49,20 @@ public sealed class CardController : Component
 
     public void SetEffectActive(bool active) => focusEffect.SetActive(active);
 
-    public void OnClicked()
+    public void OnClicked() => OnCardClicked?.Invoke(this);
+
+    protected override void OnActivate() => OnCardClicked += CollectionCardClicked;
+
+    protected override void OnDeactivate() => OnCardClicked -= CollectionCardClicked;
+
+    private void CollectionCardClicked(CardController clicked)
     {
-        Haptics.Play(Haptic.LightImpact);
-        OnCardClicked?.Invoke(this);
+        if (!IsLocked)
+        {
+            Haptics.Play(Haptic.LightImpact);
+            SetEffectActive(clicked == this);
+            CollectionManager.Instance.SetButtonVisibility();
+        }
     }
 
     private static Color BackgroundAt(int level)

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Larkspur.Game.Meta;
 
 /// <summary>One owned card, as it is saved.</summary>
@@ -6,6 +8,20 @@ public sealed class CardData
     public UnitType unitType;
     public string cardId = "";
     public int level = 1;
+
+    public CardData(UnitType unitType, string cardId, int level)
+    {
+        (this.unitType, this.cardId, this.level) = (unitType, cardId, level);
+        if (GameSettings.Instance.cardsDataList.GetCardSettingsFromUnitType(unitType) == null)
+        {
+            Log.Error($"Failed to assign CardSettings for UnitType: {unitType}");
+        }
+    }
+
+    [JsonConstructor]
+    internal CardData()
+    {
+    }
 
     /// <summary>Null, with an error in the log, for a saved card that the catalogue no longer has.</summary>
     public CardSettings? CardSettings
@@ -22,7 +38,7 @@ public sealed class CardData
         }
     }
 
-    public static CardData Create(CardSettings settings) => new() { unitType = settings.unitType, cardId = Rng.NewId().ToString() };
+    public static CardData Create(CardSettings settings) => new(settings.unitType, Rng.NewId().ToString(), level: 1);
 
     public CardData Copy() => (CardData)MemberwiseClone();
 }

@@ -18,16 +18,17 @@ public sealed class CardStatsWindow : Component
     public ProgressBar progressBar = null!;
     public BubbleSpriteController progressMarkerBubble = null!;
 
+    private CardSettings? shown;
     private Tween? hop;
 
     public void Show(CardSettings card, Color background)
     {
+        shown = card;
         unitTitleText.Value = Texts.Get($"#{card.familyType}Name#", forceAllCaps: true);
         statsBackground.Color = background;
-        bigIcon.Sprite = card.GetGameobjectSprite();
+        SetBigIcon(card.GetGameobjectSprite());
         unitLevelText.Value = $"{Texts.Get("#LevelStatName#")} {card.Level}";
-        ShowStat(card, StatType.AtkDmg, attackText, nextAttackDiffText);
-        ShowStat(card, StatType.MaxHealth, hpText, nextHpDiffText);
+        UpdateStats();
         UpdateProgressBar(card);
     }
 
@@ -40,13 +41,29 @@ public sealed class CardStatsWindow : Component
         hop = bigIcon.Owner.PunchScale(new Vector3(0.16f), 0.4f).RealTime();
     }
 
-    private static void ShowStat(CardSettings card, StatType stat, Text valueText, Text gainText)
-    {
-        var unit = GameSettings.Instance.GetUnitSetting(card.unitType);
-        float At(int level) => unit?.GetEffectiveStatForLevel(level, stat, pc: true)?.floatValue ?? 0;
+    // A skill that was bought while the page was closed counts in these figures.
+    protected override void OnActivate() => UpdateStats();
 
-        valueText.Value = $"{Num.Round(At(card.Level))}";
-        gainText.Value = $"+{Num.Round(At(card.Level + 1) - At(card.Level))}";
+    private static float StatAt(CardSettings card, int level, StatType stat) =>
+        GameSettings.Instance.GetUnitSetting(card.unitType)?.GetEffectiveStatForLevel(level, stat, pc: true)?.floatValue ?? 0;
+
+    private void SetBigIcon(Sprite skin) => bigIcon.Sprite = skin;
+
+    private void UpdateStats()
+    {
+        if (shown != null)
+        {
+            attackText.Value = $"{Num.Round(StatAt(shown, shown.Level, StatType.AtkDmg))}";
+            hpText.Value = $"{Num.Round(StatAt(shown, shown.Level, StatType.MaxHealth))}";
+            UpdateDiffValues(shown);
+        }
+    }
+
+    private void UpdateDiffValues(CardSettings card)
+    {
+        string Gain(StatType stat) => $"+{Num.Round(StatAt(card, card.Level + 1, stat) - StatAt(card, card.Level, stat))}";
+        nextAttackDiffText.Value = Gain(StatType.AtkDmg);
+        nextHpDiffText.Value = Gain(StatType.MaxHealth);
     }
 
     private void UpdateProgressBar(CardSettings card)
@@ -56,7 +73,13 @@ public sealed class CardStatsWindow : Component
         progressBar.Value = (float)progress / Step;
         progressBar.Label.Value = $"{Texts.Get("#LevelStatName#", capitalizeFirstLetterOfEachWord: true)} {card.Level}";
 
-        var nextSkin = (skin + 1) * Step < LastSkinThreshold ? card.GetGameobjectSpriteAtIndex(skin + 1) : null;
+        var nextThreshold = (skin + 1) * Step;
+        SetBarMarkers(card, nextThreshold, showMarker: nextThreshold < LastSkinThreshold);
+    }
+
+    private void SetBarMarkers(CardSettings card, int nextThreshold, bool showMarker)
+    {
+        var nextSkin = showMarker ? card.GetGameobjectSpriteAtIndex(nextThreshold / CollectionManager.TOTAL_LEVELS_SKIN) : null;
         progressMarkerBubble.Owner.SetActive(nextSkin != null);
         if (nextSkin != null)
         {

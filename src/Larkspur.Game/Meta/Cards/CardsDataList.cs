@@ -36,6 +36,7 @@ public sealed class CardsDataList : IChecked
     public void Check(DataCheck check)
     {
         check.NotEmpty(initialCards);
+        CheckEveryCardCanBeEarned(check);
         check.Unique(initialCards, card => card.unitType);
         check.Unique(heroCards, card => card.unitType);
         check.That(initialCards.All(card => card.familyType != FamilyType.Hero), nameof(initialCards), "must not hold a hero");
@@ -48,5 +49,26 @@ public sealed class CardsDataList : IChecked
             announced.All(level => check.Settings.buildingsDataList.GetDataAtLevel(level) == null),
             nameof(heroCards),
             "must not unlock a hero on a building's level");
+    }
+
+    private void CheckEveryCardCanBeEarned(DataCheck check)
+    {
+        // Only an owned card can be upgraded, and no unit card is gained later.
+        var trained = check.Settings.buildingsDataList.Settings.OfType<UnitSpawnBuildingSettings>().Select(spawner => spawner.unitToSpawn);
+        foreach (var unit in trained.Intersect(allCards.Select(card => card.unitType)))
+        {
+            check.That(initialCards.Exists(card => card.unitType == unit), nameof(initialCards), $"lacks {unit}, which a building trains");
+        }
+
+        var heroTabLevel = MenuPageUnlockInfo.GetRequiredLevel(MenuPageType.King);
+        foreach (var hero in heroCards.Where(card => card.unitType != UnitType.H_King && !card.comingSoon))
+        {
+            // The menu hands the Elf Archer to every player who is past her level, whatever else her card says.
+            var canBeBought = hero.buyable && hero.unitType != UnitType.H_ElfArcher;
+            check.That(
+                canBeBought || hero.levelUnlocked >= heroTabLevel,
+                nameof(heroCards),
+                $"holds {hero.unitType}, who can neither be bought nor unlocks at level {heroTabLevel} or later");
+        }
     }
 }

@@ -53,10 +53,9 @@ public sealed class CollectionManager : SingletonMono<CollectionManager>
     {
         SelectedCard = card;
         UpgradedType = card.cardSettings.unitType;
-        cardsCollection.ForEach(other => other.SetEffectActive(other == card));
+        UpdateCardsVisual();
         statsWindow.Show(card.cardSettings, card.backgroundImage.Color);
-        CheckIfNewUpgradeAvailable();
-        SetButtonVisibility(card);
+        SetButtonVisibility();
     }
 
     /// <summary>Refreshes what depends on the wallet: the arrows, the price and the tab's dot.</summary>
@@ -68,12 +67,7 @@ public sealed class CollectionManager : SingletonMono<CollectionManager>
             anyAvailable |= card.HasUpgradeAvailable();
         }
 
-        if (SelectedCard != null)
-        {
-            priceUpgrade = Price.InCoinsOrGems(SelectedCard.cardSettings.GetUpgradePrice());
-            priceUpgrade.Show(upgradePriceText, upgradeButtonText);
-        }
-
+        SetUpgradeButtonVisual();
         if (MenuPagesManager.activePage != MenuPageType.Cards)
         {
             MenuTab.ShowNotification?.Invoke(anyAvailable, MenuPageType.Cards);
@@ -92,6 +86,19 @@ public sealed class CollectionManager : SingletonMono<CollectionManager>
         Analytics.UnitUpgraded?.Invoke($"{settings.unitType}", settings.Level, GameManager.CurrentLevelIndex + 1);
     }
 
+    public void SetButtonVisibility()
+    {
+        if (SelectedCard is not { } card)
+        {
+            return;
+        }
+
+        var upgradable = card.IsUpgradable();
+        upgradeButton.Owner.SetActive(upgradable);
+        cantUpgradeText.Owner.SetActive(!upgradable);
+        cantUpgradeText.Value = $"{Texts.Get("#ReachLevel#")} {card.GetRequiredUpgradeLevel()} {Texts.Get("#ToUpgradeThisUnit#")}";
+    }
+
     protected override void OnActivate()
     {
         CollectionSaver.DeckUpdated += SpawnCards;
@@ -106,12 +113,19 @@ public sealed class CollectionManager : SingletonMono<CollectionManager>
         CardController.OnCardClicked -= UpdateWindowStats;
     }
 
-    private void SetButtonVisibility(CardController card)
+    private void UpdateCardsVisual()
     {
-        var upgradable = card.IsUpgradable();
-        upgradeButton.Owner.SetActive(upgradable);
-        cantUpgradeText.Owner.SetActive(!upgradable);
-        cantUpgradeText.Value = $"{Texts.Get("#ReachLevel#")} {card.GetRequiredUpgradeLevel()} {Texts.Get("#ToUpgradeThisUnit#")}";
+        CheckIfNewUpgradeAvailable();
+        cardsCollection.ForEach(card => card.SetEffectActive(card == SelectedCard));
+    }
+
+    private void SetUpgradeButtonVisual()
+    {
+        if (SelectedCard != null)
+        {
+            priceUpgrade = Price.InCoinsOrGems(SelectedCard.cardSettings.GetUpgradePrice());
+            priceUpgrade.Show(upgradePriceText, upgradeButtonText);
+        }
     }
 
     private void ClearCards()

@@ -14,7 +14,8 @@ public readonly record struct Hero(UnitType Type)
 
     public bool IsOwned => CollectionSaver.IsInCollection(Type);
 
-    public GemBlueprintsLevelPrice UpgradePrice => GameSettings.Instance.heroUpgradeSettings.GetUpgradePriceData(Level + 1);
+    public GemBlueprintsLevelPrice? UpgradePrice =>
+        GameSettings.Instance.heroUpgradeSettings.TryGetUpgradePriceData(Level + 1, out var price) ? price : null;
 
-    public bool IsUpgradeAffordable => UpgradePrice.IsAffordable(ResourceType.BlueprintHero);
+    public bool IsUpgradeAffordable => UpgradePrice?.IsAffordable(ResourceType.BlueprintHero) ?? false;
 }

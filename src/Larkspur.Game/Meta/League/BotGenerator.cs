@@ -8,14 +8,16 @@ public sealed class BotGenerator : IChecked
     public int defaultQuantity = 50;
 
     /// <summary>No name is used twice, so a short list of names gives fewer opponents.</summary>
-    public List<ParticipantProfile> GetBotList(League league)
+    /// <param name="quantity">0 or less for the default.</param>
+    public List<ParticipantProfile> GetBotList(int quantity)
     {
+        var wanted = quantity > 0 ? quantity : defaultQuantity;
         var (names, bots) = (botNames.ToList(), new List<ParticipantProfile>());
-        while (bots.Count < defaultQuantity && names.Count > 0)
+        while (bots.Count < wanted && names.Count > 0)
         {
             var name = Rng.Pick(names);
             names.Remove(name);
-            bots.Add(new ParticipantProfile(name, Rng.Pick(profilePics), Rng.Range(league.scoreRange.X, league.scoreRange.Y + 1)));
+            bots.Add(new ParticipantProfile(name, Rng.Pick(profilePics), Score: 0));
         }
 
         return bots;

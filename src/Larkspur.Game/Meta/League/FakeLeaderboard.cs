@@ -18,6 +18,6 @@ public sealed class FakeLeaderboard : Component
         leagueIconsDisplay.Init(data.leagues);
 
         var player = new ParticipantProfile(Texts.Get("#LeagueYou#"), data.playerIcon, SaveUtils.PlayerScore, IsPlayer: true);
-        leaderBoardEntriesDisplay.Init([.. data.botGenerator.GetBotList(league), player]);
+        leaderBoardEntriesDisplay.Init(data.botGenerator.GetBotList(-1), player, league);
     }
 }

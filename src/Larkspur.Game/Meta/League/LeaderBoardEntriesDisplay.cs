@@ -14,8 +14,9 @@ public sealed class LeaderBoardEntriesDisplay : Component
     /// <summary>Null when the player stands on the podium.</summary>
     public LeaderBoardEntry? PlayerEntry { get; private set; }
 
-    public void Init(List<ParticipantProfile> participants)
+    public void Init(List<ParticipantProfile> opponents, ParticipantProfile player, League league)
     {
+        var participants = opponents.Select(opponent => opponent with { Score = league.DrawScore() }).Append(player);
         foreach (var profile in participants.OrderByDescending(participant => participant.Score))
         {
             var template = profile.IsPlayer ? playerTemplate : opponentTemplate;

@@ -10,5 +10,7 @@ public sealed class League : IChecked
 
     public bool Holds(int score) => score >= scoreRange.X && score <= scoreRange.Y;
 
+    public int DrawScore() => Rng.Range(scoreRange.X, scoreRange.Y + 1);
+
     public void Check(DataCheck check) => check.That(scoreRange.X <= scoreRange.Y, nameof(scoreRange), "must run from low to high");
 }

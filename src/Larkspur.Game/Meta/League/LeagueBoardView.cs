@@ -11,7 +11,8 @@ internal static class LeagueBoardView
         board.leagueHeader.leagueImage = Kit.Image().Size(150).CenteredAt(Anchor.Left, 40, 8).In(popUp.Ribbon);
 
         var icons = board.leagueIconsDisplay = Kit.Row(Theme.Gap).Height(128).Add<LeagueIconsDisplay>();
-        icons.leagueDisplay = new Template<Image>(() => Kit.Image().Size(88));
+        icons.spawnSeparator = icons.rescaleIcon = true;
+        icons.iconTemplate = new Template<LeagueDisplay>(Badge);
         icons.trophySeparator = new Template<Image>(() => Kit.Icon("icons/arrow-right", 36));
 
         var display = board.leaderBoardEntriesDisplay = popUp.Add<LeaderBoardEntriesDisplay>();
@@ -21,6 +22,12 @@ internal static class LeagueBoardView
         var podium = Kit.Row(8, display.podium[1].Rect, display.podium[0].Rect, display.podium[2].Rect).Align(Anchor.Bottom);
         popUp.Body.With(icons.Rect, podium, display.scrollRect = Kit.ScrollList(8).Height(760));
         return popUp.OnClose(() => popUp.Rect.SetActive(false));
+    }
+
+    private static LeagueDisplay Badge()
+    {
+        var icon = Kit.Image().Size(88);
+        return icon.Rect.Add(new LeagueDisplay { iconImg = icon });
     }
 
     private static LeaderBoardEntry Place(Color metal, float height)

@@ -1,28 +1,48 @@
 namespace Larkspur.Game.Meta;
 
-/// <summary>The row of all leagues' badges, growing from the lowest to the highest.</summary>
+/// <summary>The row of all leagues' badges.</summary>
 public sealed class LeagueIconsDisplay : Component
 {
     private const float GrowTime = 0.2f;
 
-    public Template<Image> leagueDisplay = null!;
+    /// <summary>From the lowest league up, whichever way the row runs.</summary>
+    public readonly List<LeagueDisplay> leagueDisplays = [];
+
+    public Template<LeagueDisplay> iconTemplate = null!;
     public Template<Image> trophySeparator = null!;
+    public bool invertOrder;
+    public bool spawnSeparator;
+
+    /// <summary>Makes the badges grow from the lowest league to the highest.</summary>
+    public bool rescaleIcon;
+
     public float firstIconScale = 1;
     public float lastIconScale = 1.4f;
 
     public void Init(List<League> leagues)
     {
-        for (var position = 0; position < leagues.Count; position++)
+        leagueDisplays.Clear();
+        for (var place = 0; place < leagues.Count; place++)
         {
-            if (position > 0)
+            if (spawnSeparator && place > 0)
             {
                 trophySeparator.Create(Owner);
             }
 
-            var icon = leagueDisplay.Create(Owner);
-            icon.Sprite = leagues[position].icon;
-            var scale = Num.Lerp(firstIconScale, lastIconScale, Num.InverseLerp(0, leagues.Count - 1, position));
-            icon.Owner.ScaleTo(new Vector3(scale), GrowTime);
+            var position = invertOrder ? leagues.Count - 1 - place : place;
+            var display = iconTemplate.Create(Owner);
+            display.iconImg.Sprite = leagues[position].icon;
+            leagueDisplays.Add(display);
+            if (rescaleIcon)
+            {
+                var scale = Num.Lerp(firstIconScale, lastIconScale, Num.InverseLerp(0, leagues.Count - 1, position));
+                display.Owner.ScaleTo(new Vector3(scale), GrowTime);
+            }
+        }
+
+        if (invertOrder)
+        {
+            leagueDisplays.Reverse();
         }
     }
 }

@@ -51,6 +51,9 @@ public sealed class SkillTreeData : IChecked
         var (start, end) = GetLoopRange();
         check.That(start >= 0 && end >= start, nameof(skills), "needs a Start marker with an End marker at or after it");
 
+        var tabLevel = MenuPageUnlockInfo.GetRequiredLevel(MenuPageType.SkillTree);
+        check.That(skills[0].minLevel <= tabLevel, nameof(skills), $"must start with a skill for level {tabLevel}, when the page opens");
+
         // The page hands out, for nothing, any node that the player's level allows but that lies behind one it does not.
         for (var node = 1; node < skills.Count; node++)
         {

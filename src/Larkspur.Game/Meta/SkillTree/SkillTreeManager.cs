@@ -30,11 +30,13 @@ public sealed class SkillTreeManager : SingletonMono<SkillTreeManager>
 
     public void UpgradeNextSkill()
     {
-        if (FindNextNode(SaveUtils.UnlockedSkills) is { } node && Tree.GetEntry(node) is { } entry
-            && Price.InCoinsOrGems(entry.price).TryPay())
+        if (FindNextNode(SaveUtils.UnlockedSkills) is { } node && Tree.GetEntry(node) is { } entry)
         {
-            UnlockSkill(node, entry);
-            skillTreeUpgradePanel.UpdatePanel(GetNextUnlockableSkill());
+            Price.InCoinsOrGems(entry.price).TryPay(grantFirst: () =>
+            {
+                UnlockSkill(node, entry);
+                skillTreeUpgradePanel.UpdatePanel(GetNextUnlockableSkill());
+            });
         }
     }
 

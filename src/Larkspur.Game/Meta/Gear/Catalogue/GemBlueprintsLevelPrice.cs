@@ -8,9 +8,9 @@ public sealed class GemBlueprintsLevelPrice : IChecked
     public required int blueprintCost;
     public required int gemCost;
 
-    /// <summary>The row of a level; beyond the table, its last row.</summary>
-    public static GemBlueprintsLevelPrice ForLevel(List<GemBlueprintsLevelPrice> rows, int level) =>
-        rows.Find(row => row.level == level) ?? rows[^1];
+    /// <summary>The row of a level; beyond the table, its last row; nothing from an empty table.</summary>
+    public static GemBlueprintsLevelPrice? ForLevel(List<GemBlueprintsLevelPrice> rows, int level) =>
+        rows.Find(row => row.level == level) ?? rows.LastOrDefault();
 
     public bool IsAffordable(ResourceType blueprint) =>
         ResourceMethods.HasEnough(blueprint, blueprintCost) && ResourceMethods.HasEnough(ResourceType.Gems, gemCost);

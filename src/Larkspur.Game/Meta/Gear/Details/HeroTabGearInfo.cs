@@ -22,15 +22,14 @@ public sealed class HeroTabGearInfo : Widget
 
     private static GearsUpgradeSettings Upgrades => GameSettings.Instance.gearsUpgradeSettings;
 
-    /// <summary>The price of the next level of a slot.</summary>
-    public static (GemBlueprintsLevelPrice Price, ResourceType Blueprint) UpgradeOf(GearType slot) =>
-        (Upgrades.GetUpgradePriceData(GearSaver.GetLevel(slot) + 1), Upgrades.gearToBlueprintType[slot]);
+    /// <summary>The price of the next level of a slot, if it has one.</summary>
+    public static (GemBlueprintsLevelPrice Price, ResourceType Blueprint)? UpgradeOf(GearType slot) =>
+        Upgrades.TryGetUpgradePriceData(GearSaver.GetLevel(slot) + 1, out var price)
+        && Upgrades.TryGetBlueprintResourceType(slot, out var blueprint)
+            ? (price, blueprint)
+            : null;
 
-    public static bool CanBuy(GearType slot)
-    {
-        var (price, blueprint) = UpgradeOf(slot);
-        return price.IsAffordable(blueprint);
-    }
+    public static bool CanBuy(GearType slot) => UpgradeOf(slot) is var (price, blueprint) && price.IsAffordable(blueprint);
 
     public void Open(GearData data)
     {
@@ -67,13 +66,7 @@ public sealed class HeroTabGearInfo : Widget
 
     public void Upgrade()
     {
-        if (currentGear is not { } gear)
-        {
-            return;
-        }
-
-        var (price, blueprint) = UpgradeOf(gear.Type);
-        if (upgradeButton.TryPay(price, blueprint))
+        if (currentGear is { } gear && UpgradeOf(gear.Type) is var (price, blueprint) && upgradeButton.TryPay(price, blueprint))
         {
             GearSaver.Upgrade(gear.Type);
             UpdateDisplay();
@@ -102,11 +95,18 @@ public sealed class HeroTabGearInfo : Widget
         equipButton.Label.Value = Texts.Get(gear.IsEquiped ? "#ButtonUnequip#" : "#ButtonEquip#");
         equipButton.Face.Color = gear.IsEquiped ? Theme.Blue : Theme.Gold;
 
-        var (price, blueprint) = UpgradeOf(gear.Type);
-        upgradeButton.SetPrice(price, blueprint);
-        blueprintStock.SetDisplay(blueprint);
+        SetPrice(gear.Type);
         SetStats(gear.Stats, gear.StatsNextLevel);
         SetPassives(gear);
+    }
+
+    private void SetPrice(GearType slot)
+    {
+        if (UpgradeOf(slot) is var (price, blueprint))
+        {
+            upgradeButton.SetPrice(price, blueprint, gap: " ");
+            blueprintStock.SetDisplay(blueprint);
+        }
     }
 
     private void SetStats(List<StatModifier> now, List<StatModifier> next)
@@ -117,7 +117,7 @@ public sealed class HeroTabGearInfo : Widget
             readout.Rect.SetActive(index >= 0);
             if (index >= 0)
             {
-                readout.Show(now[index].Value, next[index].Value);
+                readout.Show(now[index].Value, next[index].Value, gainPrefix: "+ ");
             }
         }
     }

@@ -13,9 +13,11 @@ public sealed class FuseResult : Widget
     {
         Owner.SetActive(true);
         SoundManager.Play("Fuse");
+        ClearOldContent();
         previousGearDisplay.Resize(gearData.Count, GearTiles.Gear, contentHolder);
         foreach (var (display, gear) in previousGearDisplay.Zip(gearData))
         {
+            Log.Info(gear.Name);
             display.SetGear(gear);
         }
 
@@ -24,6 +26,8 @@ public sealed class FuseResult : Widget
         Rect.RebuildLayout();
         list.NormalizedPosition = Vector2.One;
     }
+
+    public void ClearOldContent() => previousGearDisplay.Resize(0, GearTiles.Gear, contentHolder);
 
     public void Close() => Owner.SetActive(false);
 }

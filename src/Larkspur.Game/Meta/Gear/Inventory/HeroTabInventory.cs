@@ -70,12 +70,15 @@ public sealed class HeroTabInventory : Widget
         emptyHint.SetActive(currentSort != SortType.Set && sections.TrueForAll(section => section.Gears.Count == 0));
     }
 
+    private List<GearData> GetGearsToDisplay() =>
+        SlotOf(currentSort) is var slot and not GearType.None ? GearSaver.AllGears.FindAll(gear => gear.Type == slot) : GearSaver.AllGears;
+
     private List<(GearSetType? Set, List<GearData> Gears)> Sections()
     {
-        var gears = GearSaver.AllGears;
-        if (SlotOf(currentSort) is var slot and not GearType.None)
+        var gears = GetGearsToDisplay();
+        if (SlotOf(currentSort) != GearType.None)
         {
-            return [(null, gears.FindAll(gear => gear.Type == slot))];
+            return [(null, gears)];
         }
 
         var bySet = gears.ToLookup(gear => gear.SetType);

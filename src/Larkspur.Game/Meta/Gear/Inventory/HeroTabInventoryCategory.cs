@@ -32,13 +32,15 @@ public sealed class HeroTabInventoryCategory : Widget, IPoolable
         emblem.Rect.SetActive(sortType == HeroTabInventory.SortType.Set);
         if (sortType == HeroTabInventory.SortType.Set)
         {
-            ShowBestOfEachSlot(gears);
+            FillSetSorting(gears);
         }
         else
         {
-            ShowBestFirst(gears);
+            ApplySort(Sort(gears));
         }
     }
+
+    public GearDisplay? GetDisplayFromID(Guid id) => gearDisplays.Find(display => display.ID == id);
 
     public void OnSpawn()
     {
@@ -46,7 +48,8 @@ public sealed class HeroTabInventoryCategory : Widget, IPoolable
 
     public void OnDespawn() => SetTileCount(0);
 
-    private void ShowBestOfEachSlot(List<GearData> gears)
+    /// <summary>The rarest piece of each slot, or a placeholder.</summary>
+    private void FillSetSorting(List<GearData> gears)
     {
         SetTileCount(GearsGlobalSettings.Slots.Count);
         foreach (var (display, slot) in gearDisplays.Zip(GearsGlobalSettings.Slots))
@@ -66,10 +69,12 @@ public sealed class HeroTabInventoryCategory : Widget, IPoolable
         emblem.Greyed = owned < gearDisplays.Count;
     }
 
-    private void ShowBestFirst(List<GearData> gears)
+    private static List<GearData> Sort(List<GearData> gears) =>
+        [.. gears.OrderByDescending(gear => gear.Rarity).ThenByDescending(gear => gear.Level).ThenBy(gear => gear.Type)];
+
+    private void ApplySort(List<GearData> sorted)
     {
-        SetTileCount(gears.Count);
-        var sorted = gears.OrderByDescending(gear => gear.Rarity).ThenByDescending(gear => gear.Level).ThenBy(gear => gear.Type);
+        SetTileCount(sorted.Count);
         foreach (var (display, gear) in gearDisplays.Zip(sorted))
         {
             display.SetGear(gear);

@@ -66,7 +66,8 @@ public static partial class GearSaver
         return new GearData(record);
     }
 
-    private static bool RemoveSilent(Guid gearGuid)
+    /// <summary>Removes a piece and leaves the notice to <see cref="CommitBatch"/>.</summary>
+    public static bool RemoveSilent(Guid gearGuid)
     {
         if (!GetData(gearGuid, out var gear))
         {

@@ -7,12 +7,14 @@ public sealed class LevelUpButton : Widget
     public Text textUpgradePrice = null!;
     public ParticleImage sparkles = null!;
 
-    public void SetPrice(GemBlueprintsLevelPrice price, ResourceType blueprint)
+    public void SetPrice(GemBlueprintsLevelPrice price, ResourceType blueprint, string gap)
     {
         var affordable = price.IsAffordable(blueprint);
-        textUpgradePrice.Value = $"{InlineSprites.Gem}{price.gemCost}  <sprite name=\"{blueprint}\">{price.blueprintCost}";
-        textUpgradePrice.Color = affordable ? Color.White : GameSettings.Instance.colorData.lockedTextPrice;
-        face.Color = affordable ? Theme.Green : Theme.Dusk;
+        textUpgradePrice.Value = $"{InlineSprites.Gem}{price.gemCost}{gap}<sprite name=\"{blueprint}\">{price.blueprintCost}";
+        textUpgradePrice.Color = affordable ? Color.White : new Color(1, 0, 0);
+
+        // Red is hard to read on green.
+        face.Color = affordable ? Theme.Green : Theme.Stone;
     }
 
     /// <summary>Takes the price if it can, and lets the player hear and see how it went.</summary>

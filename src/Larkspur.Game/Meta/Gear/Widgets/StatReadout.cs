@@ -8,11 +8,11 @@ public sealed class StatReadout : Widget
     public Text gainText = null!;
 
     /// <summary>Attack speed is shown as it is; the other stats are rounded up.</summary>
-    public void Show(float value, float? nextValue = null)
+    public void Show(float value, float? nextValue = null, string gainPrefix = "+")
     {
         valueText.Value = type == StatType.AtkSpeed ? Num.Text(value) : $"{Num.Ceil(value)}";
         var gain = Num.Ceil((nextValue ?? value) - value);
-        gainText.Value = $"+{gain}";
+        gainText.Value = $"{gainPrefix}{gain}";
         gainText.Rect.SetActive(gain != 0);
     }
 }

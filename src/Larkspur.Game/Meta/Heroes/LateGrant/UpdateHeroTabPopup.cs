@@ -30,18 +30,18 @@ public sealed class UpdateHeroTabPopup : Widget
     protected override void OnDeactivate() => SceneLoader.Loaded -= OnSceneLoaded;
 
     /// <summary>Gives the Elf Archer to a player who is past her level.</summary>
-    /// <returns>Whether the player is.</returns>
-    private static bool CheckElfArcherUnlocked()
+    private static CardSettings CheckElfArcherUnlocked()
     {
         var archer = new Hero(UnitType.H_ElfArcher);
-        var isDue = archer.Card.levelUnlocked < GameManager.CurrentLevel;
-        if (isDue && !archer.IsOwned)
+        if (IsDue(archer.Card) && !archer.IsOwned)
         {
             CollectionSaver.AddCardToCollection(archer.Type);
         }
 
-        return isDue;
+        return archer.Card;
     }
+
+    private static bool IsDue(CardSettings hero) => hero.levelUnlocked < GameManager.CurrentLevel;
 
     private static void GiveGears()
     {
@@ -58,15 +58,17 @@ public sealed class UpdateHeroTabPopup : Widget
 
     private void OnSceneLoaded()
     {
-        archerHero.SetActive(CheckElfArcherUnlocked());
         if (GameManager.Instance.State != GameState.Menu || GameManager.CurrentLevel < FirstLateLevel || new Hero(UnitType.H_King).IsOwned)
         {
+            ToggleVisibility(false);
+            CheckElfArcherUnlocked();
             return;
         }
 
         gearsAmount.Value = $"x{GearsQuantity}";
         blueprintsAmount.Value = $"x{BlueprintsQuantity}";
         CollectionSaver.AddCardToCollection(UnitType.H_King);
+        archerHero.SetActive(IsDue(CheckElfArcherUnlocked()));
         ToggleVisibility(true);
     }
 

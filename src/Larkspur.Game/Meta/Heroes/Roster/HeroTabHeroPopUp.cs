@@ -21,7 +21,7 @@ public sealed class HeroTabHeroPopUp : Widget
     public Text heroPriceText = null!;
     public Text buyText = null!;
 
-    public static bool CanUpgradeAnyHero => GameSettings.Instance.cardsDataList.heroCards.Exists(card => CanUpgrade(card.unitType));
+    public static bool CanUpgradeAnyHero => GameSettings.Instance.cardsDataList.GetHeroes().Exists(CanUpgrade);
 
     public Hero Displayed { get; private set; }
 
@@ -30,6 +30,8 @@ public sealed class HeroTabHeroPopUp : Widget
     /// <summary>Whether a hero's upgrade deserves a dot outside the roster. That of a hero sold for gems never does.</summary>
     public static bool CanUpgrade(UnitType type) =>
         new Hero(type) is { IsOwned: true, Card: { comingSoon: false, buyable: false }, IsUpgradeAffordable: true };
+
+    public bool CanUpgrade() => Displayed.IsUpgradeAffordable;
 
     public void Open() => Owner.SetActive(true);
 
@@ -54,8 +56,6 @@ public sealed class HeroTabHeroPopUp : Widget
         Haptics.Play(Haptic.MediumImpact);
         if (!PurchasePrice.TryPay())
         {
-            // The player has been taken to the shop's gems.
-            Close();
             return;
         }
 
@@ -80,7 +80,7 @@ public sealed class HeroTabHeroPopUp : Widget
     public void UpgradeButtonClicked()
     {
         Haptics.Play(Haptic.MediumImpact);
-        if (upgradeButton.TryPay(Displayed.UpgradePrice, ResourceType.BlueprintHero))
+        if (Displayed.UpgradePrice is { } price && upgradeButton.TryPay(price, ResourceType.BlueprintHero))
         {
             CollectionSaver.LevelUpCard(Displayed.Card);
         }
@@ -125,8 +125,16 @@ public sealed class HeroTabHeroPopUp : Widget
         selectButton.Label.Value = Texts.Get(isCurrent ? "#HeroSelectedIndicator#" : "#ButtonSelectHero#");
         selectButton.Face.Color = isCurrent ? Theme.Blue : Theme.Gold;
         selectButton.Icon.Rect.SetActive(isCurrent);
-        upgradeButton.SetPrice(hero.UpgradePrice, ResourceType.BlueprintHero);
-        notifUpgrade.SetActive(hero.IsUpgradeAffordable);
+        SetPrice();
+    }
+
+    private void SetPrice()
+    {
+        if (Displayed.UpgradePrice is { } price)
+        {
+            upgradeButton.SetPrice(price, ResourceType.BlueprintHero, gap: "  ");
+            notifUpgrade.SetActive(CanUpgrade());
+        }
     }
 
     private void UpdatePanel(CardSettings card, bool owned)
@@ -138,6 +146,8 @@ public sealed class HeroTabHeroPopUp : Widget
         unlockText.Value = card.comingSoon
             ? Texts.Get("#HeroComingSoon#", capitalizeFirstLetterOfEachWord: true)
             : $"{Texts.Get("#HeroUnlockAtLevel#")} {card.levelUnlocked}";
-        PurchasePrice.Show(heroPriceText, buyText);
+        UpdatePrice();
     }
+
+    private void UpdatePrice() => PurchasePrice.Show(heroPriceText, buyText);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Larkspur.Game.Meta;
 
 /// <summary>What raising a hero's level costs, in gems and hero blueprints. There is no highest level.</summary>
@@ -5,7 +7,11 @@ public sealed class HeroUpgradeSettings : IChecked
 {
     public List<GemBlueprintsLevelPrice> upgradeLevels = null!;
 
-    public GemBlueprintsLevelPrice GetUpgradePriceData(int level) => GemBlueprintsLevelPrice.ForLevel(upgradeLevels, level);
+    public bool TryGetUpgradePriceData(int level, [NotNullWhen(true)] out GemBlueprintsLevelPrice? data)
+    {
+        data = GemBlueprintsLevelPrice.ForLevel(upgradeLevels, level);
+        return data != null;
+    }
 
     public void Check(DataCheck check)
     {

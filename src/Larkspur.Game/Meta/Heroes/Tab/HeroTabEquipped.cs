@@ -25,6 +25,8 @@ public sealed partial class HeroTabEquipped : Widget
         return StatModifier.ApplyModifiers(type, own, GearSaver.EquippedModifiers);
     }
 
+    public void OpenHeroPopUp() => HeroTabManager.Instance.OpenHeroPopUp();
+
     public void UnEquipAll()
     {
         Haptics.Play(Haptic.MediumImpact);
@@ -44,7 +46,6 @@ public sealed partial class HeroTabEquipped : Widget
         }
 
         UpdateHeroStats();
-        SetSet();
         UpdateButtons();
     }
 
@@ -76,6 +77,7 @@ public sealed partial class HeroTabEquipped : Widget
         heroName.Value = Hero.Name;
         heroIcon.SetHero(Hero.Card);
         stats.ForEach(stat => stat.Show(GetStatWithModifiers(stat.type)));
+        SetSet();
     }
 
     private void SetSet()

@@ -8,10 +8,11 @@ internal static class HeroTabView
 
     public static void Build(Rect page, Rect screen)
     {
-        var manager = page.Add<HeroTabManager>();
+        // Nothing on the page is needed before its first showing, so a large inventory adds nothing to the menu's loading.
+        var manager = page.Hidden().Add<HeroTabManager>();
         page.With(Kit.Backdrop());
         var equipped = Kit.Layer(page, "Equipped").Add<HeroTabEquipped>();
-        BuildHall(equipped, manager);
+        BuildHall(equipped);
         BuildSetRow(equipped);
         InventoryView.Build().Fill(0, HallHeight + SetRowHeight + 40, 0, 0).In(page);
 
@@ -22,10 +23,10 @@ internal static class HeroTabView
         Kit.Layer(screen, "HeroTabNotifications").Add<HeroTabNotificationsController>();
     }
 
-    private static void BuildHall(HeroTabEquipped equipped, HeroTabManager manager)
+    private static void BuildHall(HeroTabEquipped equipped)
     {
         var name = Kit.Ribbon(width: 560).CenteredAt(Anchor.Top, 0, -206);
-        var roster = Kit.SecondaryButton("#ButtonHeroes#", manager.OpenHeroPopUp).Small(256).CenteredAt(Anchor.TopRight, -152, -708);
+        var roster = Kit.SecondaryButton("#ButtonHeroes#", equipped.OpenHeroPopUp).Small(256).CenteredAt(Anchor.TopRight, -152, -708);
         equipped.heroName = name.Label;
         equipped.heroNotif = Kit.RedDot(roster).Rect;
         equipped.stats = HeroTabKit.Stats();
