@@ -20,6 +20,11 @@ public sealed class VeteranUpgradesShots : ShotSet
         album.Save("card-upgraded");
         game.Run(1);
         game.Tap("CardWarrior");
+        while (CollectionManager.Instance.SelectedCard!.IsUpgradable())
+        {
+            CollectionSaver.LevelUpCard(CollectionManager.Instance.SelectedCard.cardSettings);
+        }
+
         game.Run(1);
         album.Save("card-capped");
 
