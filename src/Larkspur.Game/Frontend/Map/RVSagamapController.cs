@@ -19,10 +19,12 @@ public sealed class RVSagamapController : Widget
 
     public void OnRVClicked() => RVManager.RequestRewardedAd(RVType.SagaMapRV, GiveRewardCallback);
 
+    private void MarkAsWatched() => day.MarkAsWatched(rvIndex);
+
     private void GiveRewardCallback()
     {
         Owner.SetActive(false);
-        day.MarkAsWatched(rvIndex);
+        MarkAsWatched();
         Utility.FlyToHeader(currentRessourceType, rewardAmount, Rect.Position);
     }
 }

@@ -45,7 +45,7 @@ public sealed class OpenChestController : Component
         titleText.Value = Texts.Get(chest.title.Length > 0 ? chest.title : "#Chest#");
         SetRewardsVisual(chest);
         ToggleVisibility(true);
-        mainChestObject.Open(chest.chestRarity, listRewards);
+        UpdateChestVisual(chest.chestRarity);
     }
 
     private void GrantUnclaimed() => TakeChest()?.GrantAtOnce();
@@ -56,6 +56,8 @@ public sealed class OpenChestController : Component
         rewardChest = null;
         return chest;
     }
+
+    private void UpdateChestVisual(Rarity rarity) => mainChestObject.Open(rarity, listRewards);
 
     private void SetRewardsVisual(ShopRewardChest chest)
     {
