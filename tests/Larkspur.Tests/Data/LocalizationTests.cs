@@ -44,10 +44,8 @@ public sealed class LocalizationTests
         var languages = GameSettings.Instance.localizationData.languages;
         languages[0].translations["#A#"] = "good day";
         languages[0].translations["#OnlyEnglish#"] = "plain";
-        languages.Insert(1, new LanguageDictionary(Language.FR)
-        {
-            translations = { ["#A#"] = "bon JOUR", ["#B#"] = "#A#", ["#Price#"] = "for " + InlineSprites.Gem },
-        });
+        languages[(int)Language.FR].translations =
+            new() { ["#A#"] = "bon JOUR", ["#B#"] = "#A#", ["#Price#"] = "for " + InlineSprites.Gem };
         return game;
     }
 }

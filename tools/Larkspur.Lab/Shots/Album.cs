@@ -3,20 +3,33 @@ namespace Larkspur.Lab;
 /// <summary>Saves the pictures of one set, as "set-name.png".</summary>
 public sealed class Album(string folder, string set, int width, int height)
 {
+    private const float SmallestReadable = 26;
+
     public int Count { get; private set; }
 
-    /// <summary>Saves the screen as it is now, and names the texts on it that do not fit.</summary>
+    /// <summary>Saves the screen as it is now, and names the texts on it that do not fit, are tiny or show a key.</summary>
     public void Save(string name)
     {
         using var renderer = new FrameRenderer();
         renderer.SavePng(Add(name), width, height);
-        foreach (var text in Stage.FindAll<Text>().Where(text => text.IsRunning && text.Overflows))
+        foreach (var text in Stage.FindAll<Text>().Where(text => text.IsRunning))
         {
-            Console.WriteLine($"{"",-20} does not fit: \"{text.PlainText}\" in {text.Owner}");
+            if (FaultOf(text) is { } fault)
+            {
+                Console.WriteLine($"{"",-20} {fault}: \"{text.PlainText.ReplaceLineEndings(" ")}\" in {text.Owner}");
+            }
         }
     }
 
     public void Save(string name, Picture picture) => picture.Save(Add(name));
+
+    private static string? FaultOf(Text text) => text switch
+    {
+        { Overflows: true } => "does not fit",
+        { FontSize: < SmallestReadable } when text.FontSize < text.Style.Size => $"shrunk to {text.FontSize:F0}",
+        _ when LocalizationData.KeysIn(text.PlainText).Any() => "not translated",
+        _ => null,
+    };
 
     private string Add(string name)
     {

@@ -43,6 +43,9 @@ public sealed class Text : Graphic, IContent
     /// <summary>Whether the text is too long for its rect even at its smallest size.</summary>
     public bool Overflows => Fitted().Overflows;
 
+    /// <summary>The size it is drawn at: the style's, or less where it had to shrink.</summary>
+    public float FontSize => Fitted().FontSize;
+
     /// <summary>The identifier of the link at a screen position, if there is one.</summary>
     public string? LinkAt(Vector2 position) => Fitted().LinkAt(Rect.ScreenToLocal(position), Rect.LocalBox);
 

@@ -22,9 +22,7 @@ internal static class BuildingDescription
             description = description.Replace(tag, $"<color={color}>{value}</color>");
         }
 
-        // Sprite names are case-sensitive, so the tags keep theirs.
-        description = Words.Replace(description, piece => piece.Groups["words"].Success ? piece.Value.ToLower(Host.Culture) : piece.Value);
-        return Headline(building.buildingSettings.buildingName, description);
+        return Headline(building.buildingSettings.buildingName, InLowerCase(description));
     }
 
     public static string Stats(BuildingController building)
@@ -42,6 +40,11 @@ internal static class BuildingDescription
             _ => line,
         };
     }
+
+    /// <summary>German nouns need their capitals. Sprite names are case-sensitive, so the tags keep theirs too.</summary>
+    private static string InLowerCase(string description) => SaveUtils.CurrentLanguage == Language.GE
+        ? description
+        : Words.Replace(description, piece => piece.Groups["words"].Success ? piece.Value.ToLower(Host.Culture) : piece.Value);
 
     private static string Headline(string name, string description) =>
         $"<color=#FFFF4A>{Texts.Get(name, forceAllCaps: true)}</color> <color=#FFFFFF>- {description}</color>";
