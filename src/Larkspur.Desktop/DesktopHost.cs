@@ -10,6 +10,8 @@ namespace Larkspur.Desktop;
 /// <summary>Connects the game to this machine and runs the main loop.</summary>
 internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
 {
+    public const string FirstFrameMessage = "The first frame is shown.";
+
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
     private long lastFrame = Stopwatch.GetTimestamp();
@@ -52,7 +54,7 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
     private void PlayUntil(QuitRequest quit)
     {
         PlayFrame();
-        Log.Info("The first frame is shown.");
+        Log.Info(FirstFrameMessage);
 
         // Neither of these is worth keeping the player waiting for the first picture.
         audio.Open();

@@ -3,7 +3,7 @@ namespace Larkspur.Desktop.Platform;
 /// <summary>Where saves, preferences and the log are kept.</summary>
 internal static class DataFolder
 {
-    private const string Variable = "LARKSPUR_DATA_DIR";
+    public const string Variable = "LARKSPUR_DATA_DIR";
 
     // What opening a locked file reports on each system.
     private const int LockedOnLinux = 11;

@@ -53,7 +53,7 @@ public static class Tables
         $"{tally.FirstTries.Average(battle => battle.Hero):0}",
     ];
 
-    private static void Table(string[] heads, IEnumerable<string[]> rows)
+    public static void Table(string[] heads, IEnumerable<string[]> rows)
     {
         foreach (var row in rows.Prepend([.. heads.Select(head => new string('-', head.Length))]).Prepend(heads))
         {

@@ -114,7 +114,7 @@ public sealed partial class Driver : IDisposable
             Clock = Clock,
             Culture = options.Culture,
             Random = new Random(options.Seed + 7919 * launches++),
-            Files = Files,
+            Files = options.RealFolder ?? (IFileStore)Files,
             Content = options.Content ?? ShippedContent,
             Device = Device,
             Network = options.Network,

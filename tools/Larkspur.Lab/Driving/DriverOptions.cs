@@ -21,6 +21,9 @@ public sealed record DriverOptions
     /// <summary>The data folder to start from; a fresh one by default.</summary>
     public MemoryStore? Files { get; init; }
 
+    /// <summary>A data folder on the real disk, to play on in place of <see cref="Files"/>.</summary>
+    public FolderStore? RealFolder { get; init; }
+
     /// <summary>The content to load; the shipped content by default.</summary>
     public IFileStore? Content { get; init; }
 }
