@@ -5,42 +5,63 @@ public sealed class BenchCommand : ICommand
 {
     public string Name => "bench";
 
-    public string Usage => "[--window] [--game PUBLISHED-EXECUTABLE] [--brief] [--check]";
+    public string Usage => "[--window] [--game PUBLISHED-EXECUTABLE] [--only SUBJECT,...] [--brief] [--check]";
 
     public int Run(string[] words)
     {
-        var arguments = new Arguments(words, "--window", "--game", "--brief", "--check");
+        var arguments = new Arguments(words, "--window", "--game", "--only", "--brief", "--check");
         var isBrief = arguments.Has("--brief");
-        var executable = arguments.Text("--game");
-        if (executable != null && !File.Exists(executable))
-        {
-            throw new UsageException($"There is no {executable}; tools/package.sh publishes the game.");
-        }
-
-        List<Figure> figures = [.. new LogicBench(frames: isBrief ? 300 : 3600).Measure()];
-        if (arguments.Has("--window"))
-        {
-            figures.AddRange(WindowBench.Measure(frames: isBrief ? 10 : 300));
-        }
-
-        if (executable != null)
-        {
-            figures.AddRange(new PublishedBench(executable, starts: isBrief ? 1 : 9, TimeSpan.FromSeconds(isBrief ? 1 : 15)).Measure());
-        }
+        var subjects = Subjects(arguments, isBrief);
+        List<Figure> figures =
+        [
+            .. (arguments.Text("--only")?.Split(',') ?? [.. subjects.Keys]).SelectMany(name => subjects.TryGetValue(name, out var measure)
+                ? measure()
+                : throw new UsageException($"With these options the subjects are {string.Join(", ", subjects.Keys)}.")),
+        ];
 
         // A brief run is too short, and its machine too busy, for a time to mean anything.
         var targets = figures.Where(figure => figure.Limit != null && !(isBrief && figure.IsTimed)).ToList();
+        var nameWidth = figures.Max(figure => figure.Name.Length);
         Tables.Table(
-            ["figure".PadRight(figures.Max(figure => figure.Name.Length)), "     measured", "      at most", "verdict"],
-            figures.Select(figure => Row(figure, targets.Contains(figure))));
+            ["figure".PadRight(nameWidth), "     measured", "      at most", "verdict"],
+            figures.Select(figure => Row(figure, nameWidth, targets.Contains(figure))));
         var missed = targets.Count(figure => figure.IsMissed);
         Console.WriteLine($"{figures.Count} figures measured, {missed} of {targets.Count} targets missed");
         return arguments.Has("--check") && missed > 0 ? 1 : 0;
     }
 
-    private static string[] Row(Figure figure, bool isJudged) =>
+    private static OrderedDictionary<string, Func<IEnumerable<Figure>>> Subjects(Arguments arguments, bool isBrief)
+    {
+        var logic = new LogicBench(frames: isBrief ? 300 : 3600);
+        var subjects = new OrderedDictionary<string, Func<IEnumerable<Figure>>>
+        {
+            ["fight"] = logic.Fights,
+            ["idle"] = logic.IdleMenu,
+            ["switch"] = LogicBench.SceneSwitches,
+            ["flight"] = LogicBench.Flights,
+        };
+        if (arguments.Has("--window"))
+        {
+            var window = new WindowBench(frames: isBrief ? 10 : 200);
+            subjects["draw-menu"] = window.Menu;
+            subjects["draw-fight"] = window.Fight;
+        }
+
+        if (arguments.Text("--game") is { } executable)
+        {
+            var published = File.Exists(executable)
+                ? new PublishedBench(executable)
+                : throw new UsageException($"There is no {executable}; tools/package.sh publishes the game.");
+            subjects["start"] = () => published.Start(times: isBrief ? 1 : 9);
+            subjects["memory"] = () => published.Memory(TimeSpan.FromSeconds(isBrief ? 1 : 15));
+        }
+
+        return subjects;
+    }
+
+    private static string[] Row(Figure figure, int nameWidth, bool isJudged) =>
     [
-        figure.Name,
+        figure.Name.PadRight(nameWidth),
         $"{figure.Value:0.##} {figure.Unit}",
         isJudged ? $"{figure.Limit:0.#} {figure.Unit}" : "",
         !isJudged ? "" : figure.IsMissed ? "MISSED" : "holds",

@@ -5,11 +5,12 @@ namespace Larkspur.Lab;
 /// <summary>A fight on a full board that never thins out: whoever falls is replaced, and the buildings are mended.</summary>
 public sealed class CrowdedFight : Component
 {
+    public const float SecondsToJoinBattle = 8;
+
     private const int BuildingLevel = 3;
     private const int AllyLevel = 8;
     private const int EnemyLevel = 14;
     private const int ReinforcementsInAFrame = 10;
-    private const float SecondsToJoinBattle = 8;
 
     private static readonly ImmutableArray<UnitType> Allies =
         [UnitType.Warrior, UnitType.Horseman, UnitType.AllySkeleton, UnitType.Archer, UnitType.AllyMage];

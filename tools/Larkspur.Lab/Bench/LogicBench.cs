@@ -7,33 +7,7 @@ public sealed class LogicBench(int frames)
 
     private const int FlightIcons = 40;
 
-    public IEnumerable<Figure> Measure() => [.. Fights(), .. IdleMenu(), .. SceneSwitches(), .. Flights()];
-
-    /// <summary>The game's frame alone: what the driver does around it is not the game's cost.</summary>
-    private static void AddFrame(Driver game, FrameTimes times)
-    {
-        game.Clock.Advance(TimeSpan.FromSeconds(Driver.FrameSeconds));
-        times.Add(static () => Stage.Step(Driver.FrameSeconds));
-    }
-
-    private static FrameTimes Until(Driver game, Func<bool> isDone)
-    {
-        const int MostFrames = 100_000;
-        var times = new FrameTimes();
-        for (var frame = 0; !isDone(); frame++)
-        {
-            if (frame == MostFrames)
-            {
-                throw new TimeoutException("The game got stuck.");
-            }
-
-            AddFrame(game, times);
-        }
-
-        return times;
-    }
-
-    private static IEnumerable<Figure> SceneSwitches()
+    public static IEnumerable<Figure> SceneSwitches()
     {
         using var game = Driver.InMenu(level: 30);
         var loader = Stage.FindFirst<SceneLoader>()!;
@@ -52,7 +26,7 @@ public sealed class LogicBench(int frames)
     }
 
     /// <summary>Each icon that lands is saved, so this one plays on the real disk.</summary>
-    private static IEnumerable<Figure> Flights()
+    public static IEnumerable<Figure> Flights()
     {
         using var folder = new ScratchFolder();
         var disk = new FolderStore(folder.Path);
@@ -64,17 +38,12 @@ public sealed class LogicBench(int frames)
         double Fly()
         {
             Tweens.After(0, GameManager.Instance, () => Utility.FlyToHeader(ResourceType.Coins, FlightIcons, new Vector3(540, 600, 0)));
-            return Math.Max(Until(game, () => GameManager.animToUIOngoing).Longest, Until(game, () => !GameManager.animToUIOngoing).Longest);
+            var takeOff = Until(game, () => GameManager.animToUIOngoing);
+            return Math.Max(takeOff.Longest, Until(game, () => !GameManager.animToUIOngoing).Longest);
         }
     }
 
-    private FrameTimes Run(Driver game)
-    {
-        var end = Time.Frame + frames;
-        return Until(game, () => Time.Frame == end);
-    }
-
-    private IEnumerable<Figure> Fights()
+    public IEnumerable<Figure> Fights()
     {
         // The runtime optimises what it has seen to be busy, and takes a while over it.
         Fight(Units);
@@ -89,6 +58,39 @@ public sealed class LogicBench(int frames)
         yield return new Figure($"fight of {4 * Units} against {Units}", fourfold.Median / usual.Median, Figure.Times, 6);
     }
 
+    public IEnumerable<Figure> IdleMenu()
+    {
+        using var game = Driver.InMenu(level: 30);
+        game.DismissPopUps();
+        Run(game);
+        yield return new Figure("idle menu: allocated in a frame", Run(game).BytesPerFrame, "bytes", 0);
+    }
+
+    /// <summary>Times the game's frames alone: what the driver does around them is not the game's cost.</summary>
+    private static FrameTimes Until(Driver game, Func<bool> isDone)
+    {
+        const int MostFrames = 100_000;
+        var times = new FrameTimes();
+        for (var frame = 0; !isDone(); frame++)
+        {
+            if (frame == MostFrames)
+            {
+                throw new TimeoutException("The game got stuck.");
+            }
+
+            game.Clock.Advance(TimeSpan.FromSeconds(Driver.FrameSeconds));
+            times.Add(static () => Stage.Step(Driver.FrameSeconds));
+        }
+
+        return times;
+    }
+
+    private FrameTimes Run(Driver game)
+    {
+        var end = Time.Frame + frames;
+        return Until(game, () => Time.Frame == end);
+    }
+
     private (FrameTimes Times, int FullCollections) Fight(int units)
     {
         using var game = CrowdedFight.Start(units);
@@ -97,13 +99,5 @@ public sealed class LogicBench(int frames)
         return GameSceneManager.Instance.IsGameRunning && Driver.Phase == PhaseState.Fight
             ? (times, GC.CollectionCount(GC.MaxGeneration) - collections)
             : throw new InvalidOperationException("The fight ended while it was being measured.");
-    }
-
-    private IEnumerable<Figure> IdleMenu()
-    {
-        using var game = Driver.InMenu(level: 30);
-        game.DismissPopUps();
-        Run(game);
-        yield return new Figure("idle menu: allocated in a frame", Run(game).BytesPerFrame, "bytes", 0);
     }
 }

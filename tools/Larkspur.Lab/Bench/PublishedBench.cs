@@ -5,17 +5,17 @@ using Larkspur.Desktop.Platform;
 namespace Larkspur.Lab;
 
 /// <summary>Starts the published game as a returning player would, for its time to the first frame and its memory.</summary>
-public sealed class PublishedBench(string executable, int starts, TimeSpan stay)
+public sealed class PublishedBench(string executable)
 {
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
 
-    public IEnumerable<Figure> Measure()
+    public IEnumerable<Figure> Start(int times)
     {
         using var folder = new ScratchFolder();
         WriteSave(new FolderStore(folder.Path));
 
         // In turns, so that both feel the same load; the first pair fills the system's and the driver's caches.
-        var pairs = Enumerable.Range(0, starts + 1)
+        var pairs = Enumerable.Range(0, times + 1)
             .Select(_ => (Empty: Launch(folder.Path, empty: true, default).Start, Game: Launch(folder.Path, empty: false, default).Start))
             .ToList()[1..];
         var (empty, game) = (Median(pairs.Select(pair => pair.Empty)), Median(pairs.Select(pair => pair.Game)));
@@ -24,8 +24,14 @@ public sealed class PublishedBench(string executable, int starts, TimeSpan stay)
             new Figure("first frame of an empty window", empty, Figure.Milliseconds),
             new Figure("first frame of the published game", game, Figure.Milliseconds),
             new Figure("the game against the empty window", game / empty, Figure.Times, 2),
-            new Figure("published game: most memory up to the menu", Launch(folder.Path, empty: false, stay).Megabytes, "MB", 350),
         ];
+    }
+
+    public IEnumerable<Figure> Memory(TimeSpan stay)
+    {
+        using var folder = new ScratchFolder();
+        WriteSave(new FolderStore(folder.Path));
+        return [new Figure("published game: most memory up to the menu", Launch(folder.Path, empty: false, stay).Megabytes, "MB", 350)];
     }
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);

@@ -5,24 +5,14 @@ using Raylib_cs;
 namespace Larkspur.Lab;
 
 /// <summary>What drawing costs in the game's own window, at 540 x 960 and as fast as it will go.</summary>
-internal sealed class WindowBench(GameWindow window, int frames)
+internal sealed class WindowBench(int frames)
 {
     private const double FrameAtSixty = 1000.0 / 60;
 
-    public static List<Figure> Measure(int frames)
-    {
-        using var folder = new ScratchFolder();
-        using var log = new LogFile(folder.Path);
-        WindowLibraryLog.Connect(log);
-        using var window = new GameWindow(log);
-        Raylib.SetWindowSize(Screen.Width / 2, Screen.Height / 2);
-        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-        Raylib.SetTargetFPS(0);
-        var bench = new WindowBench(window, frames);
-        return [.. bench.Menu(), .. bench.Fight()];
-    }
+    /// <summary>The window library opens one window in a process's life, so this one stays until the end.</summary>
+    private GameWindow Window => field ??= Open();
 
-    private IEnumerable<Figure> Menu()
+    public IEnumerable<Figure> Menu()
     {
         using var game = Driver.InMenu(level: 30);
         game.DismissPopUps();
@@ -34,6 +24,39 @@ internal sealed class WindowBench(GameWindow window, int frames)
         yield return new Figure("scrolling the shop: 95th percentile", Scroll(game).Percentile(95), Figure.Milliseconds, FrameAtSixty);
     }
 
+    public IEnumerable<Figure> Fight()
+    {
+        FrameTimes fight;
+        PlainSprites yardstick;
+        using (var game = CrowdedFight.Prepare())
+        {
+            Draw(game);
+            CrowdedFight.Begin(game, LogicBench.Units);
+            yield return new Figure("first sight of every enemy: longest drawing", Draw(game).Longest, Figure.Milliseconds);
+            game.Run(CrowdedFight.SecondsToJoinBattle);
+            fight = Draw(game);
+            yardstick = PlainSprites.LikeThoseInView();
+        }
+
+        using var bare = Driver.Bare();
+        Canvas.Create("Yardstick", sortOrder: 0).Add(yardstick);
+        var plain = Draw(bare);
+        yield return new Figure($"drawing the fight of {LogicBench.Units}: median", fight.Median, Figure.Milliseconds);
+        yield return new Figure($"drawing its {yardstick.Count} sprites plain: median", plain.Median, Figure.Milliseconds);
+        yield return new Figure("the fight against plain sprites", fight.Median / plain.Median, Figure.Times, 2);
+    }
+
+    private static GameWindow Open()
+    {
+        var log = new LogFile(Path.Combine(AppContext.BaseDirectory, "bench"));
+        WindowLibraryLog.Connect(log);
+        var window = new GameWindow(log);
+        Raylib.SetWindowSize(Screen.Width / 2, Screen.Height / 2);
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        Raylib.SetTargetFPS(0);
+        return window;
+    }
+
     /// <summary>Whole frames, logic included, while the wheel turns one way and back.</summary>
     private FrameTimes Scroll(Driver game)
     {
@@ -43,31 +66,8 @@ internal sealed class WindowBench(GameWindow window, int frames)
             InputQueue.Move(Screen.Bounds.Center);
             InputQueue.Wheel(frame++ < frames / 2 ? -0.4f : 0.4f);
             game.Step();
-            window.ShowFrame();
+            Window.ShowFrame();
         });
-    }
-
-    private IEnumerable<Figure> Fight()
-    {
-        FrameTimes fight;
-        PlainSprites yardstick;
-        using (var game = CrowdedFight.Prepare())
-        {
-            Draw(game);
-            CrowdedFight.Begin(game, LogicBench.Units);
-            yield return new Figure("first sight of every enemy: longest drawing", Draw(game).Longest, Figure.Milliseconds);
-            Draw(game);
-            fight = Draw(game);
-            yardstick = PlainSprites.LikeThoseInView();
-        }
-
-        using var bare = Driver.Bare();
-        Canvas.Create("Yardstick", sortOrder: 0).Add(yardstick);
-        Draw(bare);
-        var plain = Draw(bare);
-        yield return new Figure($"drawing the fight of {LogicBench.Units}: median", fight.Median, Figure.Milliseconds);
-        yield return new Figure($"drawing its {yardstick.Count} sprites plain: median", plain.Median, Figure.Milliseconds);
-        yield return new Figure("the fight against plain sprites", fight.Median / plain.Median, Figure.Times, 2);
     }
 
     private FrameTimes Draw(Driver game)
@@ -76,7 +76,7 @@ internal sealed class WindowBench(GameWindow window, int frames)
         for (var i = 0; i < frames; i++)
         {
             game.Step();
-            times.Add(window.ShowFrame);
+            times.Add(Window.ShowFrame);
         }
 
         return times;
