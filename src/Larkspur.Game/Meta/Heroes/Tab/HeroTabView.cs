@@ -8,7 +8,7 @@ internal static class HeroTabView
 
     public static void Build(Rect page, Rect screen)
     {
-        // Nothing on the page is needed before its first showing, so a large inventory adds nothing to the menu's loading.
+        // The page is created at its first showing. What must work before that goes on the screen instead.
         var manager = page.Hidden().Add<HeroTabManager>();
         page.With(Kit.Backdrop());
         var equipped = Kit.Layer(page, "Equipped").Add<HeroTabEquipped>();
@@ -21,6 +21,7 @@ internal static class HeroTabView
         equipped.fuseResultData = ForgeView.BuildResult(page);
         ForgeView.Build(screen);
         Kit.Layer(screen, "HeroTabNotifications").Add<HeroTabNotificationsController>();
+        Kit.Layer(screen, "GearTileReserve").Add<GearTileReserve>();
     }
 
     private static void BuildHall(HeroTabEquipped equipped)
