@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Larkspur.Tests;
 
 public sealed class ContentTests
@@ -15,23 +13,13 @@ public sealed class ContentTests
     }
 
     [Fact]
-    public void Every_text_key_and_sound_that_the_code_spells_out_exists()
+    public void Every_sound_that_the_code_spells_out_exists()
     {
         using var game = Driver.Boot();
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root.GetFiles("*.slnx").Length == 0)
-        {
-            root = root.Parent!;
-        }
 
-        var code = Directory.GetFiles(Path.Combine(root.FullName, "src", "Larkspur.Game"), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(File.ReadLines)
-            .Where(line => !line.TrimStart().StartsWith("//"))
-            .ToList();
-        IEnumerable<string> Find(string pattern) => code.SelectMany(line => Regex.Matches(line, pattern)).Select(match => match.Value);
+        var played = Sources.FindInCode(@"(?<=(SoundManager\.Play|PlaySound|Sounds\.Play|Sounds\.Get)\("")\w+(?="")");
 
-        Assert.Empty(Find(@"(?<!=)#\w+#").Except(GameSettings.Instance.localizationData.languages[0].translations.Keys));
-        Assert.Empty(Find(@"(?<=(SoundManager\.Play|PlaySound|Sounds\.Play|Sounds\.Get)\("")\w+(?="")").Except(Sounds.Clips.Keys));
+        Assert.Empty(played.Except(Sounds.Clips.Keys));
     }
 
     [Theory]

@@ -38,6 +38,25 @@ public sealed class LocalizationTests
         Assert.Equal(Language.EN, GameManager.CurrentLanguage);
     }
 
+    [Fact]
+    public void The_list_offers_every_language_and_the_menu_follows_the_choice()
+    {
+        using var game = Driver.InMenu(options: new DriverOptions { Language = "ja" });
+        Assert.True(game.Sees("プレイ"));
+
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            game.Tap("Settings");
+            game.Tap("Language");
+            game.Tap($"Language {language}");
+            game.WaitForScene();
+            game.DismissPopUps();
+
+            Assert.Equal(language, GameManager.CurrentLanguage);
+            Assert.True(game.Sees("#Play#"));
+        }
+    }
+
     private static Driver BootInFrench()
     {
         var game = Driver.Boot(new DriverOptions { Language = "fr" });
