@@ -58,7 +58,11 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
             }
         }
 
-        throw new TimeoutException("The bot's moves have no effect.");
+        // The random player may well miss the free cells this often.
+        if (skill == Skill.Good)
+        {
+            throw new TimeoutException("The bot's moves have no effect.");
+        }
     }
 
     public void StartFight()
