@@ -20,5 +20,6 @@ public static class LarkspurGame
         // What hooks itself in once for the whole run
         AutoSaver.Init();
         BlessingsManager.Init();
+        Host.QuitHandled += SaveSystem.Settle;
     }
 }

@@ -113,15 +113,17 @@ public sealed class BattleFlowTests
         Assert.Equal((1, 0), (buildStarts, RoundManager.Instance.ActualRoundIndex));
     }
 
-    [Fact]
-    public void Quitting_on_the_end_screen_keeps_the_spoils()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_or_being_killed_on_the_end_screen_keeps_the_spoils(bool orderly)
     {
         using var game = Driver.InBattle();
         game.EndBattle(win: true);
         game.WaitForResult();
         var spoils = (GameManager.lastCoinsReward, GameManager.lastGemsReward);
 
-        game.Relaunch();
+        game.Relaunch(orderly);
         game.WaitForScene();
         game.Run(4);
 

@@ -50,6 +50,35 @@ public sealed class SaveSystemTests
         Assert.Equal(7, SaveUtils.CurrentLevel);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_backup_catches_up_once_saving_pauses_or_the_game_quits(bool quits)
+    {
+        using var game = Driver.InMenu();
+        Utility.FlyToHeader(ResourceType.Coins, 150, Vector3.Zero);
+        game.RunUntil(() => !GameManager.animToUIOngoing);
+        game.Run(quits ? 0 : 1.5f);
+
+        game.Relaunch(orderly: quits, meanwhile: () => game.Files.WriteText(Main, ""));
+
+        Assert.Equal(150, ResourceMethods.GetValue(ResourceType.Coins));
+    }
+
+    [Fact]
+    public void What_a_full_disk_refused_is_written_once_there_is_room()
+    {
+        using var game = Driver.InMenu();
+        game.Files.Disk = MemoryStore.DiskState.Full;
+        Driver.GiveGear(GearIdentifier.WarriorHead);
+        game.Run(5);
+
+        game.Files.Disk = MemoryStore.DiskState.Healthy;
+        game.Relaunch();
+
+        Assert.Single(GearSaver.AllGears);
+    }
+
     [Fact]
     public void The_backup_is_the_previous_version_and_is_ignored_once_the_main_file_is_deleted()
     {

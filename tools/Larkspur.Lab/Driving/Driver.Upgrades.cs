@@ -48,7 +48,7 @@ public sealed partial class Driver
         Run(Theme.FadeTime * 2);
     }
 
-    private static bool IsOpen(MenuPageType page) => GameManager.CurrentLevel >= MenuPageUnlockInfo.GetRequiredLevel(page);
+    public static bool IsOpen(MenuPageType page) => GameManager.CurrentLevel >= MenuPageUnlockInfo.GetRequiredLevel(page);
 
     private bool BuyNextUpgrade()
     {

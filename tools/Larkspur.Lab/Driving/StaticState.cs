@@ -14,6 +14,7 @@ public static class StaticState
 {
     private static readonly List<Action> Resets = [];
     private static readonly List<string> Escaped = [];
+    private static readonly List<FieldInfo> Enrolled = [];
 
     static StaticState()
     {
@@ -39,10 +40,14 @@ public static class StaticState
 
     public static IReadOnlyList<string> Escapes => Escaped;
 
+    /// <summary>What every static holds now.</summary>
+    public static IEnumerable<(string Name, object? Value)> Values => Enrolled.Select(each => (Describe(each), each.GetValue(null)));
+
     public static void Reset() => Resets.ForEach(reset => reset());
 
     private static void Enrol(FieldInfo field)
     {
+        Enrolled.Add(field);
         var initial = field.GetValue(null);
         var isConstant = IsConstant(field.FieldType, initial);
         if (!field.IsInitOnly)

@@ -34,7 +34,8 @@ public sealed partial class Monkey
             < 850 => Scroll,
             < 980 => Wait,
             < 990 => LookAway,
-            < 994 => PressKey,
+            < 992 => PressKey,
+            < 994 => ReceivePack,
             < 998 => JumpClock,
             _ => Relaunch,
         };
@@ -190,6 +191,18 @@ public sealed partial class Monkey
         var key = AnyOf(Enum.GetValues<Key>());
         Note("press a key", key);
         game.PressKey(key);
+    }
+
+    // No tap completes a purchase for money, and nothing else shows a pack's confirmation.
+    private void ReceivePack()
+    {
+        if (GameManager.Instance.State == GameState.Menu && !SensiblePlayer.IsSwitching && Driver.MenuTutorial == null
+            && Stage.FindAll<ShopItemDisplay>(includeInactive: true).FindAll(tile => tile.reward is ShopRewardPack) is [_, ..] tiles)
+        {
+            var id = AnyOf(tiles).reward.Id;
+            Note("receive a pack", id);
+            game.Grant(id);
+        }
     }
 
     private void JumpClock()

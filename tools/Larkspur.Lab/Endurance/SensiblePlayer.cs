@@ -6,7 +6,6 @@ namespace Larkspur.Lab;
 public sealed class SensiblePlayer(Driver game, Action<string>? tell = null)
 {
     private const int FramesBetweenLooks = 4;
-    private const float PatienceSeconds = 400;
 
     /// <summary>The buttons that put something out of the way, the most wanted first.</summary>
     private static readonly string[] Dismissals =
@@ -15,14 +14,17 @@ public sealed class SensiblePlayer(Driver game, Action<string>? tell = null)
         "Continue", "Close",
     ];
 
+    /// <summary>How long a goal may take. A home that is being worn down renews it: such a fight is slow, but it will end.</summary>
+    public float PatienceSeconds { get; init; } = 300;
+
     /// <summary>A battle is in its build phase.</summary>
     public static bool IsBuilding => IsInBattle && Driver.Phase == PhaseState.Build;
 
     public static bool IsFighting => IsInBattle && Driver.Phase == PhaseState.Fight && !GameManager.GamePaused;
 
-    private static bool IsInBattle => GameManager.Instance.State == GameState.Game && GameSceneManager.Alive is { IsGameRunning: true };
+    public static bool IsSwitching => Stage.Scenes.Count == 1 || Stage.FindFirst<SceneLoader>()!.BlocksTouches;
 
-    private static bool IsSwitching => Stage.Scenes.Count == 1 || Stage.FindFirst<SceneLoader>()!.BlocksTouches;
+    private static bool IsInBattle => GameManager.Instance.State == GameState.Game && GameSceneManager.Alive is { IsGameRunning: true };
 
     private bool IsOnMap => GameManager.Instance.State == GameState.Menu && !GameManager.animToUIOngoing && game.CanTap("Play");
 
@@ -49,6 +51,20 @@ public sealed class SensiblePlayer(Driver game, Action<string>? tell = null)
     /// <summary>One move towards the next fight.</summary>
     public void PressOn() => Move(Advance, ["Resume"]);
 
+    /// <summary>From the boot: goes on with the saved battle if there is one.</summary>
+    public void Resume() => Reach("the saved battle or the map", () => CanFight || IsOnMap, Advance, "Resume");
+
+    /// <summary>From the map and back to it.</summary>
+    public void VisitEveryPage()
+    {
+        foreach (var page in Enum.GetValues<MenuPageType>().Where(Driver.IsOpen))
+        {
+            Reach($"the page {page}", () => MenuPagesManager.activePage == page, () => TapAny($"{page}Tab"));
+        }
+
+        GoToMap();
+    }
+
     public void GoToMap() => Reach("the map", () => IsOnMap, Leave, "Leave", "BackToMenu");
 
     public void GoToBattle()
@@ -60,8 +76,14 @@ public sealed class SensiblePlayer(Driver game, Action<string>? tell = null)
     private void Reach(string goal, Func<bool> isThere, Action move, params string[] shortcuts)
     {
         tell?.Invoke($"sensible: make for {goal}");
+        var lowestHome = float.MaxValue;
         for (var looks = 0; IsSwitching || !isThere(); looks++)
         {
+            if (IsFighting && BuildingsManager.Instance.homeBuildingRef!.healthBar.CurrentHealth is var home && home < lowestHome)
+            {
+                (lowestHome, looks) = (home, 0);
+            }
+
             if (looks * FramesBetweenLooks * Time.LongestFrame > PatienceSeconds)
             {
                 throw new TimeoutException($"No way to {goal}. {DescribeState()}");
@@ -167,10 +189,14 @@ public sealed class SensiblePlayer(Driver game, Action<string>? tell = null)
         game.Tap(control);
     }
 
+    private static string Describe(UnitController unit) =>
+        $"{unit.Type} at {unit.Position:F1} ({unit.State} {(unit.CurrentTarget as Component)?.Owner.Name})";
+
     private string DescribeState() =>
         $"State {GameManager.Instance.State}, level {GameManager.CurrentLevel}, phase {GameSceneManager.Alive?.PhaseState}, "
         + $"paused {GameManager.GamePaused}, speed {Time.Scale}, icons flying {GameManager.animToUIOngoing}, "
         + $"tutorial {(Driver.MenuTutorial as Component ?? Driver.BattleTutorial)?.GetType().Name ?? "none"}.\n"
+        + $"  Units: {string.Join(", ", Stage.FindAll<UnitController>().Take(12).Select(Describe))}\n"
         + $"  In the middle: {Canvas.HitTest(Screen.Bounds.Center)}\n"
         + $"  Within reach: {string.Join(", ", game.ReachableControls().Select(control => control.Owner.Name).Distinct())}";
 }

@@ -28,12 +28,30 @@ public static class StartingSaves
             ResourceMethods.SetValue(type, random.Next(isLate ? most * 50 : most));
         }
 
+        SaveUtils.WinStreakCounter = random.Next(SaveUtils.LongestWinStreak + 1);
         for (var pieces = isLate ? 30 : level / 2; pieces > 0; pieces--)
         {
             var piece = random.GetItems(Enum.GetValues<GearIdentifier>(), 1)[0];
             Driver.GiveGear(piece, count: random.Next(1, 4));
         }
 
+        Host.NotifyQuit();
+        return game.Files.Copy();
+    }
+
+    /// <summary>A late save with something in every document: its player quit between two waves.</summary>
+    public static MemoryStore WithEveryDocument()
+    {
+        using var game = Driver.Boot(new DriverOptions { Files = Make(Start.Late, seed: 1) });
+        var player = new SensiblePlayer(game);
+        player.GoToMap();
+        player.GoToBattle();
+        BuildingCollectionSaver.LevelUpBuildingOfType(BuildingType.SmallTurretBuilding, 2);
+        CollectionSaver.LevelUpCard(GameSettings.Instance.cardsDataList.initialCards[0]);
+        game.PickPerk(Driver.Perk(Enum.GetValues<PerkType>()[1]));
+        new Bot(game).Build();
+        game.WinWave();
+        new Bot(game).Watch(() => AutoSaver.IsValid);
         Host.NotifyQuit();
         return game.Files.Copy();
     }

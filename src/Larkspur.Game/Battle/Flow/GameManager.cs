@@ -3,12 +3,6 @@ namespace Larkspur.Game.Battle;
 /// <summary>Lives for the whole run. It owns the application's state, the choice of level, the pause and the language.</summary>
 public sealed partial class GameManager : SingletonMono<GameManager>
 {
-    /// <summary>What the last battle earned, waiting for the menu to fly it to the header.</summary>
-    public static int lastCoinsReward;
-
-    /// <inheritdoc cref="lastCoinsReward"/>
-    public static int lastGemsReward;
-
     /// <summary>Reward icons are in the air; the play button and the shop ignore touches meanwhile.</summary>
     public static bool animToUIOngoing;
 
@@ -37,6 +31,20 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     public static bool GamePaused { get; private set; }
 
     public static bool IsConnectedOnline => InstallSettings.Current.online;
+
+    /// <summary>What the last battle earned, until the menu flies it to the header. Saved, as players stop on the end screen.</summary>
+    public static int lastCoinsReward
+    {
+        get => ZHKPref.GetInt("LastCoinsReward");
+        set => ZHKPref.SetInt("LastCoinsReward", value);
+    }
+
+    /// <inheritdoc cref="lastCoinsReward"/>
+    public static int lastGemsReward
+    {
+        get => ZHKPref.GetInt("LastGemsReward");
+        set => ZHKPref.SetInt("LastGemsReward", value);
+    }
 
     public static Language CurrentLanguage
     {
@@ -127,28 +135,9 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         Log.Info($"Level index {CurrentLevelIndex}");
     }
 
-    protected override void OnActivate()
-    {
-        GameLoader.Completed += OnGameLoaded;
-        Host.Quitting += GrantWaitingRewards;
-    }
+    protected override void OnActivate() => GameLoader.Completed += OnGameLoaded;
 
-    protected override void OnDeactivate()
-    {
-        GameLoader.Completed -= OnGameLoaded;
-        Host.Quitting -= GrantWaitingRewards;
-    }
-
-    // The end screen is a natural place to stop playing, but it is the menu that pays what that screen promises.
-    private static void GrantWaitingRewards()
-    {
-        if (lastCoinsReward > 0 || lastGemsReward > 0)
-        {
-            ResourceMethods.Add(ResourceType.Coins, lastCoinsReward);
-            ResourceMethods.Add(ResourceType.Gems, lastGemsReward);
-            lastCoinsReward = lastGemsReward = 0;
-        }
-    }
+    protected override void OnDeactivate() => GameLoader.Completed -= OnGameLoaded;
 
     private static void OnCrashPlatformChecked(bool available)
     {

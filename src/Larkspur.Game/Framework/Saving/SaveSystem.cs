@@ -9,6 +9,13 @@ public static class SaveSystem
     /// <summary>Within the player's data folder.</summary>
     public const string SaveDirectory = "GameSave";
 
+    private const float SettleDelayMs = 1000;
+
+    /// <summary>What is left to do for each document that has been saved since the last <see cref="Settle"/>.</summary>
+    private static readonly Dictionary<string, Action> Unsettled = [];
+
+    private static DebouncedCall? settleDebounce;
+
     /// <summary>Whether documents are written obfuscated. Both forms are always read.</summary>
     internal static bool UseEncryption { get; set; }
 
@@ -21,15 +28,29 @@ public static class SaveSystem
     public static void SaveData<T>(string name, T record)
         where T : class
     {
-        try
+        Guard(name, () =>
         {
             var text = SaveFormat.Write(record);
-            BackUp<T>(name);
-            Host.Files.ReplaceText(GetFilePath(name), UseEncryption ? Encrypt(text) : text);
-        }
-        catch (Exception exception)
+            Write<T>(name, UseEncryption ? Encrypt(text) : text);
+        });
+        (settleDebounce ??= new DebouncedCall(SettleDelayMs, Settle)).Trigger();
+    }
+
+    /// <summary>
+    /// Runs when saving has paused, and at the quit. A write that failed is tried again, since the disk may have room by now,
+    /// and each backup catches up with its document, so that a file spoilt later costs nothing.
+    /// </summary>
+    public static void Settle()
+    {
+        foreach (var name in Unsettled.Keys.ToList())
         {
-            Log.Error($"Save Failed ({name}): {exception.Message}");
+            Guard(name, () =>
+            {
+                while (Unsettled.Remove(name, out var next))
+                {
+                    next();
+                }
+            });
         }
     }
 
@@ -71,6 +92,27 @@ public static class SaveSystem
 
         var plain = XORDecrypt(Convert.FromBase64String(text));
         return plain.TrimStart().StartsWith('{') ? plain : text;
+    }
+
+    private static void Guard(string name, Action save)
+    {
+        try
+        {
+            save();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Save Failed ({name}): {exception.Message}");
+        }
+    }
+
+    private static void Write<T>(string name, string text)
+        where T : class
+    {
+        Unsettled[name] = () => Write<T>(name, text);
+        BackUp<T>(name);
+        Host.Files.ReplaceText(GetFilePath(name), text);
+        Unsettled[name] = () => Host.Files.ReplaceTextDurably(GetBackupPath(name), text);
     }
 
     private static void BackUp<T>(string name)

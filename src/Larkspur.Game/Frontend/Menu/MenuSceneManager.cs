@@ -50,15 +50,15 @@ public sealed class MenuSceneManager : SceneContextManager
 
     private static void GiveEndLevelRewards(Action continuation)
     {
-        // From here on the flights owe the amounts, and they pay even when cut short: nothing may be left to be granted again.
         var (coins, gems) = (GameManager.lastCoinsReward, GameManager.lastGemsReward);
-        ResetRewards();
         if (coins + gems == 0)
         {
             continuation();
             return;
         }
 
+        // From here on the flights owe the amounts, and they pay even when cut short: nothing may be left to be granted again.
+        ResetRewards();
         var start = SagaMapManager.Instance.GetCurrentLevelRect();
         var blueprints = GameSettings.Instance.lootPoolSettings.GetTotalBlueprintsAtLevel(GameManager.CurrentLevel, isWin: true);
         var landed = 0;
