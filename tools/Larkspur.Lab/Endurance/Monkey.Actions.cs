@@ -196,10 +196,9 @@ public sealed partial class Monkey
     // No tap completes a purchase for money, and nothing else shows a pack's confirmation.
     private void ReceivePack()
     {
-        if (GameManager.Instance.State == GameState.Menu && !SensiblePlayer.IsSwitching && Driver.MenuTutorial == null
-            && Stage.FindAll<ShopItemDisplay>(includeInactive: true).FindAll(tile => tile.reward is ShopRewardPack) is [_, ..] tiles)
+        if (GameManager.Instance.State == GameState.Menu && !SensiblePlayer.IsSwitching && Driver.MenuTutorial == null)
         {
-            var id = AnyOf(tiles).reward.Id;
+            var id = AnyOf(GameSettings.Instance.shopRewardsDataList.shopRewards.FindAll(reward => reward is ShopRewardPack)).Id;
             Note("receive a pack", id);
             game.Grant(id);
         }

@@ -29,6 +29,7 @@ public static class StartingSaves
         }
 
         SaveUtils.WinStreakCounter = random.Next(SaveUtils.LongestWinStreak + 1);
+        SaveUtils.HasJustLost = random.Next(2) == 0;
         for (var pieces = isLate ? 30 : level / 2; pieces > 0; pieces--)
         {
             var piece = random.GetItems(Enum.GetValues<GearIdentifier>(), 1)[0];
