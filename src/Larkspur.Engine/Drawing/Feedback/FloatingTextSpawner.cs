@@ -7,6 +7,7 @@ public sealed class FloatingTextSpawner : Renderer
     private const int MostTexts = 48;
     private const float PopShare = 0.2f;
     private const float FadeShare = 0.3f;
+    private const float OverlapShare = 0.75f;
 
     private static readonly List<FloatingTextSpawner> Running = [];
 
@@ -61,7 +62,11 @@ public sealed class FloatingTextSpawner : Renderer
 
     protected override void Draw(Painter painter)
     {
-        for (var i = 0; i < MostTexts; i++)
+        Span<Vector2> places = stackalloc Vector2[MostTexts];
+        var shown = 0;
+
+        // Newest first, so that each text knows of those that it must make way for.
+        for (var i = MostTexts - 1; i >= 0; i--)
         {
             ref var entry = ref entries[(next + i) % MostTexts];
             var life = LifeOf(entry);
@@ -70,18 +75,40 @@ public sealed class FloatingTextSpawner : Renderer
                 continue;
             }
 
+            var place = entry.Start + (new Vector2(entry.Drift, Rise) * (1 - ((1 - life) * (1 - life))));
+            var clearance = Clearance(place, places[..shown]);
+            if (clearance <= 0)
+            {
+                continue;
+            }
+
+            places[shown++] = place;
+
             // The pop goes in a few steps, because each new size of a letter has to be rasterised.
             var pop = 1 + (MathF.Round(Num.Clamp01(1 - (life / PopShare)) * 4) / 10);
-            var travelled = 1 - ((1 - life) * (1 - life));
             entry.Layout ??= new TextLayout();
             entry.Layout.Set(entry.Text!, Style with { Color = Style.Color * Color });
             painter.Save();
-            painter.Fade(Num.Clamp01((1 - life) / FadeShare));
-            painter.Translate(entry.Start + (new Vector2(entry.Drift, Rise) * travelled));
+            painter.Fade(clearance * Num.Clamp01((1 - life) / FadeShare));
+            painter.Translate(place);
             painter.Scale(pop * Sprite.WorldUnitsPerUnit);
             painter.DrawText(entry.Layout, default);
             painter.Restore();
         }
+    }
+
+    /// <summary>From 0 for a text that lies under one of the others to 1 for a text that is clear of them all.</summary>
+    private float Clearance(Vector2 place, ReadOnlySpan<Vector2> others)
+    {
+        var room = new Vector2(1.5f, 1) * Style.Size * Sprite.WorldUnitsPerUnit;
+        var nearest = 1f;
+        foreach (var other in others)
+        {
+            var apart = Vector2.Abs(other - place) / room;
+            nearest = Math.Min(nearest, Math.Max(apart.X, apart.Y));
+        }
+
+        return Num.Clamp01((nearest - OverlapShare) / (1 - OverlapShare));
     }
 
     private float LifeOf(in Entry entry) => entry.Text == null ? 1 : (float)(Time.Now - entry.Born) / Seconds;

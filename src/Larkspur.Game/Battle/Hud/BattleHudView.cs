@@ -36,10 +36,10 @@ internal static class BattleHudView
 
     private static void AddWaveCounter(Rect screen, GameUIManager hud)
     {
-        var pill = Kit.Pill("icons/swords", width: 236).Named("Wave").At(Anchor.TopLeft, 48, -StripTop - 2).In(screen);
-        pill.Label.Fill(56, 0, 12, 0);
+        var pill = Kit.Pill("icons/swords", width: 216).Named("Wave").At(Anchor.TopLeft, 48, -StripTop - 2).In(screen);
+        pill.Label.Fill(60, 0, 28, 0);
         hud.roundText = pill.Label;
-        hud.bossIconOnWaveContainer = Kit.Icon("icons/boss", 84).CenteredAt(Anchor.Right, -4).In(pill).Rect;
+        hud.bossIconOnWaveContainer = Kit.Icon("icons/boss", 76).CenteredAt(Anchor.Right, 8).In(pill).Rect;
     }
 
     private static void AddButtons(Rect screen, GameUIManager hud)
@@ -63,9 +63,12 @@ internal static class BattleHudView
 
     private static void AddBossAlert(Rect screen, GameUIManager hud)
     {
-        var ribbon = Kit.Ribbon("#NextWaveBoss#", Theme.Red, 920).CenteredAt(Anchor.Center, 0, 380).In(screen).Hidden();
-        ribbon.With(Kit.Icon("icons/boss", 170).CenteredAt(Anchor.Top, 0, 64)).Rect.Add<PopsIn>();
-        hud.nextWaveBossAlert = ribbon.Rect;
+        var alert = Kit.Empty("BossAlert").Size(920, 128).CenteredAt(Anchor.Center, 0, 300).In(screen).Hidden().With(
+            Kit.Rays(900, Theme.Red).CenteredAt(Anchor.Top, 0, 100),
+            Kit.Icon("icons/boss", 260).CenteredAt(Anchor.Top, 0, 108),
+            Kit.Ribbon("#NextWaveBoss#", Theme.Red).Fill());
+        alert.Add<PopsIn>();
+        hud.nextWaveBossAlert = alert;
     }
 
     private static void AddBuildingDetails(Rect screen, GameUIManager hud)

@@ -28,7 +28,11 @@ internal static class RerollView
 
         popUp.Body.Column(
             Theme.Margin,
-            Kit.Empty("Picture").Size(240).With(Kit.Rays(320), Kit.Icon("icons/token", 190).CenteredAt(Anchor.Center)),
+            Kit.Showcase(320, Anchor.Center).With(
+                Kit.Icon("buildings/small-turret-2", 240).CenteredAt(Anchor.Center, -250).Rotated(8),
+                Kit.Icon("buildings/small-bank-2", 240).CenteredAt(Anchor.Center, 250).Rotated(-8),
+                Kit.Icon("icons/reroll", 260).CenteredAt(Anchor.Center),
+                Kit.Icon("icons/token", 120).CenteredAt(Anchor.Center)),
             reroll.popUpDescriptionText = Kit.Label("", 48),
             Kit.Row(Theme.Gap, reroll.buyInGemsButton, video));
         return reroll;

@@ -8,6 +8,9 @@ public sealed class EnvironmentSettings : IChecked
     /// <summary>The world's picture on the level map.</summary>
     public Sprite menuSprite = null!;
 
+    /// <summary>The wide view of it that heads a level's pop-up.</summary>
+    public Sprite vistaSprite = null!;
+
     /// <summary>What stands on blocked cells.</summary>
     public Sprite treeSprite = null!;
 

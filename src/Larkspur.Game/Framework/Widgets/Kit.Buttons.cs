@@ -35,8 +35,9 @@ public static partial class Kit
     {
         var root = Empty(caption.Length > 0 ? caption.Trim('#') : icon).Size(Framework.SideButton.Width, 168);
         var button = Wire(root.Add<SideButton>(), onClick);
-        button.Face = Shape(color ?? Theme.Parchment, Round).Outlined().Raised(10).Size(136).At(Anchor.Top);
+        button.Face = Shape(color ?? Theme.LightBlue, Theme.Radius).Outlined().Raised(10).Size(136).At(Anchor.Top);
         (button.Face.Rim, button.Face.Shadow) = (5, 6);
+        button.Face.With(Shape(Theme.Cream, 24).Fill(14, 14, 14, 22));
         button.Icon = Icon(icon, 104).In(button.Face).CenteredAt(Anchor.Center, 0, 8);
         button.Label = LightLabel(caption, 28).OneLine().Fill(12, -4, 12, -2);
         button.RedDot = RedDot(button.Face).CenteredAt(Anchor.TopRight, -16, -18).Hidden().Rect;

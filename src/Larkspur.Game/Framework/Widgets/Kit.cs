@@ -59,6 +59,19 @@ public static partial class Kit
     /// <summary>The patterned ground of a page. It covers its parent.</summary>
     public static Backdrop Backdrop(Color? color = null) => New<Backdrop>("Backdrop").Tint(color ?? Theme.Night).Blocking().Fill();
 
+    /// <summary>A painting of the screen's size, as the ground of a page. It covers its parent.</summary>
+    public static Image Painting(Sprite sprite)
+    {
+        SpritePreloader.Request(sprite);
+        var painting = Image(sprite).Blocking().Fill().Named("Painting");
+        painting.KeepAspect = false;
+        return painting;
+    }
+
+    /// <summary>A window with beams that turn about a point of it, to show something off in.</summary>
+    public static Shape Showcase(float height, Vector2 focus) => Inset(Theme.Dusk).Outlined(5).Height(height)
+        .With(Empty("Window").Fill(5).Masked(24).With(Rays(1100, Theme.LightBlue).CenteredAt(focus)));
+
     /// <summary>Slowly turning beams, to put behind a reward.</summary>
     public static Rays Rays(float size, Color? color = null) =>
         New<Rays>("Rays").Tint(color ?? Theme.LightGold).Size(size).CenteredAt(Anchor.Center);

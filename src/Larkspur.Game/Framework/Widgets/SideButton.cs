@@ -1,6 +1,6 @@
 namespace Larkspur.Game.Framework;
 
-/// <summary>A medallion with a caption, for the rails beside the map.</summary>
+/// <summary>A square badge with a caption, for the rails beside the map.</summary>
 public sealed class SideButton : KitButton
 {
     public const float Width = 176;

@@ -13,7 +13,7 @@ public static class Theme
     public const float FadeTime = 0.2f;
 
     public static readonly Color Ink = Color.Hex("#2b2140");
-    public static readonly Color MutedInk = Color.Hex("#7d6355");
+    public static readonly Color MutedInk = Color.Hex("#6c5247");
     public static readonly Color Blue = Color.Hex("#5b6cf0");
     public static readonly Color LightBlue = Color.Hex("#9aa8ff");
     public static readonly Color Gold = Color.Hex("#ffc83d");
@@ -23,6 +23,8 @@ public static class Theme
     public static readonly Color Red = Color.Hex("#ee5058");
     public static readonly Color Purple = Color.Hex("#ab5cf0");
     public static readonly Color Teal = Color.Hex("#3fc6d8");
+    public static readonly Color Sky = Color.Hex("#8fd4fa");
+    public static readonly Color Grass = Color.Hex("#a5db7c");
     public static readonly Color Stone = Color.Hex("#b3a9b8");
     public static readonly Color Wood = Color.Hex("#b9773f");
     public static readonly Color Parchment = Color.Hex("#f6e3bd");

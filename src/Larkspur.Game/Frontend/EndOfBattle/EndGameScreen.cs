@@ -12,9 +12,9 @@ public sealed class EndGameScreen : Widget
 
     public CanvasGroup parentCanvasGroup = null!;
     public CanvasGroup continueBtn = null!;
-    public Graphic background = null!;
-    public Color winColor;
-    public Color loseColor;
+    public Image background = null!;
+    public Sprite winPainting = null!;
+    public Sprite losePainting = null!;
     public SceneObject winGroup = null!;
     public SceneObject loseGroup = null!;
     public SceneObject bottomGroup = null!;
@@ -92,7 +92,7 @@ public sealed class EndGameScreen : Widget
     private void SetUpEndScreen(EndGameData endData, float delay)
     {
         var (win, battle) = (endData.Win, GameSceneManager.Instance);
-        background.Color = win ? winColor : loseColor;
+        background.Sprite = win ? winPainting : losePainting;
         background.Rect.SetActive(true);
         bottomGroup.SetActive(true);
         continueBtn.SetShown(false);

@@ -15,8 +15,9 @@ internal static class EndGameView
         var end = screen.Add<EndGameScreen>();
         end.parentCanvasGroup = screen.Group();
         end.endGameLootController = screen.Add<EndGameLootController>();
-        (end.winColor, end.loseColor) = (Theme.Blue, Theme.Night);
-        end.background = Kit.Backdrop().Hidden();
+        (end.winPainting, end.losePainting) = (Sprites.Get("pictures/victory-day"), Sprites.Get("pictures/defeat-night"));
+        SpritePreloader.Request(end.losePainting);
+        end.background = Kit.Painting(end.winPainting).Hidden();
         end.background.Rect.Add<FadesIn>().Group = end.background.Group();
 
         var (victory, defeat) = (Victory(), Defeat());
@@ -40,7 +41,7 @@ internal static class EndGameView
     {
         var (confetti, sparkles) = (Kit.Confetti(), Kit.Sparkles());
         return Emblem("Victory").With(
-            Entrance.Give(Kit.Rays(1700).CenteredAt(Anchor.Top, 0, PictureY), 0.1f),
+            Entrance.Give(Kit.Rays(1500, Theme.Cream).CenteredAt(Anchor.Top, 0, PictureY), 0.1f),
             Entrance.Give(Picture("pictures/victory"), 0.1f, confetti.Play),
             Entrance.Give(Title("#Victory#", Theme.Gold), 0.3f, sparkles.Play),
             sparkles.CenteredAt(Anchor.Bottom, 0, RibbonY),

@@ -5,6 +5,7 @@ public sealed class LevelInfoPopUpController : SingletonMono<LevelInfoPopUpContr
 {
     public CanvasGroup canvasGroup = null!;
     public Text levelText = null!;
+    public Image vista = null!;
     public KitButton playButton = null!;
     public SceneObject lockedHint = null!;
     public Rect buildingsContainer = null!;
@@ -30,6 +31,7 @@ public sealed class LevelInfoPopUpController : SingletonMono<LevelInfoPopUpContr
         lockedHint.SetActive(number > GameManager.CurrentLevel);
 
         var settings = GameSettings.Instance;
+        vista.Sprite = settings.environmentDataList.GetEnvironment((number - 1) / SagaMapChapterDisplay.CHAPTER_SIZE).vistaSprite;
         var pool = settings.buildingPoolPerLevelDataList.buildingPoolData[GameManager.GetLoopedLevelIndex(levelNumberClicked)];
         foreach (var type in pool.buildingPoolPerLevel)
         {

@@ -4,8 +4,8 @@ internal static class LevelInfoView
 {
     private static readonly Template<LevelInfoBuildingPrefabController> Building = new(() =>
     {
-        var entry = Kit.Shape(Theme.Cream, 24).Named("Building").Rect.Add<LevelInfoBuildingPrefabController>();
-        entry.image = Kit.Image().In(entry).Fill(8);
+        var entry = Kit.Shape(Theme.Grass, 24).Outlined(5).Raised(7).Named("Building").Rect.Add<LevelInfoBuildingPrefabController>();
+        entry.image = Kit.Image().In(entry).Fill(6, 0, 6, 12);
         return entry;
     });
 
@@ -31,8 +31,9 @@ internal static class LevelInfoView
         });
         var hint = Kit.Row(Theme.SmallGap, Kit.Icon("icons/lock", 64), Kit.Caption("#LevelInfoLocked#"));
         info.lockedHint = hint;
-        popUp.Body.With(
-            Kit.Space(4),
+        popUp.Body.Column(
+            16,
+            info.vista = Kit.Image().Size(792, 280),
             Kit.Label("#LevelInfoBuildings#").Bold(),
             info.buildingsContainer = Kit.Inset().Grid(4, new Vector2(178, 164), Theme.SmallGap).Padding(20).Rect,
             Kit.Label("#LevelInfoRewards#").Bold(),

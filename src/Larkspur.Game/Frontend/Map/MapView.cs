@@ -32,10 +32,10 @@ internal static class MapView
         var chapter = Ground(layout.ground);
         chapter.levelBtnPrefab = LevelButtonView.Template;
         chapter.pathPoints = layout.path.ConvertAll<Graphic>(spot => Put(Kit.Shape(Color.White, Kit.Round).Outlined(3).Size(24), spot));
-        chapter.worldImage = Put(Kit.Image().Size(320, 284), layout.world + new Vector2(0, 36));
+        chapter.worldImage = Put(Kit.Image().Size(280, 248), layout.world + new Vector2(0, 56));
 
-        var banner = Put(Kit.Shape(Theme.Wood, 24).Outlined().Raised(9).Size(430, 80), layout.banner - new Vector2(0, 12));
-        chapter.worldNameText = Kit.LightLabel("", 34).OneLine().In(banner).Fill(20, 4, 20, 12);
+        var banner = Put(Kit.Shape(Theme.Wood, 24).Outlined().Raised(9).Size(340, 72), layout.banner - new Vector2(0, 12));
+        chapter.worldNameText = Kit.LightLabel("", 32).OneLine().In(banner).Fill(14, 4, 14, 12);
 
         // The boss stands on its platform and breathes.
         chapter.bossImage = Put(Kit.Image().Size(240), layout.boss + new Vector2(0, 112)).Pivot(Anchor.Bottom);

@@ -26,7 +26,7 @@ internal static class MainPageView
         var ribbon = Kit.Ribbon(width: 820).Height(112).At(Anchor.Bottom);
         ui.environmentName = ribbon.Label.Restyle(Theme.LightText(48)).OneLine();
         ui.difficultyLook = DifficultyLook.On(ribbon);
-        ui.woodSupport = Kit.Shape(Theme.Wood, 20).Outlined().Raised(8).Fill(150, -24, 150, 56);
+        ui.woodSupport = Kit.Icon("map/sign-posts").Tint(Theme.Wood).Size(520, 80).At(Anchor.Top);
 
         var sign = Kit.Empty(Sign).Size(820, 136).At(Anchor.Top, 0, -HeaderView.Height).With(ui.woodSupport, ribbon);
         sign.Add(new Animator(Unfurl) { RealTime = true });

@@ -92,7 +92,9 @@ internal static class SettingsView
         var warning = Kit.Inset().Row(Theme.SmallGap, Kit.Icon("icons/streak", 88), Kit.Label("#LeaveStreak#", 36).Bold().Grow(), bonus);
         var confirmation = popUp.Rect.Add(new ConfirmationPopUp { popUp = popUp, extraSentenceContainer = warning.Padding(20).Rect });
         popUp.OnClose(Stay).Body.With(
-            Kit.Icon("icons/warning", 160),
+            Kit.Showcase(320, Anchor.Center).With(
+                Kit.Icon("buildings/home-1").Size(560, 270).At(Anchor.Center),
+                Kit.Icon("icons/warning", 136).At(Anchor.BottomRight, -72, 24)),
             Kit.Label("#LeaveText#"),
             warning,
             Kit.Row(Theme.Gap, Kit.DangerButton("#Leave#", leave).Width(360), Kit.SecondaryButton("#Stay#", Stay).Width(360)));

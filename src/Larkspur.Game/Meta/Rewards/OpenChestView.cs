@@ -19,14 +19,14 @@ internal static class OpenChestView
 
         var display = opener.mainChestObject = Kit.Empty("Chest").Size(720).CenteredAt(Anchor.Center, 0, 230).Hidden().Add<ChestDisplay>();
         display.bursts = [Kit.Confetti(), Kit.Sparkles().Scaled(1.6f)];
-        display.With(display.rays = Kit.Rays(1600), display.chest = Kit.Image().Fill()).With([.. display.bursts]);
+        display.With(display.rays = Kit.Rays(1300), display.chest = Kit.Image().Fill()).With([.. display.bursts]);
 
-        var title = Kit.Ribbon("", Theme.Purple, 840).CenteredAt(Anchor.Top, 0, -260);
+        var title = Kit.Ribbon("", Theme.Purple, 840).CenteredAt(Anchor.Top, 0, -200);
         opener.titleText = title.Label;
-        opener.rewardsContainer = Kit.Grid(4, new Vector2(LineSize), 32).Named("Contents").Width(1016).CenteredAt(Anchor.Bottom, 0, 620);
+        opener.rewardsContainer = Kit.Grid(4, new Vector2(LineSize), 32).Named("Contents").Width(1016).CenteredAt(Anchor.Bottom, 0, 590);
         opener.rewardsContainer.Get<GridLayout>()!.AlignShortRow = true;
         var claim = Kit.GreenButton("#Claim#", opener.OnClaimButtonClicked).Size(560, 152).At(Anchor.Bottom, 0, 192).Named("ClaimChest");
-        screen.With(Kit.Backdrop(), display, title, opener.rewardsContainer, claim);
+        screen.With(Kit.Painting(Sprites.Get("pictures/treasury")), display, title, opener.rewardsContainer, claim);
     }
 
     /// <param name="fixedIcon">For the lines whose contents are yet to be drawn.</param>

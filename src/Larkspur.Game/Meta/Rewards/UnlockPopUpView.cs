@@ -10,9 +10,9 @@ internal static class UnlockPopUpView
         (unlocks.popUp, unlocks.canvasGroup, unlocks.titleText) = (popUp.Rect, popUp.Group, popUp.Title);
 
         var (sparkles, confetti) = (Kit.Sparkles(), Kit.Confetti());
-        unlocks.itemUnlockedImage = Entrance.Give(Kit.Image().Size(520, 420).CenteredAt(Anchor.Center), 0.2f, Celebrate);
-        var window = Kit.Inset(Theme.Blue).Outlined(5).Height(520).With(
-            Kit.Empty().Fill(5).Masked(24).With(Kit.Rays(1000)),
+        unlocks.itemUnlockedImage = Entrance.Give(Kit.Image().Size(560, 460).CenteredAt(Anchor.Center, 0, 8), 0.2f, Celebrate);
+        var window = Kit.Shape(Theme.Sky, 28).Outlined(5).Height(520).With(
+            Kit.Empty().Fill(5).Masked(24).With(Kit.Rays(1000, Theme.Cream), Kit.Icon("pictures/lawn").Fill(-5)),
             unlocks.itemUnlockedImage,
             sparkles);
         popUp.Body.Column(

@@ -6,7 +6,8 @@ internal static class SkillFrameView
     private const float MinorSize = 220;
     private const float MajorSize = 290;
 
-    private static readonly Color Shade = Theme.DeepNight.WithAlpha(0.55f);
+    private static readonly Color Shade = Theme.Dusk.WithAlpha(0.4f);
+    private static readonly Color Moonlit = Color.Hex("#b9b4ee");
 
     public static SkillTreeFrameController Build()
     {
@@ -41,17 +42,17 @@ internal static class SkillFrameView
     private static Shape Number(SkillTreeFrameController frame)
     {
         var disc = Kit.Shape(Theme.Gold, Kit.Round).Outlined().Raised(8).Size(104).CenteredAt(Anchor.Center, -280);
+        frame.lockGameocjects.Add(Kit.Shape(Moonlit, Kit.Round).Outlined().Raised(8).Fill().In(disc).Rect);
         frame.skillLevelText = Kit.LightLabel("", 46).OneLine().Fill(10, 4, 10, 12).In(disc);
-        frame.lockGameocjects.Add(Kit.Shape(Theme.Dusk.WithAlpha(0.55f), Kit.Round).Fill().In(disc).Rect);
         return disc;
     }
 
     private static Shape Bonus(SkillTreeFrameController frame)
     {
         var sign = Kit.Panel().Blocking(false).Rounded(28).Size(332, 144).CenteredAt(Anchor.Center, 340);
+        frame.lockGameocjects.Add(Kit.Shape(Moonlit, 28).Outlined().Raised(10).Fill().In(sign).Rect);
         frame.bonusText = Kit.Label("", 50).Bold().OneLine().DockTop(60, 16, 16).In(sign);
         frame.skillName = Kit.Label("", 34).OneLine().DockBottom(48, 16, 24).In(sign);
-        frame.lockGameocjects.Add(Kit.Shape(Theme.Dusk.WithAlpha(0.42f), 28).Fill().In(sign).Rect);
         return sign;
     }
 }

@@ -23,18 +23,18 @@ internal static class SkillTreeView
         manager.skillsContainer = scroll.Content.Require<ColumnLayout>();
         manager.skillsContainer.BottomUp = true;
 
-        var night = Kit.Image(Sprites.Get("skills/night-sky")).Fill();
-        night.KeepAspect = false;
-        page.With(night, scroll, Panel(manager));
+        page.With(Kit.Painting(Sprites.Get("skills/night-sky")), scroll, Panel(manager));
     }
 
     private static Rect Daylight()
     {
-        var sky = Kit.Shape(Color.Hex("#8fd4fa")).DockBottom(0, offset: -260).Named("Daylight");
+        var sky = Kit.Shape(Theme.Sky).DockBottom(0, offset: -260).Named("Daylight");
         return sky.With(
             Kit.Icon("scenery/cloud-1", 220).CenteredAt(Anchor.TopLeft, 70, -290),
             Kit.Icon("scenery/cloud-2", 260).CenteredAt(Anchor.TopRight, -40, -560),
             Kit.Icon("scenery/cloud-3", 200).CenteredAt(Anchor.TopLeft, 110, -830),
+            Kit.Icon("title/lark", 96).CenteredAt(Anchor.TopLeft, 96, -470),
+            Kit.Icon("title/lark", 64).CenteredAt(Anchor.TopLeft, 160, -540),
             Kit.Icon("skills/cloud-bank").Size(1080, 200).CenteredAt(Anchor.Top, 0, 8)).Rect;
     }
 

@@ -26,7 +26,9 @@ internal static class OwnedPerksView
         var popUp = Kit.PopUp(screen).Named("PerkDetails");
         var details = popUp.Add<PerkDetailsPopup>();
         details.popUp = popUp;
-        popUp.Body.Column(Theme.Gap, details.perkSprite = Kit.Tile(size: 240), details.perkDescription = Kit.Label(size: 44));
+        popUp.Body.With(
+            Kit.Showcase(336, Anchor.Center).With(details.perkSprite = Kit.Tile(size: 240).At(Anchor.Center)),
+            details.perkDescription = Kit.Label(size: 44));
         popUp.OnClose(popUp.Hide);
         return details;
     }

@@ -35,28 +35,29 @@ internal static class DailyRewardView
 
     private static DailyRewardDisplay Day(bool isLast)
     {
-        var tile = Kit.Shape(isLast ? Theme.Purple : Theme.Blue, TileRadius).Outlined().Height(360).Grow().Rect.Add<DailyRewardDisplay>();
-        var today = Kit.Shape(Theme.Green, TileRadius).Outlined().Fill();
-        var shadow = Kit.Shape(Theme.Ink.WithAlpha(0.55f), TileRadius).Fill();
-        var check = Kit.Icon("icons/check", 128).CenteredAt(Anchor.Center, 0, 26);
+        var tile = Kit.Shape(isLast ? Theme.Purple : Theme.Blue, TileRadius).Outlined().Raised(8).Height(360).Grow().Rect
+            .Add<DailyRewardDisplay>();
+        var today = Kit.Shape(Theme.Green, TileRadius).Outlined().Raised(8).Fill(-8);
+        var shadow = Kit.Shape(Theme.Parchment.WithAlpha(0.6f), TileRadius).Fill();
+        var check = Kit.Shape(Theme.Cream, Kit.Round).Outlined().Size(112).CenteredAt(Anchor.Center, 60, -8)
+            .With(Kit.Icon("icons/check").Fill(14));
         (tile.greenOverlay, tile.lockShadow, tile.checkIcon) = (today.Rect, shadow.Rect, check.Rect);
         tile.lockedColor = Color.Hex("#cfd3ee");
 
-        var window = Kit.Shape(Theme.Cream, 16).Fill(14, 64, 14, 60).Masked(16);
-        if (isLast)
-        {
-            window.With(Kit.Rays(900, Theme.Gold).CenteredAt(Anchor.Center));
-        }
+        var window = Kit.Shape(isLast ? Theme.Gold : Theme.Sky, 16).Fill(14, 64, 14, 60).Masked(16)
+            .With(Kit.Rays(isLast ? 1000 : 340, Theme.Cream).CenteredAt(Anchor.Center, 0, 24));
 
         tile.Rect.Named("Day").With(
             today,
             window,
             tile.dayText = Kit.LightLabel("", 38).OneLine().DockTop(56, 12, 6),
-            tile.rewardIcon = Kit.Image().Size(190).CenteredAt(Anchor.Center, 0, 26),
-            tile.amountText = Kit.Label("", 46).Bold().OneLine().DockBottom(60, 12, 58),
+            tile.rewardIcon = Kit.Image().Size(isLast ? 270 : 200).CenteredAt(Anchor.Center, isLast ? -110 : 0, isLast ? 4 : 26),
+            tile.amountText = isLast
+                ? Kit.Title().OneLine().AlignLeft().Size(320, 112).CenteredAt(Anchor.Center, 180)
+                : Kit.LightLabel("", 48).OneLine().DockBottom(64, 12, 60),
             shadow,
             check,
-            tile.collectOrClaimedText = Kit.LightLabel("", 32).OneLine().DockBottom(52, 12, 8));
+            tile.collectOrClaimedText = Kit.LightLabel("", 32).OneLine().DockBottom(52, 12, 10));
         return tile;
     }
 }

@@ -20,8 +20,12 @@ internal static class UnitView
             : root.Add(new UnitNavmeshMovement { agent = root.Add<NavigationAgent>() });
 
         var circleWidth = type.IsBoss() ? 6 : type.IsHero() ? 3.2f : 2;
-        parts.groundedCircle = Picture(root, "fx/ring", DrawOrder.GroundEffects + 2, circleWidth, 0);
+        parts.groundedCircle = Picture(root, "fx/ring", DrawOrder.Units - 1, circleWidth, 0);
         parts.groundedCircle.Owner.LocalScale *= new Vector3(1, 1, 0.45f);
+        if (unit is not SpecialAttacker)
+        {
+            parts.backlight = Picture(root, "fx/backlight", DrawOrder.Units - 2, height * 1.08f, height * 0.42f);
+        }
 
         var model = parts.unitModel = BuildModel(root, unit, template);
         parts.firePoint = new SceneObject("Fire point", model.stand) { LocalPosition = template.firePoint.OnGround() };
@@ -83,9 +87,9 @@ internal static class UnitView
         // Heroes and bosses are hit so often that a full flash would keep them white.
         var flash = new HitFlash(rig.Owner) { Color = Color.White.WithAlpha(unit is SpecialAttacker ? 0.4f : 0.75f) };
 
-        // Numbers rise from above a small unit's bar, and stay below a boss's.
-        var number =
-            new FloatingText { Offset = Vector3.UnitZ * (unit is UBossController ? template.Height * 0.5f : template.Height + 0.5f) };
+        // Numbers rise from above a small unit's bar, and beside a boss's face.
+        var offset = unit is UBossController ? new Vector2(-0.4f, 0.6f) * template.Height : new Vector2(0, template.Height + 0.5f);
+        var number = new FloatingText { Offset = offset.OnGround() };
         model.damageFeedback = owner.Add(new FeedbackPlayer(flash, number));
         model.animator = owner.Add(new Animator(UnitAnimations.For(template.motion, isHeavy: unit is UBossController)));
         return owner.Add(model);

@@ -36,10 +36,6 @@ internal static class HeroTabKit
         return pill.Rect.Add(new BlueprintDisplay { blueprintType = type, icon = pill.Icon, amount = pill.Label });
     }
 
-    /// <summary>A dark window with beams that turn about a point of it, to show something off in.</summary>
-    public static Shape Showcase(float height, Vector2 focus) => Kit.Inset(Theme.Dusk).Outlined(5).Height(height)
-        .With(Kit.Empty("Window").Fill(5).Masked(24).With(Kit.Rays(1100, Theme.LightBlue).CenteredAt(focus)));
-
     /// <summary>A pedestal with a hero on it. Its centre is where the feet stand.</summary>
     public static Rect Pedestal(float heroScale, out HeroPortrait portrait)
     {

@@ -18,7 +18,7 @@ internal static class LateGrantView
         grant.archerHero = Gift(archer, new Hero(UnitType.H_ElfArcher).Setting.heroName);
         popUp.Body.Column(
             Theme.Gap,
-            HeroTabKit.Showcase(520, Anchor.Center).With(Kit.Icon("units/king", 460).At(Anchor.Center, 16)),
+            Kit.Showcase(520, Anchor.Center).With(Kit.Icon("units/king", 460).At(Anchor.Center, 16)),
             Kit.Label("#HeroGrantText#"),
             Kit.Row(Theme.Gap, Gift(gear, "#HeroGrantGear#"), Gift(blueprints, "#Blueprints#"), grant.archerHero),
             grant.button = Kit.GreenButton("#HeroGrantClaim#", grant.Claim));

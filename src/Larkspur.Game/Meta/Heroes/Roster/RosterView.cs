@@ -26,7 +26,7 @@ internal static class RosterView
     {
         var level = Kit.Badge("", Theme.Blue, 38).At(Anchor.TopLeft, 20, -20);
         roster.heroLevel = level.Label;
-        return HeroTabKit.Showcase(640, Anchor.Center).With(
+        return Kit.Showcase(640, Anchor.Center).With(
             HeroTabKit.Pedestal(2.5f, out roster.heroIcon).CenteredAt(Anchor.Bottom, 0, 160),
             level,
             Kit.IconButton("icons/arrow-left", () => roster.SideButttonPresed(false)).At(Anchor.Left, 20).Named("PreviousHero"),
