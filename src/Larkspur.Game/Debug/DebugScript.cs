@@ -35,19 +35,9 @@ public sealed class DebugScript : Component
 
     public static void GiveBlueprints(ResourceType kind) => ResourceMethods.Add(kind, BlueprintGift);
 
-    public static void GetRandomGear() =>
-        new GearReward(Rng.Pick(Enum.GetValues<GearIdentifier>()), Rng.Pick(Enum.GetValues<Rarity>())).Claim();
+    public static void GetRandomGear() => GenerateRandomGearReward().Claim();
 
-    public static void UnlockAlLGear()
-    {
-        foreach (var identifier in Enum.GetValues<GearIdentifier>())
-        {
-            foreach (var rarity in Enum.GetValues<Rarity>())
-            {
-                new GearReward(identifier, rarity).Claim();
-            }
-        }
-    }
+    public static void UnlockAlLGear() => GenerateAllGearRewards().ForEach(reward => reward.Claim());
 
     public static void UnlockAllHeroes()
     {
@@ -117,6 +107,16 @@ public sealed class DebugScript : Component
     protected override void OnFirstFrame() => Touch.FingerHeld += OnFingerUpdate;
 
     protected override void OnDestroy() => Touch.FingerHeld -= OnFingerUpdate;
+
+    private static GearReward GenerateRandomGearReward() =>
+        new(Rng.Pick(Enum.GetValues<GearIdentifier>()), Rng.Pick(Enum.GetValues<Rarity>()));
+
+    private static List<GearReward> GenerateAllGearRewards() =>
+    [
+        .. from identifier in Enum.GetValues<GearIdentifier>()
+           from rarity in Enum.GetValues<Rarity>()
+           select new GearReward(identifier, rarity),
+    ];
 
     private static void WithNumber(TextField field, Action<int> use)
     {

@@ -46,7 +46,7 @@ public sealed class BasicTutorialManager : PlacementTutorial
         base.OnActivate();
         GameSceneManager.OnBuildPhaseEnd += StopFightVisuals;
         GameSceneManager.OnFightPhaseEnd += OnFightEnd;
-        GrabZoneManager.Rerolled += EndTutorial;
+        GrabZoneManager.Rerolled += OnRerolled;
         HowToPlayController.Done += StartTutorial;
     }
 
@@ -55,7 +55,7 @@ public sealed class BasicTutorialManager : PlacementTutorial
         base.OnDeactivate();
         GameSceneManager.OnBuildPhaseEnd -= StopFightVisuals;
         GameSceneManager.OnFightPhaseEnd -= OnFightEnd;
-        GrabZoneManager.Rerolled -= EndTutorial;
+        GrabZoneManager.Rerolled -= OnRerolled;
         HowToPlayController.Done -= StartTutorial;
     }
 
@@ -174,6 +174,8 @@ public sealed class BasicTutorialManager : PlacementTutorial
             SoundManager.Play("Hint");
         });
     }
+
+    private void OnRerolled() => EndTutorial();
 
     private void CheckEndFight()
     {

@@ -73,19 +73,19 @@ public abstract class PlacementTutorial : ITutorialAnimation
 
     protected override void OnActivate()
     {
-        Touch.FingerDown += SampleDrag;
+        Touch.FingerDown += OnFingerDown;
         Touch.FingerUp += OnFingerUp;
     }
 
     protected override void OnDeactivate()
     {
-        Touch.FingerDown -= SampleDrag;
+        Touch.FingerDown -= OnFingerDown;
         Touch.FingerUp -= OnFingerUp;
     }
 
     protected override void OnDestroy() => Tweens.Kill(this);
 
-    protected virtual void OnFingerUp(Finger finger) => SampleDrag(finger);
+    protected virtual void OnFingerUp(Finger finger) => SampleDrag();
 
     protected void ShowIntro()
     {
@@ -128,7 +128,9 @@ public abstract class PlacementTutorial : ITutorialAnimation
         return null;
     }
 
-    private void SampleDrag(Finger finger)
+    private void OnFingerDown(Finger finger) => SampleDrag();
+
+    private void SampleDrag()
     {
         if (TeachesPlacing)
         {

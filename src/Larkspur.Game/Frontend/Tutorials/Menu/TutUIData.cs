@@ -21,10 +21,14 @@ public sealed class TutUIData : IChecked
     public Vector2 maskOffset;
     public float maskScale = 1;
     public TutHand.AnglePosition handAnglePos;
+
+    /// <summary>Drawn in the lit area to give it another shape. It should be white, with the hole cut out.</summary>
+    public Sprite? maskSprite;
+
     public bool showPopUp;
     public string popUpText = "";
 
-    /// <summary>Covers the screen behind a pop-up that has no mask to do so.</summary>
+    /// <summary>Covers the screen behind the pop-up, except for what the mask lights up.</summary>
     public Color popUpBackColor = Color.Black.WithAlpha(0.7f);
 
     public void Check(DataCheck check)

@@ -35,7 +35,7 @@ public abstract class TutorialSequence : Component
     private Tween? pendingStep;
     private Tween? pendingPause;
 
-    public bool isRunning { get; private set; }
+    public bool IsRunning { get; private set; }
 
     /// <summary>Whether a tap would be heard now.</summary>
     public bool active { get; private set; }
@@ -122,7 +122,7 @@ public abstract class TutorialSequence : Component
 
     private void StartTutorial()
     {
-        isRunning = true;
+        IsRunning = true;
         Log.Warning("StartTutorial UI SEQUENCE");
         rayCastBlocker.SetActive(true);
         parent.BlocksTouches = true;
@@ -196,6 +196,7 @@ public abstract class TutorialSequence : Component
             // The cover keeps the player from scrolling to it.
             targetTrans!.GetInParents<ScrollView>()?.CenterOn(targetTrans);
             mask.Glide(maskCanvas.Alpha > 0.5f);
+            mask.SetLook(step.popUpBackColor, step.maskSprite);
             FollowTarget();
             hand.Rect.SetActive(step.mustClickOnIt);
         }
@@ -230,6 +231,8 @@ public abstract class TutorialSequence : Component
         hand.Init(pos, box.Size, step.handAnglePos);
     }
 
+    private bool ClickIsInside(Vector2 point) => targetTrans!.Contains(point);
+
     private void HandleClick(Finger finger)
     {
         if (!active)
@@ -239,7 +242,7 @@ public abstract class TutorialSequence : Component
 
         if (targetTrans.IsAlive())
         {
-            if (targetTrans.Contains(finger.Position))
+            if (ClickIsInside(finger.Position))
             {
                 targetTrans.Get<Button>()?.Press();
             }
@@ -254,7 +257,7 @@ public abstract class TutorialSequence : Component
 
     private void EndTutorial()
     {
-        isRunning = false;
+        IsRunning = false;
         Owner.SetActive(false);
         OnFinished();
         onTutorialComplete?.Invoke();

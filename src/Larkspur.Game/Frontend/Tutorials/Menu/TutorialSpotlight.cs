@@ -6,11 +6,22 @@ public sealed class TutorialSpotlight : Widget
     private const float Margin = 14;
     private const float GlideTime = 0.25f;
 
+    public Spotlight light = null!;
+    public Image shape = null!;
+
     private Box from;
     private float progress = 1;
 
     /// <summary>Call it before aiming at a new element. A light that is not on has nowhere to glide from.</summary>
     public void Glide(bool isOn) => (from, progress) = (Rect.ScreenBox, isOn ? 0 : 1);
+
+    /// <summary>Without a sprite, the light is a rounded rectangle with a ring around it.</summary>
+    public void SetLook(Color shade, Sprite? sprite)
+    {
+        light.Color = shape.Color = shade;
+        shape.Sprite = sprite;
+        (light.Radius, light.RingColor) = sprite == null ? (Theme.Radius, Color.White) : (0, Color.Clear);
+    }
 
     public void Aim(Vector2 center, Vector2 size)
     {
