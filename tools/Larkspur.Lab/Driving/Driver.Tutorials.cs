@@ -4,7 +4,7 @@ namespace Larkspur.Lab;
 public sealed partial class Driver
 {
     /// <summary>The menu tutorial that is running, if one is.</summary>
-    public static TutorialSequence? MenuTutorial => Stage.FindAll<TutorialSequence>().Find(sequence => sequence.IsRunning);
+    public static TutorialSequence? MenuTutorial => Stage.FindAll<TutorialSequence>().Find(sequence => sequence.isRunning);
 
     /// <summary>The battle tutorial that is running, if one is. The basics count from the moment the first battle has loaded.</summary>
     public static PlacementTutorial? BattleTutorial => Stage.FindFirst<PlacementTutorial>();
@@ -15,9 +15,9 @@ public sealed partial class Driver
     {
         while (MenuTutorial is { } sequence)
         {
-            RunUntil(() => sequence.active || !sequence.IsRunning);
+            RunUntil(() => sequence.active || !sequence.isRunning);
             Run(0.5f);
-            if (sequence.IsRunning)
+            if (sequence.isRunning)
             {
                 atEachStep?.Invoke(sequence);
                 TapAt((sequence.targetTrans?.ScreenBox ?? Screen.Bounds).Center);

@@ -48,12 +48,15 @@ internal static class TutorialPictures
         FacingLeft("units/slime", 330, -70));
 
     public static Shape Income() => Meadow(
-        Kit.Rays(420, Color.White),
-        Figure("icons/swords", -280, 0, 1.2f),
-        Sign("icons/arrow-right", -140),
-        Figure("icons/token", 0, 0, 1.3f),
-        Sign("icons/arrow-right", 140),
-        Kit.Shape(Theme.Blue, 36).Outlined().Raised().Size(152).CenteredAt(Anchor.Center, 280).With(Kit.Icon("icons/reroll").Fill(28)));
+        Kit.Rays(420, Color.White).CenteredAt(Anchor.Center, -100),
+        Figure("icons/swords", -320, 0, 1),
+        Sign("icons/arrow-right", -214),
+        Figure("icons/token", -100, 0, 1.1f),
+        Sign("icons/arrow-right", 14),
+        Kit.Shape(Theme.Blue, 32).Outlined().Raised().Size(132).CenteredAt(Anchor.Center, 140).With(Kit.Icon("icons/reroll").Fill(24)),
+        Kit.Icon("scenery/meadow-blocker-1", 168).CenteredAt(Anchor.Center, 306, 8),
+        Figure("icons/token", 280, -68, 0.45f),
+        Figure("icons/hand", 322, -16, 0.8f));
 
     public static Shape Hero() => Meadow(
         Kit.Rays(640, Color.White),

@@ -35,7 +35,7 @@ public abstract class TutorialSequence : Component
     private Tween? pendingStep;
     private Tween? pendingPause;
 
-    public bool IsRunning { get; private set; }
+    public bool isRunning { get; private set; }
 
     /// <summary>Whether a tap would be heard now.</summary>
     public bool active { get; private set; }
@@ -122,7 +122,7 @@ public abstract class TutorialSequence : Component
 
     private void StartTutorial()
     {
-        IsRunning = true;
+        isRunning = true;
         Log.Warning("StartTutorial UI SEQUENCE");
         rayCastBlocker.SetActive(true);
         parent.BlocksTouches = true;
@@ -257,7 +257,7 @@ public abstract class TutorialSequence : Component
 
     private void EndTutorial()
     {
-        IsRunning = false;
+        isRunning = false;
         Owner.SetActive(false);
         OnFinished();
         onTutorialComplete?.Invoke();
