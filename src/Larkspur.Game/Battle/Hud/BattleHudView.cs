@@ -40,6 +40,7 @@ internal static class BattleHudView
         pill.Label.Fill(60, 0, 28, 0);
         hud.roundText = pill.Label;
         hud.bossIconOnWaveContainer = Kit.Icon("icons/boss", 76).CenteredAt(Anchor.Right, 8).In(pill).Rect;
+        hud.bossIconOnWaveContainer.Add<PopsIn>();
     }
 
     private static void AddButtons(Rect screen, GameUIManager hud)
@@ -68,6 +69,7 @@ internal static class BattleHudView
             Kit.Icon("icons/boss", 260).CenteredAt(Anchor.Top, 0, 108),
             Kit.Ribbon("#NextWaveBoss#", Theme.Red).Fill());
         alert.Add<PopsIn>();
+        alert.Add(new FadesAway(alert.Group(), GameUIManager.BossAlertTime));
         hud.nextWaveBossAlert = alert;
     }
 
@@ -77,5 +79,19 @@ internal static class BattleHudView
         panel.Column(4, hud.buildingName = Kit.LightLabel("", 34), hud.buildingStats = Kit.LightLabel("", 30).Tint(Theme.LightBlue))
             .Padding(new Insets(32, 14, 32, 24)).In(screen).Hidden().Rect.Add<PopsIn>();
         hud.buildingDetails = panel.Rect;
+    }
+
+    /// <summary>For something that is shown for a known time: it has faded by the end of it.</summary>
+    private sealed class FadesAway(CanvasGroup group, float shownFor) : Component
+    {
+        private Tween? fade;
+
+        protected override void OnActivate()
+        {
+            group.Alpha = 1;
+            fade = group.FadeTo(0, Theme.FadeTime).Delayed(shownFor - Theme.FadeTime).RealTime();
+        }
+
+        protected override void OnDeactivate() => fade?.Kill();
     }
 }

@@ -4,7 +4,7 @@ namespace Larkspur.Game.Battle;
 public sealed class GameUIManager : CanvasManager
 {
     private const float BossAlertDelay = 1;
-    private const float BossAlertTime = 3;
+    public const float BossAlertTime = 3;
 
     public RerollBuildingsButtonController rerollButton = null!;
     public KitButton fightButton = null!;

@@ -15,7 +15,8 @@ internal static class LoadingCoverView
         var flower = Kit.Image(Sprites.Get("title/larkspur")).Size(200, 412).CenteredAt(Anchor.Center, 0, 110);
         flower.Rect.Add(new SmoothScalingObject { maxScale = new Vector3(1.08f), scaleSpeed = 1.6f });
         return Kit.Empty("Picture").Fill().With(
-            Kit.Backdrop(),
+            Kit.Painting(Sprites.Get("skills/night-sky")),
+            Kit.Icon("title/flower-bed").Size(1080, 520).At(Anchor.Bottom),
             Kit.Rays(900, Theme.LightBlue.WithAlpha(0.3f)).CenteredAt(Anchor.Center, 0, 120),
             flower,
             Kit.Heading("#Loading#").Size(800, 96).CenteredAt(Anchor.Center, 0, -190));

@@ -14,7 +14,8 @@ internal static class ProgressionTreeView
         tree.buttonTemplate = new Template<UpgradeButton>(Step);
         tree.scrollRect = Kit.Scroll<ScrollView>(fromBottom: true).Fill(8);
         tree.scrollRect.Content.Column(0).Require<ColumnLayout>().BottomUp = true;
-        popUp.Body.With(Kit.NightInset().Height(1240).With(tree.scrollRect));
+        var sky = Kit.Empty("Sky").Fill(5).Masked(24).With(Kit.Icon("skills/night-sky").Size(792, 1408).At(Anchor.Bottom));
+        popUp.Body.With(Kit.NightInset().Outlined(5).Height(1240).With(sky, tree.scrollRect));
         return popUp.OnClose(() => popUp.Rect.SetActive(false));
     }
 
@@ -28,7 +29,7 @@ internal static class ProgressionTreeView
 
         var face = Kit.Shape(Theme.Dusk, 44).Outlined().Raised(12, 8).Size(152).CenteredAt(Anchor.Left, ChainX).In(row);
         (step.buttonImage, step.button) = (face, Kit.Tappable(face));
-        step.icon = Kit.Image().Fill(24, 20, 24, 28).Tint(Color.White.WithAlpha(0.35f)).In(face);
+        step.icon = Kit.Image().Fill(24, 20, 24, 28).Tint(Color.White.WithAlpha(0.55f)).In(face);
 
         var gate = Kit.Badge("", textSize: 34).At(Anchor.Left, 24).In(row).Hidden();
         var indicator = step.lvlIndicator = gate.Rect.Add<LevelIndicator>();

@@ -32,9 +32,9 @@ internal static class BlessingsView
     {
         var button = Kit.SideButton("icons/blessing-atk", "#Blessings#", controller.OnIconClicked).In(rail);
         (controller.button, controller.notificationBubble) = (button.Rect, button.RedDot);
-        controller.images[BlessingType.Atk] = button.Icon.Size(76).CenteredAt(Anchor.Center, 0, 34);
-        controller.images[BlessingType.Health] = Icon(BlessingType.Health, 72).CenteredAt(Anchor.Center, -34, -14).In(button.Face);
-        controller.images[BlessingType.Gold] = Icon(BlessingType.Gold, 72).CenteredAt(Anchor.Center, 34, -14).In(button.Face);
+        controller.images[BlessingType.Atk] = button.Icon.Size(68).CenteredAt(Anchor.Center, 0, 32);
+        controller.images[BlessingType.Health] = Icon(BlessingType.Health, 64).CenteredAt(Anchor.Center, -30, -20).In(button.Face);
+        controller.images[BlessingType.Gold] = Icon(BlessingType.Gold, 64).CenteredAt(Anchor.Center, 30, -20).In(button.Face);
     }
 
     private static Rect Row(BlessingsPopupDisplay display, BlessingType type, Color color)

@@ -24,7 +24,7 @@ internal static class UnitView
         parts.groundedCircle.Owner.LocalScale *= new Vector3(1, 1, 0.45f);
         if (unit is not SpecialAttacker)
         {
-            parts.backlight = Picture(root, "fx/backlight", DrawOrder.Units - 2, height * 1.08f, height * 0.42f);
+            parts.backlight = Picture(root, "fx/backlight", DrawOrder.Units - 2, height * 1.14f, height * 0.42f);
         }
 
         var model = parts.unitModel = BuildModel(root, unit, template);
