@@ -39,6 +39,21 @@ public class ChestTests
         Assert.Equal((6, 100, 14), Owned);
     }
 
+    [Fact]
+    public void A_chest_left_open_by_a_killed_game_is_granted_once()
+    {
+        using var game = Driver.InMenu();
+        var chest = (ShopRewardChest)Driver.Reward("chest_rare");
+        ShopRewardChest.OnChestBought!(chest);
+
+        for (var kills = 0; kills < 2; kills++)
+        {
+            game.Relaunch(orderly: false);
+            game.WaitForScene();
+            Assert.Equal(chest.gearsQuantity, Owned.Gear);
+        }
+    }
+
     private static void BuyChest() => ShopRewardChest.OnChestBought!(new ShopRewardChest
     {
         shopItemType = ShopItemType.ShopItemChest,

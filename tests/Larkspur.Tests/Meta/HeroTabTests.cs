@@ -33,6 +33,20 @@ public sealed class HeroTabTests
     }
 
     [Fact]
+    public void A_paid_level_outlasts_a_kill_in_the_next_moment()
+    {
+        using var game = OnHeroTab();
+        var ring = Driver.GiveGear(MageRing);
+        Array.ForEach([ResourceType.Coins, ResourceType.Gems, ResourceType.BlueprintRing], type => ResourceMethods.SetValue(type, 1000));
+        game.OpenGear(ring);
+
+        game.Tap("#ButtonUpgrade#");
+        game.Relaunch(orderly: false);
+
+        Assert.Equal(2, Assert.Single(GearSaver.AllGears).Level);
+    }
+
+    [Fact]
     public void A_hero_bought_upgraded_and_chosen_by_taps_fights_after_a_relaunch()
     {
         using var game = OnHeroTab();

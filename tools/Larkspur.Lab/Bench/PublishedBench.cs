@@ -1,14 +1,10 @@
 using System.Diagnostics;
-using Larkspur.Desktop;
-using Larkspur.Desktop.Platform;
 
 namespace Larkspur.Lab;
 
 /// <summary>Starts the published game as a returning player would, for its time to the first frame and its memory.</summary>
 public sealed class PublishedBench(string executable)
 {
-    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
-
     public IEnumerable<Figure> Start(int times)
     {
         using var folder = new ScratchFolder();
@@ -42,50 +38,14 @@ public sealed class PublishedBench(string executable)
         disk.FinishWrites();
     }
 
-    private static bool HasShownFrame(string log)
-    {
-        if (!File.Exists(log))
-        {
-            return false;
-        }
-
-        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains(DesktopHost.FirstFrameMessage, StringComparison.Ordinal);
-    }
-
     private (double Start, double Megabytes) Launch(string folder, bool empty, TimeSpan staying)
     {
-        var log = new LogFile(folder).Location;
-        File.Delete(log);
-        var command = new ProcessStartInfo(executable) { Environment = { [DataFolder.Variable] = folder } };
-        if (empty)
-        {
-            command.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
-        }
-
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(command)!;
-        try
-        {
-            while (!HasShownFrame(log))
-            {
-                if (process.HasExited || clock.Elapsed > LongestStart)
-                {
-                    throw new InvalidOperationException($"{executable} showed no frame.");
-                }
-
-                Thread.Sleep(2);
-            }
-
-            var start = clock.Elapsed.TotalMilliseconds;
-            Thread.Sleep(staying);
-            process.Refresh();
-            return (start, Math.Max(process.PeakWorkingSet64, process.WorkingSet64) / 1e6);
-        }
-        finally
-        {
-            process.Kill();
-            process.WaitForExit();
-        }
+        using var game = new GameProcess(executable, folder, startupHook: empty ? typeof(StartupHook).Assembly.Location : null);
+        game.WaitForFirstFrame();
+        var start = clock.Elapsed.TotalMilliseconds;
+        Thread.Sleep(staying);
+        game.Process.Refresh();
+        return (start, Math.Max(game.Process.PeakWorkingSet64, game.Process.WorkingSet64) / 1e6);
     }
 }

@@ -50,9 +50,15 @@ public static class StartingSaves
         BuildingCollectionSaver.LevelUpBuildingOfType(BuildingType.SmallTurretBuilding, 2);
         CollectionSaver.LevelUpCard(GameSettings.Instance.cardsDataList.initialCards[0]);
         game.PickPerk(Driver.Perk(Enum.GetValues<PerkType>()[1]));
-        new Bot(game).Build();
-        game.WinWave();
-        new Bot(game).Watch(() => AutoSaver.IsValid);
+        var bot = new Bot(game);
+        while (AutoSaver.InteruptedGame?.hero == null)
+        {
+            bot.Build();
+            game.WinWave();
+            var wave = RoundManager.Instance.ActualRoundIndex;
+            bot.Watch(() => AutoSaver.InteruptedGame?.waveIndex == wave);
+        }
+
         Host.NotifyQuit();
         return game.Files.Copy();
     }

@@ -41,7 +41,13 @@ public sealed class LootPool : IChecked
     {
         var quantity = exactQuantity == RowQuantity ? GetGearQuantity(isWin) : exactQuantity;
         var rarities = GetRandomRarities(quantity, isWin);
-        return [.. GetRandomIdentifiers(quantity).Zip(rarities, (piece, rarity) => GearSaver.Add(new GearSaveData(piece, rarity)))];
+        var pieces = GetRandomIdentifiers(quantity)
+            .Zip(rarities, (piece, rarity) => GearSaver.Add(new GearSaveData(piece, rarity)))
+            .ToList();
+
+        // The battle or the chest that earned them is stored as done, so they must not wait for the gear's delayed save.
+        GearSaver.SaveData();
+        return pieces;
     }
 
     /// <summary>How many of each kind were drawn, in the order of their first draws.</summary>

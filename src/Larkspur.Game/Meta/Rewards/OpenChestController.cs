@@ -5,6 +5,9 @@ public sealed class OpenChestController : Component
 {
     private const float FadeTime = 0.05f;
 
+    /// <summary>Saves the id of the open chest. It has been paid for, and a killed game gets no chance to grant it.</summary>
+    private const string OwedChestKey = "OwedChest";
+
     public CanvasGroup canvasGroup = null!;
     public Text titleText = null!;
     public ChestDisplay mainChestObject = null!;
@@ -37,11 +40,21 @@ public sealed class OpenChestController : Component
         GrantUnclaimed();
     }
 
+    protected override void OnFirstFrame()
+    {
+        if (rewardChest == null && ZHKPref.HasKey(OwedChestKey))
+        {
+            rewardChest = GameSettings.Instance.shopRewardsDataList.GetShopRewardById<ShopRewardChest>(ZHKPref.GetString(OwedChestKey));
+            GrantUnclaimed();
+        }
+    }
+
     private void OpenChest(ShopRewardChest chest)
     {
         // The open one has been paid for too.
         TakeChest()?.Claim(1, CanvasManager.Instance.Owner);
         rewardChest = chest;
+        ZHKPref.SetString(OwedChestKey, chest.Id);
         titleText.Value = Texts.Get(chest.title.Length > 0 ? chest.title : "#Chest#");
         SetRewardsVisual(chest);
         ToggleVisibility(true);
@@ -54,6 +67,11 @@ public sealed class OpenChestController : Component
     {
         var chest = rewardChest;
         rewardChest = null;
+        if (chest != null)
+        {
+            ZHKPref.DeleteKey(OwedChestKey);
+        }
+
         return chest;
     }
 

@@ -29,7 +29,6 @@ public sealed class ShopRewardChest : ShopReward
     public void GrantAtOnce()
     {
         GiveGears();
-        GearSaver.SaveData();
         foreach (var line in ItemsInChest)
         {
             if (line.IsBlueprint)

@@ -69,6 +69,9 @@ public sealed class HeroTabGearInfo : Widget
         if (currentGear is { } gear && UpgradeOf(gear.Type) is var (price, blueprint) && upgradeButton.TryPay(price, blueprint))
         {
             GearSaver.Upgrade(gear.Type);
+
+            // The payment is on the disk already, so the level must not wait for the gear's delayed save.
+            GearSaver.SaveData();
             UpdateDisplay();
         }
     }
