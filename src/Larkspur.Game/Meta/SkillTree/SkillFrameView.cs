@@ -17,6 +17,7 @@ internal static class SkillFrameView
         frame.nextSkillGlow.Add(Kit.Rays(520).In(root).Rect);
 
         var flower = Kit.Empty("Flower").Size(MajorSize).At(Anchor.Center).In(root);
+        frame.flower = flower;
         frame.minorSkillIcon = Petals("skills/flower-minor", MinorSize).In(flower).Rect;
         frame.majorSkillIcon = Petals("skills/flower-major", MajorSize).In(flower).Rect;
         frame.skillIcon = Kit.Image().Size(108).At(Anchor.Center).In(flower);

@@ -3,6 +3,7 @@ namespace Larkspur.Game.Meta;
 /// <summary>One node on the track of skills.</summary>
 public sealed class SkillTreeFrameController : Component
 {
+    public SceneObject flower = null!;
     public SceneObject minorSkillIcon = null!;
     public SceneObject majorSkillIcon = null!;
     public SceneObject lockedDimMinorSkill = null!;
@@ -35,6 +36,7 @@ public sealed class SkillTreeFrameController : Component
         lockedDimMajorSkill.SetActive(isDimmed && entry.isMajorUpgrade);
         lockGameocjects.ForEach(shade => shade.SetActive(isDimmed));
         nextSkillGlow.ForEach(glow => glow.SetActive(isOnOffer));
+        flower.Tag = isOnOffer ? "SkillOffer" : null;
         checkIcon.SetActive(isUnlocked);
         lockIcon.SetActive(showLockIcon);
     }

@@ -15,7 +15,7 @@ internal static class SkillTreeView
         manager.skillTreeFrameController = new Template<SkillTreeFrameController>(SkillFrameView.Build);
 
         // The track runs on behind the header and the panel, so that no edge shows.
-        var scroll = manager.scrollRect = Kit.Scroll<ScrollView>(fromBottom: true).Tagged("SkillTrack")
+        var scroll = manager.scrollRect = Kit.Scroll<ScrollView>(fromBottom: true)
             .Fill(0, HeaderView.Height - 24, 0, MenuView.TabBarHeight + PanelHeight - 24);
         manager.modularBackground = Daylight();
         var meadow = Kit.Icon("skills/meadow").Size(1080, 600).At(Anchor.Bottom, 0, -320);
@@ -51,7 +51,7 @@ internal static class SkillTreeView
             Kit.Icon("icons/arrow-right", 48),
             panel.nextValue = Kit.LightLabel("", 56).Tint(GameSettings.Instance.colorData.statUpgradeColor).OneLine());
         var lines = Kit.Column(4, panel.skillName = Kit.Label("", 46).Bold().OneLine().AlignLeft().Height(60), values.Align(Anchor.Left));
-        panel.elementsContainer = Kit.Row(Theme.Gap, icon, lines.Grow(), BuyButton(manager, panel)).Fill(room).Tagged("SkillOffer");
+        panel.elementsContainer = Kit.Row(Theme.Gap, icon, lines.Grow(), BuyButton(manager, panel)).Fill(room);
 
         panel.nextUnlockableText = Kit.Label("", 46).Bold().AlignLeft().Size(700, 140);
         panel.lockedContainer = Kit.Row(Theme.Gap, Kit.Icon("icons/lock", 120), panel.nextUnlockableText).Fill(room);

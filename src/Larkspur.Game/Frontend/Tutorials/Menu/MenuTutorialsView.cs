@@ -23,8 +23,8 @@ internal static class MenuTutorialsView
         sequence.parent = screen.Group();
         sequence.rayCastBlocker = Kit.Blocker().In(screen).Rect;
 
-        var light = Kit.Spotlight();
-        var shape = Kit.Image().Fill().In(light);
+        var light = Kit.Spotlight().Tint(Theme.Dimmer.WithAlpha(0.66f));
+        var shape = Kit.Image().Tint(light.Color).Fill().In(light);
         shape.KeepAspect = false;
         sequence.mask = light.Rect.Add(new TutorialSpotlight { light = light, shape = shape });
         sequence.maskCanvas = Kit.Layer(screen, "Mask").With(light).Group();

@@ -28,7 +28,7 @@ public sealed class TutUIData : IChecked
     public bool showPopUp;
     public string popUpText = "";
 
-    /// <summary>Covers the screen behind the pop-up, except for what the mask lights up.</summary>
+    /// <summary>Covers the screen behind a pop-up that has no mask to do so.</summary>
     public Color popUpBackColor = Color.Black.WithAlpha(0.7f);
 
     public void Check(DataCheck check)

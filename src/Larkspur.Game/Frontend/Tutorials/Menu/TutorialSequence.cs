@@ -196,7 +196,7 @@ public abstract class TutorialSequence : Component
             // The cover keeps the player from scrolling to it.
             targetTrans!.GetInParents<ScrollView>()?.CenterOn(targetTrans);
             mask.Glide(maskCanvas.Alpha > 0.5f);
-            mask.SetLook(step.popUpBackColor, step.maskSprite);
+            mask.SetShape(step.maskSprite);
             FollowTarget();
             hand.Rect.SetActive(step.mustClickOnIt);
         }

@@ -16,9 +16,8 @@ public sealed class TutorialSpotlight : Widget
     public void Glide(bool isOn) => (from, progress) = (Rect.ScreenBox, isOn ? 0 : 1);
 
     /// <summary>Without a sprite, the light is a rounded rectangle with a ring around it.</summary>
-    public void SetLook(Color shade, Sprite? sprite)
+    public void SetShape(Sprite? sprite)
     {
-        light.Color = shape.Color = shade;
         shape.Sprite = sprite;
         (light.Radius, light.RingColor) = sprite == null ? (Theme.Radius, Color.White) : (0, Color.Clear);
     }
