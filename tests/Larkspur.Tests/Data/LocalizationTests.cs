@@ -57,6 +57,25 @@ public sealed class LocalizationTests
         }
     }
 
+    [TypefaceFact]
+    public void Every_perk_fits_its_card_in_every_language()
+    {
+        using var game = Driver.InBattle();
+        game.OpenPerkChoice();
+
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            GameManager.CurrentLanguage = language;
+            foreach (var offer in Enum.GetValues<PerkType>().Select(type => Driver.Perk(type)).Chunk(3))
+            {
+                RewardChoiceUIManager.Instance.InstantiateVisuals(offer);
+
+                Assert.Empty(game.OverflowingTexts());
+                Assert.All(Driver.PerkCards, card => Assert.True(card.description.FontSize >= 28, card.description.PlainText));
+            }
+        }
+    }
+
     private static Driver BootInFrench()
     {
         var game = Driver.Boot(new DriverOptions { Language = "fr" });

@@ -1,6 +1,6 @@
 namespace Larkspur.Engine.Drawing;
 
-/// <summary>Breaks letters into lines: at spaces and hyphens, and in Japanese between most characters.</summary>
+/// <summary>Breaks letters into lines: at spaces and hyphens, and in Japanese between words or, failing that, most characters.</summary>
 internal static class LineBreaker
 {
     private const string NeverStartsLine = "、。，．・：；？！ー〜…）」』】〕％々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;?!)%";
@@ -14,7 +14,7 @@ internal static class LineBreaker
     {
         lines.Clear();
         var wordsAreWhole = true;
-        var (start, lastChance, width) = (0, 0, 0f);
+        var (start, lastChance, lastGoodChance, width) = (0, 0, 0, 0f);
         for (var i = 0; i < letters.Count; i++)
         {
             if (letters[i].CodePoint == '\n')
@@ -27,15 +27,16 @@ internal static class LineBreaker
             if (i > start && MayBreak(letters[i - 1], letters[i]))
             {
                 lastChance = i;
+                lastGoodChance = ContinuesJapaneseWord(letters[i - 1], letters[i]) ? lastGoodChance : i;
             }
 
             width += letters[i].Advance;
             if (width > maxWidth + Slack && i > start && !letters[i].IsBlank)
             {
-                var end = lastChance > start ? lastChance : i;
+                var end = lastGoodChance > start ? lastGoodChance : lastChance > start ? lastChance : i;
                 wordsAreWhole &= lastChance > start;
                 lines.Add(Trimmed(letters, start, end));
-                (start, width, i) = (end, 0, end - 1);
+                (start, lastChance, width, i) = (end, end, 0, end - 1);
             }
         }
 
@@ -57,6 +58,16 @@ internal static class LineBreaker
         var afterHyphen = before.CodePoint == '-' && char.IsLetter((char)after.CodePoint);
         return before.IsBlank || afterHyphen || IsJapanese(before) || IsJapanese(after);
     }
+
+    /// <summary>A guess from the scripts alone: endings and particles are hiragana, and a word or a count keeps to its script.</summary>
+    private static bool ContinuesJapaneseWord(in Letter before, in Letter after) => (before.CodePoint, after.CodePoint) switch
+    {
+        (' ' or '、' or '。' or '！' or '？', _) => false,
+        (_, >= 'ぁ' and <= 'ゟ') => true,
+        ( >= 'ァ' and <= 'ヿ', >= 'ァ' and <= 'ヿ') => true,
+        ( >= '0' and <= '9' or >= '\u3400' and <= '\u9FFF', >= '\u3400' and <= '\u9FFF') => true,
+        _ => false,
+    };
 
     private static bool IsAmong(in Letter letter, string characters) =>
         letter.CodePoint <= char.MaxValue && characters.Contains((char)letter.CodePoint);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Larkspur.Game.Data;
@@ -12,6 +13,9 @@ internal static class TextCase
     {
         var rules = Host.Culture.TextInfo;
         return string.Concat(Tag.Split(text).Select((piece, index) =>
-            index % 2 == 1 ? piece : allCaps ? rules.ToUpper(piece) : rules.ToTitleCase(rules.ToLower(piece))));
+            index % 2 == 1 ? piece : allCaps ? InCapitals(piece, rules) : rules.ToTitleCase(rules.ToLower(piece))));
     }
+
+    // The culture's rules go letter by letter, and would leave the German sharp s small.
+    private static string InCapitals(string words, TextInfo rules) => rules.ToUpper(words).Replace("ß", "SS");
 }

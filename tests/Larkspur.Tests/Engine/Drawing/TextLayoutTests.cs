@@ -35,7 +35,8 @@ public sealed class TextLayoutTests : IDisposable
     [Theory]
     [InlineData("one two three", "one two th", "one two|three")]
     [InlineData("one\n\ntwo", "one two", "one||two")]
-    [InlineData("あいう。えお", "あいう", "あい|う。え|お")]
+    [InlineData("あいう。えお", "あいう", "あい|う。|えお")]
+    [InlineData("城を守ろう", "あいう。", "城を|守ろう")]
     [InlineData("가나 다라마", "가나 다라", "가나|다라마")]
     public void Lines_break_where_the_language_allows(string text, string asWideAs, string lines)
     {

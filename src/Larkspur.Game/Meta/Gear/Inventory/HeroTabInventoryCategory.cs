@@ -26,7 +26,7 @@ public sealed class HeroTabInventoryCategory : Widget, IPoolable
         {
             var set = GearData.Settings.GetSet(type);
             setIcon.Sprite = emblem.Sprite = set.icon;
-            setTitleText.Value = Texts.Get(set.setName, capitalizeFirstLetterOfEachWord: true);
+            setTitleText.Value = Texts.Get(set.setName);
         }
 
         emblem.Rect.SetActive(sortType == HeroTabInventory.SortType.Set);

@@ -82,7 +82,8 @@ internal static class OfferView
     {
         var tile = Kit.Tile(Sprites.Get(icon), Special, caption, GoodsSize);
         tile.Mark.Hidden();
-        tile.Amount.Restyle(Theme.LightText(30)).OneLine();
+        tile.Amount.Restyle(Theme.LightText(30)).DockBottom(68, -12, 4);
+        tile.Amount.Style = tile.Amount.Style with { VerticalAlign = VerticalAlign.Bottom };
         return tile;
     }
 
