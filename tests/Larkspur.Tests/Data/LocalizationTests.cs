@@ -66,7 +66,7 @@ public sealed class LocalizationTests
         foreach (var language in Enum.GetValues<Language>())
         {
             GameManager.CurrentLanguage = language;
-            foreach (var offer in Enum.GetValues<PerkType>().Select(type => Driver.Perk(type)).Chunk(3))
+            foreach (var offer in GameSettings.Instance.perksDataList.perks.Select(perk => Driver.Perk(perk.type)).Chunk(3))
             {
                 RewardChoiceUIManager.Instance.InstantiateVisuals(offer);
 

@@ -41,7 +41,7 @@ public sealed class DailyRewardTests
             game.Tap("Daily");
             game.Tap("ClaimDaily");
             game.Run(0.5f);
-            Assert.Equal(day != Days[^1], game.VisibleTexts().Contains("Collect"));
+            Assert.Equal(day != Days[^1], game.VisibleTexts().Contains(Texts.Get("#Collect#")));
             game.Run(1.5f);
             game.Clock.Advance(TimeSpan.FromDays(3));
             game.Step();
