@@ -13,9 +13,6 @@ public sealed class UnitReference : Component
     public Collider body = null!;
     public SceneObject firePoint = null!;
     public SpriteRenderer groundedCircle = null!;
-
-    /// <summary>The player's troops walk over roofs of their own colours, and would be lost on them without a light behind.</summary>
-    public SpriteRenderer? backlight;
     public SceneObject freezeFX = null!;
     public SceneObject oilGlueFX = null!;
     public SceneObject burningFX = null!;
@@ -24,13 +21,6 @@ public sealed class UnitReference : Component
     {
         Owner.Layer = pc ? UnitLayers.Ally : UnitLayers.Enemy;
         groundedCircle.Color = GameSettings.Instance.unitsGlobalSetting.ColorOf(pc).WithAlpha(CircleAlpha);
-        ShowStanding(true);
-    }
-
-    public void ShowStanding(bool standing)
-    {
-        groundedCircle.Enabled = standing;
-        backlight?.Enabled = standing && Owner.Layer == UnitLayers.Ally;
     }
 
     public void SetFrozen(bool frozen)

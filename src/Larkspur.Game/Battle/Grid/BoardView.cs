@@ -25,6 +25,15 @@ internal static class BoardView
         AddSlab(parent, top.Moved(0, -SlabDepth - 0.3f), outline: 0, layer: 0);
         AddSlab(parent, top.Moved(0, -SlabDepth), Line, layer: 1);
         AddSlab(parent, top, Line, layer: 2);
+
+        var veil = new SceneObject("Haze", parent) { Position = top.Center.OnGround() }.Add(new ShapeRenderer
+        {
+            Size = top.Inset(Line).Size,
+            Radius = Corner,
+            Color = theme.rimColor.WithAlpha(0),
+            SortingOrder = DrawOrder.Units - 2,
+        });
+        veil.Owner.Add(new FightHaze(veil));
     }
 
     /// <summary>Lets something on a cell grow out of the ground, in a ripple that starts at the home.</summary>

@@ -41,7 +41,7 @@ public abstract class IUnitModel : Component
     {
         fade?.Kill();
         group.Alpha = 1;
-        controller.UR.ShowStanding(true);
+        controller.UR.groundedCircle.Enabled = true;
         animator.Rebind();
         Pause(false);
     }
@@ -63,7 +63,7 @@ public abstract class IUnitModel : Component
     {
         var template = controller.Template;
         animator.SetBool(AnimatorParameters.IsDead, true);
-        controller.UR.ShowStanding(false);
+        controller.UR.groundedCircle.Enabled = false;
         fade = Tweens.Of(group, static it => it.Alpha, static (it, alpha) => it.Alpha = alpha, 0, template.secondsToDisappear * FadeShare)
             .Delayed(template.secondsToDisappear * (1 - FadeShare))
             .RealTime();

@@ -22,10 +22,6 @@ internal static class UnitView
         var circleWidth = type.IsBoss() ? 6 : type.IsHero() ? 3.2f : 2;
         parts.groundedCircle = Picture(root, "fx/ring", DrawOrder.Units - 1, circleWidth, 0);
         parts.groundedCircle.Owner.LocalScale *= new Vector3(1, 1, 0.45f);
-        if (unit is not SpecialAttacker)
-        {
-            parts.backlight = Picture(root, "fx/backlight", DrawOrder.Units - 2, height * 1.14f, height * 0.42f);
-        }
 
         var model = parts.unitModel = BuildModel(root, unit, template);
         parts.firePoint = new SceneObject("Fire point", model.stand) { LocalPosition = template.firePoint.OnGround() };
