@@ -70,6 +70,9 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     [DataFile("timeline-gifts")] public TimelineGiftsData timelineGiftsData = null!;
     [DataFile("win-streak")] public WinStreakSetting winstreakSetting = null!;
 
+    private Dictionary<UnitType, UnitSetting> unitsSettings = [];
+    private Dictionary<UnitType, UnitSetting> enemyUnitsSettings = [];
+
     /// <summary>Reads and checks all content.</summary>
     /// <exception cref="ContentException">Something in it is broken.</exception>
     public static GameSettings Load()
@@ -87,6 +90,8 @@ public sealed class GameSettings : SingletonMono<GameSettings>
             throw new ContentException("content/data/resources.json", $"{missing[0]}", "is missing");
         }
 
+        settings.SetUnitSettings();
+        settings.SetEnemyUnitSettings();
         reader.Finish(settings);
         return settings;
     }
@@ -99,9 +104,9 @@ public sealed class GameSettings : SingletonMono<GameSettings>
     public ResourceReward? GetItemReward(ResourceType type) => itemRewards.Find(reward => reward.type == type);
 
     /// <summary>One of the player's units or heroes; null for a kind that does not fight on that side.</summary>
-    public UnitSetting? GetUnitSetting(UnitType type) => FirstOfType(listUnitsSettings, type);
+    public UnitSetting? GetUnitSetting(UnitType type) => unitsSettings.GetValueOrDefault(type);
 
-    public UnitSetting? GetEnemyUnitSetting(UnitType type) => FirstOfType(listEnemyUnitsSettings, type);
+    public UnitSetting? GetEnemyUnitSetting(UnitType type) => enemyUnitsSettings.GetValueOrDefault(type);
 
     internal static IEnumerable<(FieldInfo Field, string File)> DataFiles() =>
         from field in typeof(GameSettings).GetFields()
@@ -109,16 +114,10 @@ public sealed class GameSettings : SingletonMono<GameSettings>
         where file != null
         select (field, file.Path);
 
-    private static UnitSetting? FirstOfType(List<UnitSetting> settings, UnitType type)
-    {
-        foreach (var setting in settings)
-        {
-            if (setting.type == type)
-            {
-                return setting;
-            }
-        }
+    private static Dictionary<UnitType, UnitSetting> FirstOfEachType(List<UnitSetting> settings) =>
+        settings.DistinctBy(setting => setting.type).ToDictionary(setting => setting.type);
 
-        return null;
-    }
+    private void SetUnitSettings() => unitsSettings = FirstOfEachType(listUnitsSettings);
+
+    private void SetEnemyUnitSettings() => enemyUnitsSettings = FirstOfEachType(listEnemyUnitsSettings);
 }

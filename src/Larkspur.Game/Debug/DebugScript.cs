@@ -33,7 +33,15 @@ public sealed class DebugScript : Component
 
     public static void OnGemsPlusButton(int amount) => ResourceMethods.Add(ResourceType.Gems, amount);
 
-    public static void GiveBlueprints(ResourceType kind) => ResourceMethods.Add(kind, BlueprintGift);
+    public static void GiveHeadBlueprint() => ResourceMethods.Add(ResourceType.BlueprintHead, BlueprintGift);
+
+    public static void GiveChestBlueprint() => ResourceMethods.Add(ResourceType.BlueprintChest, BlueprintGift);
+
+    public static void GiveBootsBlueprint() => ResourceMethods.Add(ResourceType.BlueprintBoots, BlueprintGift);
+
+    public static void GiveRingBlueprint() => ResourceMethods.Add(ResourceType.BlueprintRing, BlueprintGift);
+
+    public static void GiveHeroBlueprint() => ResourceMethods.Add(ResourceType.BlueprintHero, BlueprintGift);
 
     public static void GetRandomGear() => GenerateRandomGearReward().Claim();
 

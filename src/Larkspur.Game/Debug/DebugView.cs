@@ -25,7 +25,12 @@ internal static class DebugView
             Currency("icons/coin", "Coins", DebugScript.OnGoldPlusButton, out debug.customGoldAmountIF, debug.AddCustomGoldAmount),
             Currency("icons/gem", "Gems", DebugScript.OnGemsPlusButton, out debug.customGemAmountIF, debug.AddCustomGemsAmount),
             Section($"Blueprints (+{DebugScript.BlueprintGift})"),
-            Row([.. DebugScript.Blueprints.Select(Blueprint)]),
+            Row(
+                Blueprint(ResourceType.BlueprintHead, DebugScript.GiveHeadBlueprint),
+                Blueprint(ResourceType.BlueprintChest, DebugScript.GiveChestBlueprint),
+                Blueprint(ResourceType.BlueprintBoots, DebugScript.GiveBootsBlueprint),
+                Blueprint(ResourceType.BlueprintRing, DebugScript.GiveRingBlueprint),
+                Blueprint(ResourceType.BlueprintHero, DebugScript.GiveHeroBlueprint)),
             Row(debug.giveAmountBlueprintIF = Field("Blueprints", "How many"), Button("Give at random", debug.GiveRandomBlueprints, 360)),
             Section("Gear and heroes"),
             Row(
@@ -74,8 +79,8 @@ internal static class DebugView
         field = Field(name, "Amount"),
         Button("Add", addTyped).Named($"Add{name}"));
 
-    private static Button Blueprint(ResourceType kind) =>
-        Kit.Tappable(Kit.Tile(ResourceMethods.GetData(kind).sprite, size: 120), () => DebugScript.GiveBlueprints(kind)).Named($"{kind}");
+    private static Button Blueprint(ResourceType kind, Action give) =>
+        Kit.Tappable(Kit.Tile(ResourceMethods.GetData(kind).sprite, size: 120), give).Named($"{kind}");
 
     private static KitButton LevelButton(int level) => Button($"{level}", () => DebugScript.GoToLevelByButton(level), 120);
 }

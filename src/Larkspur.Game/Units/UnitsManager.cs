@@ -64,7 +64,8 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
             SoundManager.Play("UnitSpawn");
         }
 
-        unit.Init(setting, level, playerControlled);
+        GetUnitData(unit, out var modelData, out var movementData);
+        unit.Init(setting, level, playerControlled, modelData, movementData);
         UnitSpawned?.Invoke(type, level, playerControlled);
         return unit;
     }
@@ -147,6 +148,14 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
 
     // The settings outlive the battle, and the menu must not show its perks.
     protected override void OnDestroy() => GameSettings.Alive?.listUnitsSettings.ForEach(setting => setting.Initialize());
+
+    private static void GetUnitData(UnitController newUnit, out IUnitModelData modelData, out IUnitMovementData movementData)
+    {
+        modelData = newUnit.ModelType == UnitModelType.Model2D ? new UnitModelData2D(newUnit) : new UnitModelData3D(newUnit);
+        movementData = newUnit.MovementType == UnitMovementType.BasicMovement
+            ? new UnitBasicMovementData(newUnit)
+            : new UnitNavMeshMovementData(newUnit);
+    }
 
     private static UnitController? Pick(bool closest, Vector3 from, bool pc, float limit)
     {

@@ -47,6 +47,23 @@ public class PassiveTests
         Assert.Equal(0.5f, first.value);
     }
 
+    [Theory]
+    [InlineData(AtkLifesteal, 0.1f, 20, 100, false)]
+    [InlineData(DoubleAttackChance, 1.01f, 10, 200, false)]
+    [InlineData(BashChance, 1.01f, 10, 100, true)]
+    public void An_attack_sets_off_the_passives_that_wait_for_it(PassiveType type, float value, float health, float dealt, bool halted)
+    {
+        using var game = Wearing(new PassiveData(type, value));
+        var foe = game.SpawnDummy(false, 0, 40);
+        (Hero.Steady().CurrentTarget, Hero.Stats.CurrentHealth) = (foe, 10);
+
+        Hero.Attack();
+
+        Assert.Equal(health, Hero.CurrentHealth, 0.01f);
+        Assert.Equal(dealt, foe.Lost(), 0.01f);
+        Assert.Equal(halted, foe.GetStat(StatType.MoveSpeed) == 0);
+    }
+
     [Fact]
     public void Regeneration_works_in_the_fight_and_rest_after_it()
     {

@@ -174,6 +174,39 @@ public class UnitFightTests
     }
 
     [Fact]
+    public void A_slime_that_is_stopped_in_mid_air_still_moves_only_in_its_later_hops()
+    {
+        using var game = Arena.Start();
+        var slime = game.SpawnEnemy(UnitType.SlimeMelee, 0, 40);
+        var model = (UnitModel2D)slime.UR.unitModel;
+        game.RunUntil(() => model.unitJumping, withinSeconds: 1);
+
+        slime.State = UnitState.Stun;
+        game.Step(3);
+        Assert.Equal(("Stunned", false), (model.animator.State.Name, model.unitJumping));
+
+        var stoppedAt = slime.Position;
+        slime.State = UnitState.Moving;
+        model.SetSprinting();
+        game.RunUntil(() => slime.Position != stoppedAt, withinSeconds: 1);
+        Assert.Equal("Sprint", model.animator.State.Name);
+        Assert.InRange(model.animator.NormalizedTime, 0.2f, 0.4f);
+    }
+
+    [Fact]
+    public void A_model_and_a_movement_refuse_the_data_of_another_kind()
+    {
+        using var game = Arena.Start();
+        var (walker, other) = (game.SpawnEnemy(UnitType.SkeletonMelee, 0, 40), game.SpawnDummy(false, 9, 40));
+
+        walker.UR.unitModel.Init(new UnitModelData3D(other));
+        walker.UR.unitMovement.Init(new UnitNavMeshMovementData(other));
+
+        game.RunUntil(() => walker.Position.Z < 39, withinSeconds: 2);
+        Assert.Equal(["Wrong UnitModelData type", "Wrong UnitMovementData type"], game.Errors);
+    }
+
+    [Fact]
     public void Only_enemies_show_numbers_and_those_are_rounded_up()
     {
         using var game = Arena.Start();

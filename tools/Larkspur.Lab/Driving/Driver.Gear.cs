@@ -64,7 +64,7 @@ public sealed partial class Driver
         Tap("#ButtonHeroes#");
         Run(PopUpSeconds);
         var roster = HeroTabManager.Instance.popUpHero;
-        for (var turns = GameSettings.Instance.cardsDataList.heroCards.Count; turns > 0 && roster.Displayed.Type != hero; turns--)
+        for (var turns = GameSettings.Instance.cardsDataList.heroCards.Count; turns > 0 && roster.DisplayedHero.Type != hero; turns--)
         {
             Tap("NextHero");
         }

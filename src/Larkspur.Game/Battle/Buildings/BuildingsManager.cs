@@ -178,13 +178,15 @@ public sealed class BuildingsManager : SingletonMono<BuildingsManager>
     private IEnumerable<T> OnBoard<T>() => buildings.Where(building => building.OnBoard).OfType<T>();
 
     /// <summary>Puts the home in the middle of the bottom row, or else on the first stretch without a hole.</summary>
+    private static bool CanPlaceWithoutBlocker(Vector2Int bottomLeft, Vector2Int size) => CanPlaceShape(bottomLeft, size.X, size.Y, []);
+
     private void PlaceMainBuilding()
     {
         var size = BuildingsDataList.Get(BuildingType.HomeBuilding)!.Size;
         var middle = new Vector2Int((GridManager.Columns / 2) - (size.X / 2), 0);
         foreach (var corner in Rectangle((0, 0), (GridManager.Columns, GridManager.Rows)).Prepend(middle))
         {
-            if (CanPlaceShape(corner, size.X, size.Y, []))
+            if (CanPlaceWithoutBlocker(corner, size))
             {
                 PlaceHomeBuilding((corner.X + (size.X / 2), corner.Y));
                 return;

@@ -41,10 +41,10 @@ public sealed class StatsController : Component
         RewardChoiceUIManager.OnPerkChosen -= CalculateStats;
     }
 
-    private static void Show(StatFigure figure, float value, float old)
+    private static void Show(StatFigure figure, float value, float old, bool hasChanged)
     {
         figure.Value = value;
-        if (value == old || !bufferedBuildingController.IsAlive())
+        if (!hasChanged || !bufferedBuildingController.IsAlive())
         {
             figure.Write();
         }
@@ -88,10 +88,15 @@ public sealed class StatsController : Component
     {
         if (GameManager.Instance.State != GameState.Menu)
         {
-            Show(unitStatsContainer, changes.NewUnits, changes.OldUnits);
-            Show(goldStatsContainer, changes.NewGold, changes.OldGold);
+            Show(unitStatsContainer, changes.NewUnits, changes.OldUnits, changes.UnitsChanged);
+            Show(goldStatsContainer, changes.NewGold, changes.OldGold, changes.GoldChanged);
         }
     }
 
-    private readonly record struct StatChanges(float NewUnits, float OldUnits, float NewGold, float OldGold);
+    private readonly record struct StatChanges(float NewUnits, float OldUnits, float NewGold, float OldGold)
+    {
+        public bool UnitsChanged => NewUnits != OldUnits;
+
+        public bool GoldChanged => NewGold != OldGold;
+    }
 }

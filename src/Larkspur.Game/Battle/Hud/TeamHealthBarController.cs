@@ -25,9 +25,11 @@ public sealed class TeamHealthBarController : Component
 
     private void OnPhaseChanged()
     {
-        alliedHealthBar.Rect.SetActive(GameSceneManager.Instance.PhaseState == PhaseState.Fight);
+        SetVisualStateHealthBar(GameSceneManager.Instance.PhaseState == PhaseState.Fight);
         CalculateAllyTotalHealth();
     }
+
+    private void SetVisualStateHealthBar(bool shown) => alliedHealthBar.Rect.SetActive(shown);
 
     private void CalculateAllyTotalHealth()
     {

@@ -37,13 +37,8 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         }
 
         scene = parent.Scene;
-        for (var i = 0; i < amount - beyondIcons; i++)
-        {
-            underway.Add(SpawnIcon(template, parent, sprite, from));
-        }
-
         Host.Quitting += CutShort;
-        CoroutineRunner.Instance.StartRoutine(LaunchIcons(to));
+        CoroutineRunner.Instance.StartRoutine(SpawnAndMoveItems(template, parent, sprite, from, to));
         CoroutineRunner.Instance.StartRoutine(WatchIcons());
     }
 
@@ -73,8 +68,13 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         return icon;
     }
 
-    private IEnumerator<Wait> LaunchIcons(Vector3 to)
+    private IEnumerator<Wait> SpawnAndMoveItems(ImageToUITemplate template, SceneObject parent, Sprite sprite, Vector3 from, Vector3 to)
     {
+        for (var i = 0; i < amount - beyondIcons; i++)
+        {
+            underway.Add(SpawnIcon(template, parent, sprite, from));
+        }
+
         yield return Wait.RealSeconds(TakeOffDelay);
         foreach (var icon in underway.ToList())
         {
@@ -130,9 +130,9 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         {
             RunEachBeyondIcons();
         }
-        else if (Currency is { } type && beyondIcons > 0)
+        else if (Currency is { } type)
         {
-            Run(() => ResourceMethods.Add(type, beyondIcons));
+            GameManager.Instance.StartRoutine(Utility.GiveRemainingRewards(beyondIcons, rest => ResourceMethods.Add(type, rest)));
         }
 
         Run(onAllDone);

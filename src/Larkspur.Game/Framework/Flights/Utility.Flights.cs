@@ -63,6 +63,17 @@ public static partial class Utility
         new RewardFlight(amount, callbackOnEach, callbackOnAllDone) { GoesToCorner = true }
             .Start(template, parent, sprite, WorldToScreen(spawnPos), GetCornerPosition(corner, CornerMargin));
 
+    /// <summary>Pays the part of a grant that got no icon, all at once and in the routine's first step.</summary>
+    public static IEnumerator<Wait> GiveRemainingRewards(int remaining, Action<int>? callbackAddAmount)
+    {
+        if (remaining > 0)
+        {
+            callbackAddAmount?.Invoke(remaining);
+        }
+
+        yield return Wait.Frame;
+    }
+
     public static Vector3 GetCornerPosition(Collections.ScreenCorner corner, float margin) => corner switch
     {
         Collections.ScreenCorner.TopLeft => new Vector3(margin, Screen.Height - margin, 0),

@@ -5,24 +5,24 @@ public abstract class QuadShape : IShape
 {
     private const float SmallestDeterminant = 0.0001f;
 
-    private readonly Vector2 nearLeft;
-    private readonly Vector2 nearRight;
-    private readonly Vector2 farRight;
-    private readonly Vector2 farLeft;
+    private readonly Vector2[] corners;
 
     /// <summary>Each edge is given by its distance from the origin along the direction and by half its width.</summary>
-    protected QuadShape(Vector3 origin, Vector3 directionXZ, (float Distance, float Half) near, (float Distance, float Half) far)
+    protected QuadShape(Vector3 origin, Vector3 directionXZ, (float Distance, float Half) near, (float Distance, float Half) far) =>
+        corners = ComputeCorners(origin.XZ(), directionXZ.XZ().Normalized(), near, far);
+
+    public bool Contains(Vector3 point) => PointInQuad(point.XZ(), corners[0], corners[1], corners[2], corners[3]);
+
+    private static Vector2[] ComputeCorners(
+        Vector2 origin, Vector2 direction, (float Distance, float Half) near, (float Distance, float Half) far)
     {
-        var direction = directionXZ.XZ().Normalized();
         var side = new Vector2(direction.Y, -direction.X);
-        nearLeft = origin.XZ() + direction * near.Distance - side * near.Half;
-        nearRight = origin.XZ() + direction * near.Distance + side * near.Half;
-        farRight = origin.XZ() + direction * far.Distance + side * far.Half;
-        farLeft = origin.XZ() + direction * far.Distance - side * far.Half;
+        var (start, end) = (origin + direction * near.Distance, origin + direction * far.Distance);
+        return [start - side * near.Half, start + side * near.Half, end + side * far.Half, end - side * far.Half];
     }
 
-    public bool Contains(Vector3 point) =>
-        PointInTriangle(point.XZ(), nearLeft, nearRight, farRight) || PointInTriangle(point.XZ(), nearLeft, farRight, farLeft);
+    private static bool PointInQuad(Vector2 p, Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        PointInTriangle(p, a, b, c) || PointInTriangle(p, a, c, d);
 
     private static bool PointInTriangle(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
     {

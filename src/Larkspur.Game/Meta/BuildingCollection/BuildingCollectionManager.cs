@@ -14,6 +14,10 @@ public sealed class BuildingCollectionManager : SingletonMono<BuildingCollection
     /// <summary>The tiles whose gems are waiting, from the top.</summary>
     public IEnumerable<CollectionBuildingDisplay> Gifts => tiles.Where(tile => tile.HasGift);
 
+    private int NumberOfNotYetCollectedBuilding => Gifts.Count();
+
+    private int TotalNumberOfBuildings => tiles.Count;
+
     public void ScrollToFirstGift()
     {
         if (Gifts.FirstOrDefault() is { } gift)
@@ -25,9 +29,9 @@ public sealed class BuildingCollectionManager : SingletonMono<BuildingCollection
     /// <summary>A level counts as collected once its gems have been claimed.</summary>
     public void UpdateProgressBar()
     {
-        var collected = BuildingCollectionSaver.TotalCollected - Gifts.Count();
-        collectedText.Value = $"{collected}/{tiles.Count}";
-        totalCollectedProgressBar.AnimateTo(Num.InverseLerp(0, tiles.Count, collected));
+        var collected = BuildingCollectionSaver.TotalCollected - NumberOfNotYetCollectedBuilding;
+        collectedText.Value = $"{collected}/{TotalNumberOfBuildings}";
+        totalCollectedProgressBar.AnimateTo(Num.InverseLerp(0, TotalNumberOfBuildings, collected));
     }
 
     protected override void OnActivate() => mainPopUp.SetActive(false);

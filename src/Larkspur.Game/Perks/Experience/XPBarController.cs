@@ -22,7 +22,7 @@ public sealed class XPBarController : SingletonMono<XPBarController>
     private float totalXPPool;
     private float mathKillPercent;
 
-    private float currentXP;
+    private float _currentXP;
     private float lastThreshold;
 
     public float RequiredXPToLevelUp { get; private set; }
@@ -33,13 +33,13 @@ public sealed class XPBarController : SingletonMono<XPBarController>
 
     public float CurrentXP
     {
-        get => currentXP;
+        get => _currentXP;
         set
         {
-            currentXP = Math.Max(value, 0);
-            xpBar.AnimateTo(currentXP / RequiredXPToLevelUp, 0.2f);
-            currentLevelText.Value = $"{(int)MathF.Ceiling(currentXP)}/{(int)MathF.Ceiling(RequiredXPToLevelUp)}";
-            if (currentXP >= RequiredXPToLevelUp && !IsLevelingUp)
+            _currentXP = Math.Max(value, 0);
+            xpBar.AnimateTo(_currentXP / RequiredXPToLevelUp, 0.2f);
+            currentLevelText.Value = $"{(int)MathF.Ceiling(_currentXP)}/{(int)MathF.Ceiling(RequiredXPToLevelUp)}";
+            if (_currentXP >= RequiredXPToLevelUp && !IsLevelingUp)
             {
                 SignalLevelUp();
             }
@@ -48,8 +48,8 @@ public sealed class XPBarController : SingletonMono<XPBarController>
 
     /// <summary>For the snapshot. A level-up whose perk is not picked yet counts as a full bar, so a resume offers it again.</summary>
     public (int LevelUps, float XP) Progress => RewardChoiceUIManager.InPerksChoiceScreen
-        ? (NumberOfLevelUp - 1, currentXP + lastThreshold)
-        : (NumberOfLevelUp, currentXP);
+        ? (NumberOfLevelUp - 1, _currentXP + lastThreshold)
+        : (NumberOfLevelUp, _currentXP);
 
     /// <summary>The first level teaches merging and has no perks.</summary>
     private static bool LevelHasExperience => GameManager.CurrentLevelIndex != 0;
@@ -59,6 +59,10 @@ public sealed class XPBarController : SingletonMono<XPBarController>
     private static int Wave => RoundManager.Instance.ActualRoundIndex;
 
     private static Vector3 HomePosition => BuildingsManager.Instance.homeBuildingRef!.Position;
+
+    private Vector3 XPBarPosition => badge.Position;
+
+    public void AddXP(float amount) => CurrentXP += amount;
 
     public void ShowXPParticles(float xpAmount, Vector3 spawnPos)
     {
@@ -73,12 +77,12 @@ public sealed class XPBarController : SingletonMono<XPBarController>
         Utility.WorldToUI(
             GameManager.imageToUIPrefab,
             CanvasManager.Instance.Owner,
-            Utility.ScreenToWorld(badge.Position),
+            Utility.ScreenToWorld(XPBarPosition),
             GameSettings.Instance.GetResourceData(ResourceType.XP).sprite,
             amount: 1,
             spawnPos,
             ResourceType.XP,
-            () => CurrentXP += xpAmount,
+            () => AddXP(xpAmount),
             OnIconLanded,
             spawnOverUI: false);
     }
@@ -179,7 +183,7 @@ public sealed class XPBarController : SingletonMono<XPBarController>
         badge.ScaleTo(1, 0.2f).RealTime();
 
         // With a full bar the warning waits for the pick.
-        if (GameSceneManager.Instance.PhaseState == PhaseState.Build && currentXP < RequiredXPToLevelUp)
+        if (GameSceneManager.Instance.PhaseState == PhaseState.Build && _currentXP < RequiredXPToLevelUp)
         {
             Log.Info("aqui");
             GameUIManager.Instance.TryPlayNextWaveBossAlert();
@@ -197,7 +201,7 @@ public sealed class XPBarController : SingletonMono<XPBarController>
     private void LevelUp()
     {
         levelUpVisual.SetActive(false);
-        var overflow = currentXP - RequiredXPToLevelUp;
+        var overflow = _currentXP - RequiredXPToLevelUp;
         if (RewardChoiceUIManager.Instance.InitWithoutDelay())
         {
             GameUIManager.Instance.ToggleBuildPhaseUI(false);

@@ -28,7 +28,7 @@ public sealed class PassiveData : IChecked
 
     public void Check(DataCheck check)
     {
-        check.That(PassiveFactory.Create(this) is not PaWithoutEffect, nameof(type), "has no effect in battle");
+        check.That(PassiveFactory.Create(this) is not PaBonusBuilding, nameof(type), "has no effect in battle");
         check.That(check.Settings.passiveSettings.Exists(shown => shown.type == type), nameof(type), "is missing from passives.json");
         check.That(type != PassiveType.BonusAtkSpeed || value is > -1 and < 0, nameof(value), "must be between -1 and 0");
     }

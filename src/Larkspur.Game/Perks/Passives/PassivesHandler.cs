@@ -36,6 +36,9 @@ public sealed class PassivesHandler
 
     public TakeHitDelegate? OnTakeHit { get; set; }
 
+    /// <summary>The target, the damage and whether it is critical, as the unit strikes or shoots.</summary>
+    public Action<PassivesHandler, IHitable, float, bool>? OnAttack { get; set; }
+
     /// <summary>Once for each second of fighting.</summary>
     public Action<PassivesHandler>? OnUpdate { get; set; }
 

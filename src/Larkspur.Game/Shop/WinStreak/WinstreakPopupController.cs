@@ -36,11 +36,11 @@ public sealed class WinstreakPopupController : Component
         Close();
     }
 
-    protected override void OnActivate() => SceneLoadSequence.Subscribe(OfferIfLost, StepPriority);
+    protected override void OnActivate() => SceneLoadSequence.Subscribe(InitPopup, StepPriority);
 
-    protected override void OnDeactivate() => SceneLoadSequence.Unsubscribe(OfferIfLost);
+    protected override void OnDeactivate() => SceneLoadSequence.Unsubscribe(InitPopup);
 
-    private void OfferIfLost(Action continuation)
+    private void InitPopup(Action continuation)
     {
         if (GameManager.CurrentLevel >= GameSettings.Instance.generalData.startLevelWinstreak
             && SaveUtils.HasJustLost && SaveUtils.WinStreakCounter > 0)

@@ -19,8 +19,9 @@ public abstract class ConeBoss : UBossController
     {
         var blow = RollBlow();
         var direction = DirectionTo(target);
-        var front = GetHitablesInShape(new TrapezoidShape(Position, direction, NrmAtkAngle, Template.baseWidth, NrmAtkLenght));
-        var ring = GetHitablesInShape(new CircleShape(Position, AOERadius)).Without(front);
+        var cone = new TrapezoidShape(Position, direction, NrmAtkAngle, Template.baseAttackBaseWidth, NrmAtkLenght);
+        var front = GetHitablesInShape(cone);
+        var ring = GetHitablesInShapes(cone, new CircleShape(Position, AOERadius)).Without(front);
         ShowClassicAttack(direction);
         Strike(ring, blow.Times(AOEDmg));
         Strike(front, blow);

@@ -16,6 +16,12 @@ public abstract class UBossController : SpecialAttacker
         Log.Info("BOSS RESET OVERRRIDE CALLED");
     }
 
+    protected override bool FindTargetForEnemiesWithPriority() => SpecialAttackReady ? FindTargetSpecial() : FindTargetClassic();
+
+    /// <summary>Whatever lies inside any of the shapes, each once.</summary>
+    protected BossTargets GetHitablesInShapes(params IShape[] shapes) =>
+        shapes.Select(GetHitablesInShape).Aggregate(new BossTargets([], []), (all, more) => all.AppendTargets(more));
+
     protected BossTargets GetHitablesInShape(IShape shape) =>
         new(UnitsManager.Instance.GetUnitsInShape(shape, !PC), PC ? [] : GridManager.Instance.GetBuildingsInShape(shape));
 
@@ -43,4 +49,8 @@ public abstract class UBossController : SpecialAttacker
     protected IHitable FarthestFoe(IHitable target) => UnitsManager.GetFarthestUnit(Position, !PC) ?? target;
 
     protected Vector3 DirectionTo(IHitable target) => (target.GetPos() - Position).Normalized().WithY(0);
+
+    private bool FindTargetClassic() => FindTargetInSight(base.AttackRange);
+
+    private bool FindTargetSpecial() => FindTargetInSight(SpecialAttackRange);
 }

@@ -8,7 +8,9 @@ public sealed class Buff(string buffName, StatType affectedStat, BuffType buffTy
     /// <summary>A unit never carries two buffs of one name.</summary>
     public readonly string buffName = buffName;
 
-    private float timeRemaining = duration > 0 ? duration : float.PositiveInfinity;
+    private readonly BuffDurationType durationType = duration > 0 ? BuffDurationType.Temporary : BuffDurationType.Permanent;
+
+    private float timeRemaining = duration;
     private float dotTime;
 
     /// <summary>Runs about once a second, first a second after the buff was added.</summary>
@@ -25,7 +27,7 @@ public sealed class Buff(string buffName, StatType affectedStat, BuffType buffTy
     {
         ApplyDot(deltaTime);
         timeRemaining -= deltaTime;
-        return timeRemaining <= 0;
+        return durationType == BuffDurationType.Temporary && timeRemaining <= 0;
     }
 
     private void ApplyDot(float deltaTime)

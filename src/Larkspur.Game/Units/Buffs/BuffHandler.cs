@@ -14,7 +14,7 @@ public sealed class BuffHandler
     {
         if (activeBuffs.Remove(buff))
         {
-            buff.EndAction?.Invoke();
+            BuffExpired(buff);
         }
     }
 
@@ -53,4 +53,6 @@ public sealed class BuffHandler
 
         return null;
     }
+
+    private static void BuffExpired(Buff buff) => buff.EndAction?.Invoke();
 }

@@ -30,10 +30,12 @@ public abstract class SpecialAttacker : UnitController
         }
 
         AttacksCount = AttacksCount < ShotsBeforeSpecialAttack ? AttacksCount + 1 : 0;
-        (UR.unitModel as SpecialAttackerModel2D)?.TriggerAttackFX(isSpecial);
+        OnAttack(isSpecial);
     }
 
     protected abstract void ClassicAttack(IHitable target);
 
     protected abstract void SpecialAttack(IHitable target);
+
+    private void OnAttack(bool specialAttack) => (UR.unitModel as SpecialAttackerModel2D)?.TriggerAttackFX(specialAttack);
 }

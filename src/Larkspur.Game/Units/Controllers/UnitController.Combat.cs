@@ -11,11 +11,23 @@ public abstract partial class UnitController
     /// <summary>The attack animation has reached the moment of the hit.</summary>
     public void AttackCallback()
     {
-        if (state != UnitState.Attack)
+        if (state == UnitState.Attack)
         {
-            return;
+            Attack();
         }
+    }
 
+    /// <summary>The attack animation has been left. A victory or a stun that cut it short stands.</summary>
+    public void AttackAnimDoneCallBack()
+    {
+        if (state is not (UnitState.Victory or UnitState.Stun))
+        {
+            State = UnitState.LookForTarget;
+        }
+    }
+
+    public void Attack()
+    {
         if (IsTargetValid())
         {
             Attack(currentTarget!);
@@ -62,10 +74,13 @@ public abstract partial class UnitController
 
     protected abstract void Attack(IHitable target);
 
+    /// <summary>Settles the damage of an attack on the current target, and tells the passives of it.</summary>
     protected Blow RollBlow()
     {
         var isCrit = Rng.Range(0f, 100f) < GetStat(StatType.CrRate);
-        return new Blow(AtkDmg * (isCrit ? GetStat(StatType.CrDmg) / 100 : 1), isCrit);
+        var blow = new Blow(AtkDmg * (isCrit ? GetStat(StatType.CrDmg) / 100 : 1), isCrit);
+        passives?.OnAttack?.Invoke(passives, currentTarget!, blow.Damage, isCrit);
+        return blow;
     }
 
     protected void Shoot(IHitable target)
@@ -74,15 +89,11 @@ public abstract partial class UnitController
         Template.projectile!.Spawn<UnitProjectile>(UR.firePoint.Position).Init(target, blow.Damage, null, blow.IsCrit);
     }
 
-    /// <summary>The units of the other side inside a circle.</summary>
-    protected List<UnitController> FoesAround(Vector3 center, float radius) =>
-        UnitsManager.Instance.GetUnitsInShape(new CircleShape(center, radius), !PC);
-
     private void Explode()
     {
         // Cleared first: a foe that explodes in turn must not set this one off again.
         shouldExplode = false;
-        foreach (var foe in FoesAround(Position, explosionRange))
+        foreach (var foe in UnitsManager.Instance.GetUnitsInShape(new CircleShape(Position, explosionRange), !PC))
         {
             if (foe.IsValid())
             {

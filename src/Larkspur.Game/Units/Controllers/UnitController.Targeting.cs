@@ -6,6 +6,7 @@ public abstract partial class UnitController
     private const float SearchPeriod = 0.05f;
     private const float ENEMY_VISION_RADIUS = 3;
     private const float WholeField = 5555;
+    private const int LayerMask = ~UnitLayers.Both;
 
     private static readonly List<Collider> InSight = [];
 
@@ -38,7 +39,9 @@ public abstract partial class UnitController
         }
     }
 
-    public void OnMovementDone() => CurrentTarget = null;
+    public void RemoveTarget() => CurrentTarget = null;
+
+    public void OnMovementDone() => RemoveTarget();
 
     protected bool IsTargetValid()
     {
@@ -47,7 +50,7 @@ public abstract partial class UnitController
             return true;
         }
 
-        CurrentTarget = null;
+        RemoveTarget();
         return false;
     }
 
@@ -56,8 +59,21 @@ public abstract partial class UnitController
     protected void AttackOrApproach(IHitable target) =>
         State = target.IsInRange(Position, AttackRange) ? UnitState.Attack : UnitState.Moving;
 
-    protected virtual UnitController? FindEnemyUnit() =>
-        UnitsManager.GetClosestUnit(Position, !PC, AttackRange + (PC ? WholeField : ENEMY_VISION_RADIUS));
+    protected virtual UnitController? FindEnemyUnit() => UnitsManager.GetClosestUnit(Position, !PC, AttackRange + WholeField);
+
+    /// <summary>One round of an enemy's search; true when it has set a target.</summary>
+    protected virtual bool FindTargetForEnemiesWithPriority() => FindTargetInSight(AttackRange);
+
+    protected bool FindTargetInSight(float attackRange)
+    {
+        if (FirstByPriority(attackRange + ENEMY_VISION_RADIUS) is not { } found)
+        {
+            return false;
+        }
+
+        CurrentTarget = found;
+        return true;
+    }
 
     protected virtual void OnNoEnemyFound() => State = UnitState.LookForTarget;
 
@@ -160,30 +176,25 @@ public abstract partial class UnitController
 
     private void Search()
     {
-        var found = FindTargetForEnemiesWithPriority();
-        (isSearching, searchWait) = (found == null, SearchPeriod);
-        if (found != null)
-        {
-            CurrentTarget = found;
-        }
-        else if (currentTarget == null && BuildingsManager.Instance.homeBuildingRef is { } home)
+        (isSearching, searchWait) = (!FindTargetForEnemiesWithPriority(), SearchPeriod);
+        if (isSearching && currentTarget == null && BuildingsManager.Instance.homeBuildingRef is { } home)
         {
             UR.unitMovement.MoveTo(home.GetPos());
         }
     }
 
-    private IHitable? FindTargetForEnemiesWithPriority()
+    private IHitable? FirstByPriority(float sight)
     {
         var priorities = Template.targetPriorities;
-        if (priorities.Count == 0 && FindEnemyUnit() is { } closest)
+        if (priorities.Count == 0 && UnitsManager.GetClosestUnit(Position, !PC, sight) is { } closest)
         {
             return closest;
         }
 
-        Space.OverlapSphere(Position, AttackRange + ENEMY_VISION_RADIUS, InSight, ~UnitLayers.Both);
+        Space.OverlapSphere(Position, sight, InSight, LayerMask);
         foreach (var priority in priorities)
         {
-            if (priority.buildings.Count == 0 && FindEnemyUnit() is { } unit)
+            if (priority.buildings.Count == 0 && UnitsManager.GetClosestUnit(Position, !PC, sight) is { } unit)
             {
                 return unit;
             }

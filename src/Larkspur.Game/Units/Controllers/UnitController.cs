@@ -1,7 +1,7 @@
 namespace Larkspur.Game.Units;
 
 /// <summary>A unit on the battlefield: its life from spawn to pool, and the state machine that it runs twice a second.</summary>
-public abstract partial class UnitController : Component, IHitable, IPoolable
+public abstract partial class UnitController : Component, IUnitController, IHitable, IPoolable
 {
     private const float REFRESH_INTERVAL = 0.5f;
 
@@ -53,7 +53,7 @@ public abstract partial class UnitController : Component, IHitable, IPoolable
                 return;
             }
 
-            UR.unitModel.UpdateState(value);
+            UR.unitModel.UpdateState(state, value);
             state = value;
             refreshTime = REFRESH_INTERVAL;
             if (value == UnitState.Moving)
@@ -83,24 +83,23 @@ public abstract partial class UnitController : Component, IHitable, IPoolable
 
     public bool IsInRange(Vector3 pos, float range) => Vector2.Distance(pos.XZ(), Position.XZ()) < UR.unitMovement.Radius + range;
 
-    public void Init(UnitSetting setting, int level, bool pc)
+    public void Init(UnitSetting setting, int level, bool pc, IUnitModelData modelData, IUnitMovementData movementData)
     {
         Stats = setting.type.IsHero() ? new HeroStats(setting, level, pc, this) : new UnitStats(setting, level, pc, this);
         SetPassives();
         Stats.CurrentHealth = MaxHealth;
-        UR.unitModel.Init(this);
-        UR.unitMovement.Init(this);
+        UR.unitModel.Init(modelData);
+        UR.unitMovement.Init(movementData);
         UR.ShowSide(pc);
         Reset();
         HUD.Init(pc, level);
         State = pc ? UnitState.LookForTarget : UnitState.Moving;
     }
 
-    /// <summary>Brings the unit back to life, idle and without a target or any mark of a buff.</summary>
     public virtual void Reset()
     {
         State = UnitState.Idle;
-        CurrentTarget = null;
+        RemoveTarget();
         (isAClone, shouldExplode) = (false, false);
         UR.body.Enabled = true;
         UR.ClearMarks();
@@ -154,6 +153,7 @@ public abstract partial class UnitController : Component, IHitable, IPoolable
         }
         else
         {
+            UR.unitModel.ShowModel(false);
             Dismiss();
         }
     }
@@ -234,6 +234,7 @@ public abstract partial class UnitController : Component, IHitable, IPoolable
 
     private void OnGamePause(bool paused)
     {
+        UR.unitMovement.Pause(paused);
         UR.unitModel.Pause(paused);
 
         // Idle would raise the fallen.

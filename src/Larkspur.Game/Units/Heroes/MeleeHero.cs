@@ -6,9 +6,9 @@ public abstract class MeleeHero : UHeroController
     protected override void ClassicAttack(IHitable target)
     {
         var blow = RollBlow();
-        var around = FoesAround(target.GetPos(), AOERadius);
+        var around = GetHitablesInShapes([new CircleShape(target.GetPos(), AOERadius)], !PC);
         HeroEffects.SplashStrike(Position, target.GetPos(), AOERadius, Template.color);
         blow.Strike(target);
-        blow.Times(AOEDmg).StrikeAll(around, except: target);
+        blow.Times(AOEDmg).StrikeAll(around.Units, except: target);
     }
 }

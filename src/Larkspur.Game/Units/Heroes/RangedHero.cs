@@ -27,17 +27,20 @@ public abstract class RangedHero : UHeroController
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!IsFighting || !GameSceneManager.Instance.IsGameRunning)
+        if (IsFighting && GameSceneManager.Instance.IsGameRunning)
         {
-            return;
+            UpdateSpecialAttackTimer();
         }
+    }
 
+    protected override void ClassicAttack(IHitable target) => Shoot(target);
+
+    private void UpdateSpecialAttackTimer()
+    {
         specialAttackTimer -= Time.Delta;
         if (SpecialAttackReady && State != UnitState.Attack && CurrentTarget?.IsValid() == true)
         {
             State = UnitState.Attack;
         }
     }
-
-    protected override void ClassicAttack(IHitable target) => Shoot(target);
 }

@@ -36,10 +36,20 @@ public abstract class UHeroController : SpecialAttacker
         Reset();
         Position = BasePosition;
         Stats = new HeroStats(heroSetting, Stats.Level, playerControlled: true, this);
-        UR.unitMovement.Init(this);
+        UR.unitMovement.Reset();
         HUD.UpdateHealthBar(1);
         HeroEffects.Revival(Position);
     }
+
+    protected static HeroTargets GetHitablesInShape(IShape shape, bool playerControlled) =>
+        new(UnitsManager.Instance.GetUnitsInShape(shape, playerControlled));
+
+    /// <summary>The units of one side inside any of the shapes, each once.</summary>
+    protected static HeroTargets GetHitablesInShapes(IEnumerable<IShape> shapes, bool playerControlled) =>
+        shapes.Aggregate(HeroTargets.None, (all, shape) => all.AppendTargets(GetHitablesInShape(shape, playerControlled)));
+
+    protected IReadOnlyList<UnitController> FoesAround(Vector3 center, float radius) =>
+        GetHitablesInShape(new CircleShape(center, radius), !PC).Units;
 
     protected override IReadOnlyList<IPassive> GetPassives() => GearSaver.Passives;
 
@@ -76,7 +86,7 @@ public abstract class UHeroController : SpecialAttacker
         if (!IsTargetValid())
         {
             State = UnitState.Idle;
-            CurrentTarget = FindEnemyUnit();
+            CurrentTarget = GetNearestUnitInRange(TryGetHitableInRange());
             if (CurrentTarget != null || !CloseToBase)
             {
                 State = UnitState.Moving;
@@ -96,7 +106,7 @@ public abstract class UHeroController : SpecialAttacker
         if (CloseToBase)
         {
             // An enemy that has left the circle is let go, or the hero would set off after it again and again.
-            CurrentTarget = null;
+            RemoveTarget();
             State = UnitState.LookForTarget;
         }
         else if (State == UnitState.Moving && !IsTargetValid())
@@ -104,4 +114,11 @@ public abstract class UHeroController : SpecialAttacker
             UR.unitMovement.MoveTo(BasePosition.WithY(Position.Y));
         }
     }
+
+    // An idle hero asks every frame, so no list is made for an empty circle.
+    private HeroTargets TryGetHitableInRange() => FindEnemyUnit() == null ? HeroTargets.None : new(FoesAround(BasePosition, ActionRange));
+
+    private UnitController? GetNearestUnitInRange(HeroTargets targets) => targets.Units.Count == 0
+        ? null
+        : targets.Units.Where(unit => unit.IsValid()).MinBy(unit => Vector3.DistanceSquared(unit.Position, Position));
 }

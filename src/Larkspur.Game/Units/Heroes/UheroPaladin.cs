@@ -62,7 +62,7 @@ public sealed class UheroPaladin : MeleeHero
 
         HeroEffects.HealPulse(Position, SpeAtkAOESpecialRadius);
         SoundManager.Play("PaladinSpecial");
-        foreach (var friend in UnitsManager.Instance.GetUnitsInShape(new CircleShape(Position, SpeAtkAOESpecialRadius), PC))
+        foreach (var friend in GetHitablesInShape(new CircleShape(Position, SpeAtkAOESpecialRadius), PC).Units)
         {
             friend.Heal(SpeAtkAOEHeal / 100);
             Log.Info($"HERO: Special attack healed {friend.Type} for {SpeAtkAOEHeal}");

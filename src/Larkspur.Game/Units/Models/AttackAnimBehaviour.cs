@@ -7,19 +7,25 @@ public sealed class AttackAnimBehaviour : StateBehaviour
 {
     public const float AttackEventPos = 0.5f;
 
-    // Gear may take so much off the period that nothing is left.
-    private const float ShortestPeriod = 0.05f;
-
     private UnitController controller = null!;
+    private Action<float>? SetDurationFactor;
     private bool hasAttacked;
 
-    public void Init(UnitController unit) => controller = unit;
+    private float AttackSpeed => controller.GetStat(StatType.AtkSpeed);
+
+    /// <param name="setDurationFactor">Fits the animation to an attack period.</param>
+    public void Init(UnitController unit, Action<float> setDurationFactor) => (controller, SetDurationFactor) = (unit, setDurationFactor);
 
     public override void OnEnter(Animator animator)
     {
-        var period = MathF.Max(controller.GetStat(StatType.AtkSpeed), ShortestPeriod);
-        animator.SetFloat(AnimatorParameters.AttackDurationFactor, animator.State.Clip.Length / period);
         hasAttacked = false;
+        if (SetDurationFactor == null)
+        {
+            Log.Warning("SetDurationFactor not found on unit.");
+            return;
+        }
+
+        SetDurationFactor(AttackSpeed);
     }
 
     public override void OnUpdate(Animator animator, float normalizedTime)
@@ -31,11 +37,5 @@ public sealed class AttackAnimBehaviour : StateBehaviour
         }
     }
 
-    public override void OnExit(Animator animator)
-    {
-        if (controller.State != UnitState.Victory)
-        {
-            controller.State = UnitState.LookForTarget;
-        }
-    }
+    public override void OnExit(Animator animator) => controller.AttackAnimDoneCallBack();
 }

@@ -6,6 +6,9 @@ public abstract class IUnitModel : Component
     private const float AppearSeconds = 0.25f;
     private const float FadeShare = 0.45f;
 
+    // Gear may take so much off the attack period that nothing is left.
+    private const float ShortestPeriod = 0.05f;
+
     public Animator animator = null!;
     public FeedbackPlayer damageFeedback = null!;
     public SortingGroup group = null!;
@@ -19,13 +22,20 @@ public abstract class IUnitModel : Component
 
     protected UnitController controller { get; private set; } = null!;
 
-    public virtual void Init(UnitController unit)
+    public void Init(IUnitModelData data)
     {
+        if (!Accepts(data))
+        {
+            Log.Error("Wrong UnitModelData type");
+            return;
+        }
+
+        var unit = data.UnitController;
         if (controller == null)
         {
-            foreach (var behaviour in animator.Behaviours<AttackAnimBehaviour>())
+            foreach (var attackBehaviour in animator.Behaviours<AttackAnimBehaviour>())
             {
-                behaviour.Init(unit);
+                attackBehaviour.Init(unit, SetDurationFactorNextFrame);
             }
         }
 
@@ -34,11 +44,13 @@ public abstract class IUnitModel : Component
         stand.LocalScale = Vector3.One * unit.Template.scale / 2;
         stand.ScaleTo(Vector3.One * unit.Template.scale, AppearSeconds).Eased(Ease.OutBack).RealTime();
         ShowAppearance();
+        Dress();
     }
 
     /// <summary>Back on its feet, in the first pose.</summary>
-    public void Rebind()
+    public virtual void Rebind()
     {
+        ShowModel(true);
         fade?.Kill();
         group.Alpha = 1;
         controller.UR.groundedCircle.Enabled = true;
@@ -48,12 +60,25 @@ public abstract class IUnitModel : Component
 
     public void Pause(bool pause) => animator.Speed = pause ? 0 : 1;
 
-    public virtual void UpdateState(UnitState state)
+    public void ShowModel(bool state) => Owner.SetActive(state);
+
+    public void SetSprinting(bool sprinting = true) => animator.SetBool(AnimatorParameters.Sprint, sprinting);
+
+    public virtual void UpdateState(UnitState previousState, UnitState state)
     {
+        if ((previousState == UnitState.Stun) != (state == UnitState.Stun))
+        {
+            animator.SetBool(AnimatorParameters.Unstuned, state != UnitState.Stun);
+        }
+
         animator.SetInt(AnimatorParameters.State, (int)state);
         if (state == UnitState.Attack)
         {
             animator.SetTrigger(AnimatorParameters.Attack);
+        }
+        else if (state == UnitState.Stun)
+        {
+            animator.SetTrigger(AnimatorParameters.Stuned);
         }
     }
 
@@ -71,5 +96,16 @@ public abstract class IUnitModel : Component
         UnitEffects.Death(controller.Position, template.Height, template.color, isGrand: controller is SpecialAttacker);
     }
 
+    protected abstract bool Accepts(IUnitModelData data);
+
+    /// <summary>Chooses the look for this life.</summary>
+    protected virtual void Dress()
+    {
+    }
+
     protected virtual void ShowAppearance() => UnitEffects.Puff(controller.Position, controller.Template.Height);
+
+    // The attack state has just been entered, and plays from the next frame on.
+    private void SetDurationFactorNextFrame(float attackSpeed) =>
+        animator.SetFloat(AnimatorParameters.AttackDurationFactor, animator.State.Clip.Length / MathF.Max(attackSpeed, ShortestPeriod));
 }

@@ -3,14 +3,14 @@ namespace Larkspur.Game.Units;
 /// <summary>The model of a hero or a boss, which has a second attack animation and a sound for each of the two.</summary>
 public abstract class SpecialAttackerModel2D : UnitModel2D
 {
-    public override void UpdateState(UnitState state)
+    public override void UpdateState(UnitState previousState, UnitState state)
     {
         if (state == UnitState.Attack)
         {
             animator.SetBool(AnimatorParameters.SpecialAttack, ((SpecialAttacker)controller).SpecialAttackReady);
         }
 
-        base.UpdateState(state);
+        base.UpdateState(previousState, state);
     }
 
     public void TriggerAttackFX(bool specialAttack)

@@ -6,10 +6,13 @@ internal static class UnitAnimations
 {
     private const string Idle = "Idle";
     private const string Walk = "Walk";
+    private const string Sprint = "Sprint";
     private const string Attack = "Attack";
     private const string Special = "Special";
     private const string Victory = "Victory";
+    private const string Stunned = "Stunned";
     private const string Dead = "Dead";
+    private const float SprintPace = 1.6f;
 
     private static readonly Dictionary<(AttackMotion, bool), AnimatorGraph> Graphs = [];
 
@@ -23,9 +26,6 @@ internal static class UnitAnimations
 
         return graph;
     }
-
-    public static bool IsMidHop(Animator animator) =>
-        animator.State.Name == Walk && animator.NormalizedTime % 1 is >= UnitClips.TakeOff and < UnitClips.Landing;
 
     private static AnimatorGraph Build(AttackMotion motion, bool isHeavy)
     {
@@ -42,22 +42,35 @@ internal static class UnitAnimations
         Transition stop = new(Idle) { When = it => !Is(it, UnitState.Moving) };
         Transition walk = new(Walk) { When = it => Is(it, UnitState.Moving) };
         Transition cheer = new(Victory) { When = it => it.GetBool(AnimatorParameters.Victory) };
+        Transition reel = new(Stunned) { Trigger = AnimatorParameters.Stuned, When = it => Is(it, UnitState.Stun) };
+        Transition recover = new(Idle) { When = it => it.GetBool(AnimatorParameters.Unstuned) };
+        Transition speedUp = new(Sprint) { When = it => it.GetBool(AnimatorParameters.Sprint) };
+        Transition slowDown = new(Walk) { When = it => !it.GetBool(AnimatorParameters.Sprint) };
+        var steps = UnitClips.Walk(motion, isHeavy);
         return new AnimatorGraph(
-            new AnimatorState(Idle, UnitClips.Idle(motion)) { Transitions = [.. startAttack, walk, cheer] },
-            new AnimatorState(Walk, UnitClips.Walk(motion, isHeavy)) { Transitions = [.. startAttack, stop] },
+            new AnimatorState(Idle, UnitClips.Idle(motion)) { Transitions = [.. startAttack, walk, cheer, reel] },
+            MovingState(Walk, steps, speedUp),
+            MovingState(Sprint, steps with { Length = steps.Length / SprintPace }, slowDown),
             AttackState(Attack, AttackClips.Classic(motion)),
             AttackState(Special, AttackClips.Special(motion)),
             new AnimatorState(Victory, UnitClips.Cheer()),
+            new AnimatorState(Stunned, UnitClips.Reel()) { Transitions = [recover] },
             new AnimatorState(Dead, UnitClips.Fall(motion)))
         {
             FromAnyState = [new(Dead) { When = it => it.GetBool(AnimatorParameters.IsDead) }],
+        };
+
+        AnimatorState MovingState(string name, AnimationClip clip, Transition changePace) => new(name, clip)
+        {
+            Behaviour = motion == AttackMotion.Hop ? () => new HopAnimBehaviour() : null,
+            Transitions = [.. startAttack, stop, changePace],
         };
 
         AnimatorState AttackState(string name, AnimationClip clip) => new(name, clip)
         {
             SpeedParameter = AnimatorParameters.AttackDurationFactor,
             Behaviour = () => new AttackAnimBehaviour(),
-            Transitions = [new(Idle) { After = 1 }, walk, cheer],
+            Transitions = [new(Idle) { After = 1 }, walk, cheer, reel],
         };
     }
 

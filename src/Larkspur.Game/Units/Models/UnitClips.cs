@@ -5,9 +5,11 @@ namespace Larkspur.Game.Units;
 /// <summary>How units stand, walk, cheer and fall. A rig ignores the tracks of parts that it lacks.</summary>
 internal static class UnitClips
 {
-    /// <summary>The stretch of a slime's hop that it spends in the air.</summary>
-    public const float TakeOff = 0.2f;
-    public const float Landing = 0.8f;
+    /// <summary>Raised at each end of the stretch of a slime's hop that it spends in the air.</summary>
+    public const string JumpEvent = "Jump";
+
+    private const float TakeOff = 0.2f;
+    private const float Landing = 0.8f;
 
     public static AnimationClip Idle(AttackMotion motion) => motion == AttackMotion.Dive ? Fly() : new(1.4f, Loops: true)
     {
@@ -54,6 +56,8 @@ internal static class UnitClips
         ],
     };
 
+    public static AnimationClip Reel() => new(0.9f, Loops: true) { Tracks = [Sway(Figure, 9), Sway("head", -14)] };
+
     public static AnimationClip Fall(AttackMotion motion) => new(0.45f)
     {
         Tracks = motion == AttackMotion.Hop
@@ -75,6 +79,7 @@ internal static class UnitClips
 
     private static AnimationClip Hop(bool isHeavy) => new(isHeavy ? 1.1f : 0.65f, Loops: true)
     {
+        Events = [(TakeOff, JumpEvent), (Landing, JumpEvent)],
         Tracks =
         [
             Lift(Figure, (0, 0), (TakeOff, 0), (0.5f, isHeavy ? 1.5f : 1), (Landing, 0)),

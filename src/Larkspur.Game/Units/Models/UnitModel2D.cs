@@ -13,21 +13,22 @@ public class UnitModel2D : IUnitModel
     public override UnitModelType Type => UnitModelType.Model2D;
 
     /// <summary>A slime gets ahead only while it is in the air.</summary>
-    public bool unitJumping => UnitAnimations.IsMidHop(animator);
+    public bool unitJumping { get; private set; }
 
-    public override void Init(UnitController unit)
+    /// <summary>A hop's clip calls this twice: as the slime takes off and as it lands.</summary>
+    public void ToggleSlimeJumping() => unitJumping = !unitJumping;
+
+    public void CutJumpShort() => unitJumping = false;
+
+    public override void Rebind()
     {
-        base.Init(unit);
-        var skin = unit.Template.skins.Count > 1 ? ChooseSkin(unit.Template.skins.Count) : 0;
-        foreach (var element in sprites)
-        {
-            element.spriteToChange.Sprite = element.spritePerSkin[skin];
-        }
+        base.Rebind();
+        CutJumpShort();
     }
 
-    public override void UpdateState(UnitState state)
+    public override void UpdateState(UnitState previousState, UnitState state)
     {
-        base.UpdateState(state);
+        base.UpdateState(previousState, state);
         if (state == UnitState.Victory)
         {
             animator.SetBool(AnimatorParameters.Victory, true);
@@ -52,8 +53,30 @@ public class UnitModel2D : IUnitModel
         }
     }
 
+    protected override void OnCreate() => animator.EventRaised += OnClipEvent;
+
+    protected override bool Accepts(IUnitModelData data) => data is UnitModelData2D;
+
+    protected override void Dress()
+    {
+        var skins = controller.Template.skins.Count;
+        var skin = skins > 1 ? ChooseSkin(skins) : 0;
+        foreach (var element in sprites)
+        {
+            element.spriteToChange.Sprite = element.spritePerSkin[skin];
+        }
+    }
+
     protected virtual int ChooseSkin(int skins) =>
         controller.PC && GameSettings.Instance.cardsDataList.GetCardSettingsFromUnitType(controller.Type) is { } card
             ? Sprite2DElement.Generation(card.Level, skins)
             : 0;
+
+    private void OnClipEvent(string name)
+    {
+        if (name == UnitClips.JumpEvent)
+        {
+            ToggleSlimeJumping();
+        }
+    }
 }

@@ -10,4 +10,6 @@ public sealed class UnitModel3D : IUnitModel
         damageFeedback.Find<FloatingText>()!.Value = Num.Text(value);
         damageFeedback.Play(Position);
     }
+
+    protected override bool Accepts(IUnitModelData data) => data is UnitModelData3D;
 }

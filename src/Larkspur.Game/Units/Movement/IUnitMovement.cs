@@ -12,11 +12,30 @@ public abstract class IUnitMovement : Component
 
     protected UnitController controller { get; private set; } = null!;
 
-    public virtual void Init(UnitController unit) => controller = unit;
+    public void Init(IUnitMovementData data)
+    {
+        if (!Accepts(data))
+        {
+            Log.Error("Wrong UnitMovementData type");
+            return;
+        }
+
+        controller = data.UnitController;
+        Reset();
+    }
+
+    /// <summary>Starts a life afresh from where the unit stands.</summary>
+    public abstract void Reset();
 
     public abstract void MoveTo(Vector3 destination);
+
+    public virtual void Pause(bool pause)
+    {
+    }
 
     public virtual void Death()
     {
     }
+
+    protected abstract bool Accepts(IUnitMovementData data);
 }

@@ -29,20 +29,21 @@ public sealed class UnitBasicMovement : IUnitMovement
 
     private IUnitModel Model => controller.UR.unitModel;
 
-    public override void Init(UnitController unit)
+    public override void Reset()
     {
-        base.Init(unit);
-        (hops, pushesThrough) = (unit.Type.IsSlime(), unit.Type.IsBoss());
+        (hops, pushesThrough) = (controller.Type.IsSlime(), controller.Type.IsBoss());
         (destination, flipWait) = (Position, 0);
-        facing = turn = unit.PC || Position.X <= 0 ? 1 : -1;
+        facing = turn = controller.PC || Position.X <= 0 ? 1 : -1;
         Model.Owner.LocalScale = new Vector3(turn, 1, 1);
-        if (unit.Type is UnitType.SlimeBoss or UnitType.Melee2DGiantBoss || unit is UBossGolemController)
+        if (controller.Type is UnitType.SlimeBoss or UnitType.Melee2DGiantBoss || controller is UBossGolemController)
         {
             SoundManager.Play("BossEntrance");
         }
     }
 
     public override void MoveTo(Vector3 destination) => this.destination = destination;
+
+    protected override bool Accepts(IUnitMovementData data) => data is UnitBasicMovementData;
 
     protected override void OnFrame()
     {

@@ -22,12 +22,11 @@ public sealed class UnitNavmeshMovement : IUnitMovement
 
     public override float Radius => agent.Radius;
 
-    public override void Init(UnitController unit)
+    public override void Reset()
     {
-        base.Init(unit);
         (agent.Enabled, agent.IsStopped) = (true, false);
-        agent.StoppingDistance = MathF.Max(unit.GetStat(StatType.AtkRange), agent.Radius);
-        agent.Speed = unit.GetStat(StatType.MoveSpeed);
+        agent.StoppingDistance = MathF.Max(controller.GetStat(StatType.AtkRange), agent.Radius);
+        agent.Speed = controller.GetStat(StatType.MoveSpeed);
         var isOnGround = NavigationGround.TrySample(Position, Tolerance, out var place);
         agent.Warp(isOnGround ? place : Position);
         if (!isOnGround)
@@ -43,7 +42,12 @@ public sealed class UnitNavmeshMovement : IUnitMovement
         queueMovement = StartRoutine(PlanUntilThere(destination));
     }
 
+    /// <summary>The end of a pause does nothing: the next destination starts the agent again.</summary>
+    public override void Pause(bool pause) => agent.IsStopped |= pause;
+
     public override void Death() => (agent.IsStopped, agent.Enabled) = (true, false);
+
+    protected override bool Accepts(IUnitMovementData data) => data is UnitNavMeshMovementData;
 
     private IEnumerator<Wait> PlanUntilThere(Vector3 destination)
     {

@@ -5,7 +5,8 @@ public sealed class UnitProjectile : Projectile
 {
     private IHitable target = null!;
     private TurretBuildingSettings? turret;
-    private Blow blow;
+    private float damageAmount;
+    private bool isCrit;
 
     protected override Vector3 Aim => target.IsValid() ? target.GetPos() : targetPos;
 
@@ -14,7 +15,7 @@ public sealed class UnitProjectile : Projectile
     /// <param name="turretBuildingSettings">Given by a turret, whose shots slow once that perk is taken.</param>
     public void Init(IHitable target, float damage, TurretBuildingSettings? turretBuildingSettings, bool isCrit)
     {
-        (this.target, blow, turret) = (target, new Blow(damage, isCrit), turretBuildingSettings);
+        (this.target, damageAmount, turret, this.isCrit) = (target, damage, turretBuildingSettings, isCrit);
         Launch(target);
     }
 
@@ -26,7 +27,7 @@ public sealed class UnitProjectile : Projectile
         }
 
         ShowImpact(radius: 0);
-        blow.Strike(target);
+        target.TakeHit(damageAmount, isCrit);
         if (PerksRessources.shouldTurretSlowEnemies && turret != null && target is UnitController unit)
         {
             unit.SlowUnitForTime(turret.slowingPercentage, turret.slowingDuration);

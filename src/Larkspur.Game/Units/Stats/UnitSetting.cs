@@ -37,7 +37,7 @@ public class UnitSetting : IChecked
 
     /// <summary>A stat with its growth, run bonus and skill multiplier; null when the kind lacks it.</summary>
     public StatValue? GetEffectiveStatForLevel(int level, StatType statType, bool pc) =>
-        baseStats.ContainsKey(statType) ? new StatValue(statType, WithBonuses(Grown(level, statType), statType, pc)) : null;
+        baseStats.ContainsType(statType) ? new StatValue(statType, WithBonuses(Grown(level, statType), statType, pc)) : null;
 
     /// <summary>The skill tree strengthens units that have a card; all others keep pace with the player's progress.</summary>
     public float GetSkillBonusMultiplier(StatType statType, bool pc)
@@ -77,6 +77,7 @@ public class UnitSetting : IChecked
             "needs a CrDmg of at least 100, or critical hits would be the weaker ones");
         check.That(levelStatsScaling.Values.All(factor => factor > 0), nameof(levelStatsScaling), "must hold factors above 0");
         check.That(type.IsHero() == this is HeroSetting, nameof(type), "must be a hero exactly when the entry is a HeroSetting");
+        check.That(!type.IsSlime() || template.motion == AttackMotion.Hop, nameof(template), "must hop, or a slime never moves");
         if (this is not HeroSetting)
         {
             template.CheckParameters(check, specialParameters, nameof(specialParameters));

@@ -34,8 +34,11 @@ public sealed class UnitTemplate : IChecked
     /// <summary>The share of a boss's damage that buildings take.</summary>
     public float buildDmgFactor = 0.5f;
 
-    /// <summary>How wide a boss's cone is at its feet.</summary>
-    public float baseWidth = 2;
+    /// <summary>How wide the cone of a dragon's or a golem's classic attack is at its feet.</summary>
+    public float baseAttackBaseWidth = 2;
+
+    /// <summary>How wide the cone of the giant's special attack is at its feet.</summary>
+    public float baseWidth = 1;
 
     /// <summary>From how far a boss hurls its special attack.</summary>
     public float specialAttackRange = 10;

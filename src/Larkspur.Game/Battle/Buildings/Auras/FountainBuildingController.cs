@@ -32,6 +32,6 @@ public sealed class FountainBuildingController : NeighbourAuraController
     protected override void Withdraw(BuildingController neighbour)
     {
         neighbour.RemoveTemporaryHealth();
-        neighbour.healthBar.ActivateHealthAugmentationVisual(false);
+        neighbour.healthBar.DisableHealthAugmentationVisual();
     }
 }

@@ -4,7 +4,7 @@ namespace Larkspur.Game.Battle;
 public abstract class NeighbourAuraController : BuildingController
 {
     private readonly List<CellController> reach = [];
-    private readonly List<CellController> previewed = [];
+    private readonly List<CellController> lastHighlightedCells = [];
 
     /// <summary>The board's list of the cells that this kind reaches. A cell is in it once for each building that reaches it.</summary>
     protected abstract List<CellController> BoardCells { get; }
@@ -12,16 +12,16 @@ public abstract class NeighbourAuraController : BuildingController
     public override void AttachTilesAt(Vector2Int pos, bool withAnim)
     {
         base.AttachTilesAt(pos, withAnim);
-        Release();
+        ResetOldNeighbors();
         AddCellsAround(tiles[0].cellParent!, reach);
         BoardCells.AddRange(reach);
-        Mark(reach, false);
+        ToggleConnectedCells(reach, false);
     }
 
     public override void Grabbed()
     {
         base.Grabbed();
-        Release();
+        ResetOldNeighbors();
         GridManager.OnGridModified?.Invoke();
     }
 
@@ -34,7 +34,7 @@ public abstract class NeighbourAuraController : BuildingController
     public override void OnDespawn()
     {
         HidePreviewedCells();
-        Release();
+        ResetOldNeighbors();
         base.OnDespawn();
     }
 
@@ -62,10 +62,10 @@ public abstract class NeighbourAuraController : BuildingController
         HidePreviewedCells();
         foreach (var cell in GetPlacementPreview(CurrentGridPosition))
         {
-            AddCellsAround(cell, previewed);
+            AddCellsAround(cell, lastHighlightedCells);
         }
 
-        Mark(previewed, allValid);
+        ToggleConnectedCells(lastHighlightedCells, allValid);
         return allValid;
     }
 
@@ -86,7 +86,7 @@ public abstract class NeighbourAuraController : BuildingController
     private IEnumerable<BuildingController> Neighbours() =>
         reach.Select(On).OfType<BuildingController>().Where(building => building is not HeroBuilding).Distinct();
 
-    private void Release()
+    private void ResetOldNeighbors()
     {
         foreach (var neighbour in Neighbours())
         {
@@ -94,17 +94,17 @@ public abstract class NeighbourAuraController : BuildingController
         }
 
         reach.ForEach(cell => BoardCells.Remove(cell));
-        Mark(reach, false);
+        ToggleConnectedCells(reach, false);
         reach.Clear();
     }
 
     private void HidePreviewedCells()
     {
-        Mark(previewed, false);
-        previewed.Clear();
+        ToggleConnectedCells(lastHighlightedCells, false);
+        lastHighlightedCells.Clear();
     }
 
-    private static void Mark(List<CellController> cells, bool lit)
+    private static void ToggleConnectedCells(List<CellController> cells, bool lit)
     {
         foreach (var cell in cells)
         {

@@ -18,6 +18,6 @@ public sealed class SupplyBuildingController : NeighbourAuraController
     protected override void Withdraw(BuildingController neighbour)
     {
         neighbour.tempCooldownReduction = 1;
-        neighbour.healthBar.ActivateCDImpactVisual(false);
+        neighbour.healthBar.DisableCDImpactVisual();
     }
 }

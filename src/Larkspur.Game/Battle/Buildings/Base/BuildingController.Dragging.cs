@@ -43,8 +43,7 @@ public abstract partial class BuildingController
         ResetBuildingVisuals();
         ActivateMergeMaterial(true);
         lastValidPosition = null;
-        rangeVisual?.LocalScale = new Vector3(2 * PreviewRadius);
-        rangeVisual?.SetActive(true);
+        ShowRangeVisual(true);
     }
 
     public void UpdateGrabbed(Vector3 position)
@@ -133,7 +132,7 @@ public abstract partial class BuildingController
         if (IsHeld)
         {
             sortingGroup.Enabled = false;
-            rangeVisual?.SetActive(false);
+            ShowRangeVisual(false);
             HidePreview();
             ActivateMergeArrows(false);
             ActivateMergeMaterial(false);
@@ -174,5 +173,15 @@ public abstract partial class BuildingController
         UpdateScale();
         GrabZoneManager.Instance.UpdateBuildingsPos();
         GridManager.OnGridModified?.Invoke();
+    }
+
+    private void ShowRangeVisual(bool shown)
+    {
+        if (shown)
+        {
+            rangeVisual?.LocalScale = new Vector3(2 * PreviewRadius);
+        }
+
+        rangeVisual?.SetActive(shown);
     }
 }

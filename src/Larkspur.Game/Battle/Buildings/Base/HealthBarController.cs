@@ -91,12 +91,16 @@ public sealed class HealthBarController : Component
 
     public void ActivateCDImpactVisual(bool visible) => CDImpactGroup.SetActive(visible);
 
+    public void DisableCDImpactVisual() => ActivateCDImpactVisual(false);
+
     public void ActivateHealthAugmentationVisual(bool visible) => healthAugmentationGroup.SetActive(visible);
+
+    public void DisableHealthAugmentationVisual() => ActivateHealthAugmentationVisual(false);
 
     public void HideAuraMarkers()
     {
-        ActivateCDImpactVisual(false);
-        ActivateHealthAugmentationVisual(false);
+        DisableCDImpactVisual();
+        DisableHealthAugmentationVisual();
     }
 
     protected override void OnActivate()
@@ -114,10 +118,10 @@ public sealed class HealthBarController : Component
     private void SetHealth(float health)
     {
         CurrentHealth = Math.Clamp(health, 0, MaxHealth);
-        UpdateBar();
+        SetHPBarFillAmount();
     }
 
-    private void UpdateBar() => hpBar.FillAmount = CurrentHealth / MaxHealth;
+    private void SetHPBarFillAmount() => hpBar.FillAmount = CurrentHealth / MaxHealth;
 
     private void ToggleHPBarVisual()
     {

@@ -9,9 +9,9 @@ public sealed class MortalBuildingController : TowerController
     /// <summary>The wind-up begins.</summary>
     public event Action? OnMortarShoot;
 
-    public override float Range => Settings.attackRange * Raised(PerksRessources.totalCatapultRangeAugmentation);
+    public override float Range => MortalBuildingSettings.attackRange * Raised(PerksRessources.totalCatapultRangeAugmentation);
 
-    private MortarBuildingSettings Settings => (MortarBuildingSettings)buildingSettings;
+    private MortarBuildingSettings MortalBuildingSettings => (MortarBuildingSettings)buildingSettings;
 
     protected override IEnumerator<Wait> Shoot(IHitable target)
     {
@@ -32,7 +32,7 @@ public sealed class MortalBuildingController : TowerController
     {
         foreach (var muzzle in firePoint)
         {
-            Settings.projectile.Spawn<MortarProjectile>(muzzle.Position).Init(target, Settings);
+            MortalBuildingSettings.projectile.Spawn<MortarProjectile>(muzzle.Position).Init(target, MortalBuildingSettings);
         }
 
         RaiseWeaponShoot();

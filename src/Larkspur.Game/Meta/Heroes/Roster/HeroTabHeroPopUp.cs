@@ -23,15 +23,15 @@ public sealed class HeroTabHeroPopUp : Widget
 
     public static bool CanUpgradeAnyHero => GameSettings.Instance.cardsDataList.GetHeroes().Exists(CanUpgrade);
 
-    public Hero Displayed { get; private set; }
+    public Hero DisplayedHero { get; private set; }
 
-    private Price PurchasePrice => new(ResourceType.Gems, Displayed.Card.priceToUnlockHeroInGems);
+    private Price PurchasePrice => new(ResourceType.Gems, DisplayedHero.Card.priceToUnlockHeroInGems);
 
     /// <summary>Whether a hero's upgrade deserves a dot outside the roster. That of a hero sold for gems never does.</summary>
     public static bool CanUpgrade(UnitType type) =>
         new Hero(type) is { IsOwned: true, Card: { comingSoon: false, buyable: false }, IsUpgradeAffordable: true };
 
-    public bool CanUpgrade() => Displayed.IsUpgradeAffordable;
+    public bool CanUpgrade() => DisplayedHero.IsUpgradeAffordable;
 
     public void Open() => Owner.SetActive(true);
 
@@ -40,14 +40,14 @@ public sealed class HeroTabHeroPopUp : Widget
     public void SideButttonPresed(bool right)
     {
         Haptics.Play(Haptic.MediumImpact);
-        Displayed = new Hero(GameSettings.Instance.cardsDataList.GetNextHero(Displayed.Type, right));
+        DisplayedHero = new Hero(GameSettings.Instance.cardsDataList.GetNextHero(DisplayedHero.Type, right));
         Refresh();
     }
 
     public void SelectHero()
     {
         Haptics.Play(Haptic.MediumImpact);
-        SaveUtils.CurrentHero = Displayed.Type;
+        SaveUtils.CurrentHero = DisplayedHero.Type;
         Close();
     }
 
@@ -59,7 +59,7 @@ public sealed class HeroTabHeroPopUp : Widget
             return;
         }
 
-        CollectionSaver.AddCardToCollection(Displayed.Type);
+        CollectionSaver.AddCardToCollection(DisplayedHero.Type);
         SoundManager.Play("Unlock");
         upgradeButton.sparkles.Play();
     }
@@ -67,11 +67,11 @@ public sealed class HeroTabHeroPopUp : Widget
     public void OnBuyHeroIAPButtonPressed()
     {
         Haptics.Play(Haptic.MediumImpact);
-        if (Displayed.Type == UnitType.H_Paladin)
+        if (DisplayedHero.Type == UnitType.H_Paladin)
         {
             PaladinPackPopUpController.Instance.ToggleVisibility(true);
         }
-        else if (Displayed.Type == UnitType.H_ElectricGoddess)
+        else if (DisplayedHero.Type == UnitType.H_ElectricGoddess)
         {
             ElectricGoddessPackPopUpController.Instance.ToggleVisibility(true);
         }
@@ -80,9 +80,9 @@ public sealed class HeroTabHeroPopUp : Widget
     public void UpgradeButtonClicked()
     {
         Haptics.Play(Haptic.MediumImpact);
-        if (Displayed.UpgradePrice is { } price && upgradeButton.TryPay(price, ResourceType.BlueprintHero))
+        if (DisplayedHero.UpgradePrice is { } price && upgradeButton.TryPay(price, ResourceType.BlueprintHero))
         {
-            CollectionSaver.LevelUpCard(Displayed.Card);
+            CollectionSaver.LevelUpCard(DisplayedHero.Card);
         }
     }
 
@@ -91,7 +91,7 @@ public sealed class HeroTabHeroPopUp : Widget
     {
         CollectionSaver.DeckUpdated += Refresh;
         ResourceMethods.Update += Refresh;
-        Displayed = new Hero(SaveUtils.CurrentHero);
+        DisplayedHero = new Hero(SaveUtils.CurrentHero);
         Refresh();
     }
 
@@ -103,8 +103,8 @@ public sealed class HeroTabHeroPopUp : Widget
 
     private void Refresh()
     {
-        UpdateDisplays(Displayed);
-        UpdatePanel(Displayed.Card, Displayed.IsOwned);
+        UpdateDisplays(DisplayedHero);
+        UpdatePanel(DisplayedHero.Card, DisplayedHero.IsOwned);
     }
 
     private void UpdateDisplays(Hero hero)
@@ -130,7 +130,7 @@ public sealed class HeroTabHeroPopUp : Widget
 
     private void SetPrice()
     {
-        if (Displayed.UpgradePrice is { } price)
+        if (DisplayedHero.UpgradePrice is { } price)
         {
             upgradeButton.SetPrice(price, ResourceType.BlueprintHero, gap: "  ");
             notifUpgrade.SetActive(CanUpgrade());

@@ -1,0 +1,3 @@
+namespace Larkspur.Game.Units;
+
+public sealed record UnitNavMeshMovementData(UnitController UnitController) : IUnitMovementData;
