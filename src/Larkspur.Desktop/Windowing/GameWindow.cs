@@ -13,7 +13,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Leaves room for the title bar and the task bar.</summary>
     private const float ShareOfMonitor = 0.85f;
 
-    private readonly FrameRenderer renderer = new();
+    private readonly FrameRenderer renderer = new() { IsLive = true };
     private readonly WindowInput input = new();
     private readonly IWindowSurface surface;
 

@@ -11,6 +11,13 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Fills the window around the picture.</summary>
     public SKColor Margins { get; set; } = new(0x24, 0x1b, 0x3a);
 
+    /// <summary>For a window, where the next frame is never far: a sprite may show at a near size while its own is being made.</summary>
+    public bool IsLive
+    {
+        get => painter.IsLive;
+        init => painter.IsLive = value;
+    }
+
     /// <summary>The picture's place in a window of this size, in whole pixels from the top-left corner.</summary>
     public static Box Viewport(int width, int height)
     {

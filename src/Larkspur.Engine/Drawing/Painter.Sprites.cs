@@ -21,7 +21,7 @@ public sealed partial class Painter
             return;
         }
 
-        var raster = SpriteRasters.Get(sprite, scale);
+        var raster = SpriteRasters.Get(sprite, scale, IsLive);
         if (look.Glow.A > 0)
         {
             DrawGlow(raster, toDevice, look.Glow.WithAlpha(look.Glow.A * opacity));

@@ -34,6 +34,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>How many device pixels one unit covers under the current transform.</summary>
     public float PixelsPerUnit => LongestAxis(state.Transform);
 
+    /// <inheritdoc cref="FrameRenderer.IsLive"/>
+    internal bool IsLive { get; set; }
+
     internal int SaveDepth => saved.Count;
 
     /// <summary>Remembers the transform, clip and opacity until the matching <see cref="Restore"/>.</summary>

@@ -8,14 +8,16 @@ internal sealed class Raster : IDisposable
     // Clear pixels around the ink, which smooth its edge and keep its neighbours on an atlas from bleeding in.
     private const int Gutter = 2;
 
-    public Raster(SpriteInk ink, float scale)
+    public Raster(Sprite sprite, float scale)
     {
-        var bounds = SKRectI.Inflate(SKRectI.Ceiling(Scaled(ink.Bounds, scale), outwards: true), Gutter, Gutter);
+        var viewBox = new SKRect(0, 0, sprite.Size.X, sprite.Size.Y);
+        var inked = SKRect.Intersect(sprite.Ink.CullRect, viewBox);
+        var bounds = SKRectI.Inflate(SKRectI.Ceiling(Scaled(inked, scale), outwards: true), Gutter, Gutter);
         using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888));
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);
         surface.Canvas.Scale(scale);
-        surface.Canvas.ClipRect(ink.Bounds);
-        ink.Draw(surface.Canvas);
+        surface.Canvas.ClipRect(viewBox);
+        surface.Canvas.DrawPicture(sprite.Ink);
         Image = surface.Snapshot();
         Size = bounds.Size;
         Covered = Scaled(SKRect.Inflate(bounds, -1, -1), 1 / scale);

@@ -43,6 +43,9 @@ public sealed class Sprite
     /// <summary>The place among the rig's parts, or -1 for a whole file.</summary>
     internal int PartIndex { get; }
 
+    /// <summary>The vector picture, y down, read when it is first wanted. Two threads may both read it; one result is kept.</summary>
+    internal SkiaSharp.SKPicture Ink => field ??= Source.Record(this);
+
     public Sprite Part(string name) => Sprites.Get($"{Id}#{name}");
 
     /// <summary>The largest box of this sprite's shape that is centred in <paramref name="room"/>.</summary>

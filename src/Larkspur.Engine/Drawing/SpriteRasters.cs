@@ -10,35 +10,45 @@ internal static class SpriteRasters
     private const float StepsPerDoubling = 4;
     private const float SmallestScale = 1f / 8;
     private const float LongestSide = 4096;
-    private const long MemoryBudget = 192L << 20;
+
+    // A stand-in may be this many steps too small before its blur is worse than waiting for the right size.
+    private const int MostStepsEnlarged = 4;
+    private const int MostStepsReduced = 16;
+
+    // Beyond the budget, whatever has not been drawn lately goes.
+    private const long MemoryBudget = 40L << 20;
+    private const int FramesKeptOverBudget = 120;
 
     // Packing takes a few milliseconds, so it waits until it is worth it and never comes twice in quick succession.
     private const int LooseDrawsWorthPacking = 64;
     private const int FramesBetweenPackings = 60;
     private const int FramesRemembered = 1200;
 
-    private static readonly Dictionary<Sprite, SpriteInk> Inks = [];
     private static readonly Dictionary<(Sprite Sprite, int Step), Raster> Rasters = [];
-    private static readonly Dictionary<Sprite, Task<(SpriteInk Ink, int Step, Raster Raster)>> Preparing = [];
+    private static readonly Dictionary<(Sprite Sprite, int Step), Task<Raster>> Preparing = [];
     private static SKImage? atlas;
     private static long bytes;
     private static long frame;
     private static long nextPacking;
     private static int looseDraws;
 
-    public static Raster Get(Sprite sprite, float pixelsPerUnit)
+    /// <param name="sprite">The sprite.</param>
+    /// <param name="pixelsPerUnit">How large it is shown.</param>
+    /// <param name="isHurried">Whether another size will do while the right one is made in the background.</param>
+    public static Raster Get(Sprite sprite, float pixelsPerUnit, bool isHurried)
     {
-        if (Preparing.Remove(sprite, out var job))
-        {
-            var prepared = job.GetAwaiter().GetResult();
-            Inks[sprite] = prepared.Ink;
-            Keep(sprite, prepared.Step, prepared.Raster);
-        }
-
         var step = StepFor(sprite, pixelsPerUnit);
         if (!Rasters.TryGetValue((sprite, step), out var raster))
         {
-            raster = Keep(sprite, step, Rasterise(InkOf(sprite), step));
+            if (isHurried && StandIn(sprite, step) is { } standIn)
+            {
+                Prepare(sprite, pixelsPerUnit);
+                raster = standIn;
+            }
+            else
+            {
+                raster = Keep((sprite, step), Preparing.Remove((sprite, step), out var job) ? job.GetAwaiter().GetResult() : Make(sprite, step));
+            }
         }
 
         raster.LastFrameUsed = frame;
@@ -46,22 +56,28 @@ internal static class SpriteRasters
         return raster;
     }
 
-    /// <summary>Starts on a sprite in the background. Whoever needs it first waits for what is left to do.</summary>
+    /// <summary>Starts on a sprite in the background. Whoever cannot do without it waits for what is left to do.</summary>
     public static void Prepare(Sprite sprite, float pixelsPerUnit)
     {
-        if (!Inks.ContainsKey(sprite))
+        var key = (sprite, StepFor(sprite, pixelsPerUnit));
+        if (!Rasters.ContainsKey(key) && !Preparing.ContainsKey(key))
         {
-            Preparing[sprite] = Task.Run(() =>
-            {
-                var (ink, step) = (new SpriteInk(sprite), StepFor(sprite, pixelsPerUnit));
-                return (ink, step, Rasterise(ink, step));
-            });
+            Preparing[key] = MakeInBackground(key);
         }
     }
 
     /// <summary>Tidies up after the last frame that was drawn.</summary>
     public static void BeginFrame()
     {
+        foreach (var (key, job) in Preparing)
+        {
+            if (job.IsCompletedSuccessfully)
+            {
+                Preparing.Remove(key);
+                Keep(key, job.Result);
+            }
+        }
+
         if (bytes > MemoryBudget)
         {
             ForgetUnused();
@@ -83,15 +99,30 @@ internal static class SpriteRasters
         return (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.1f);
     }
 
-    private static Raster Rasterise(SpriteInk ink, int step) => new(ink, MathF.Pow(2, step / StepsPerDoubling));
-
-    private static Raster Keep(Sprite sprite, int step, Raster raster)
+    private static Raster? StandIn(Sprite sprite, int step)
     {
-        bytes += raster.Image.Info.BytesSize;
-        return Rasters[(sprite, step)] = raster;
+        for (var away = 1; away <= MostStepsReduced; away++)
+        {
+            if (Rasters.TryGetValue((sprite, step + away), out var raster)
+                || (away <= MostStepsEnlarged && Rasters.TryGetValue((sprite, step - away), out raster)))
+            {
+                return raster;
+            }
+        }
+
+        return null;
     }
 
-    private static SpriteInk InkOf(Sprite sprite) => Inks.TryGetValue(sprite, out var ink) ? ink : Inks[sprite] = new SpriteInk(sprite);
+    private static Raster Make(Sprite sprite, int step) => new(sprite, MathF.Pow(2, step / StepsPerDoubling));
+
+    private static Task<Raster> MakeInBackground((Sprite Sprite, int Step) key) => Task.Run(() => Make(key.Sprite, key.Step));
+
+    private static Raster Keep((Sprite, int) key, Raster raster)
+    {
+        bytes += raster.Image.Info.BytesSize;
+        raster.LastFrameUsed = frame;
+        return Rasters[key] = raster;
+    }
 
     private static void Repack()
     {
@@ -111,7 +142,7 @@ internal static class SpriteRasters
     {
         foreach (var (key, raster) in Rasters)
         {
-            if (raster.LastFrameUsed < frame)
+            if (bytes > MemoryBudget && frame - raster.LastFrameUsed > FramesKeptOverBudget)
             {
                 bytes -= raster.Image.Info.BytesSize;
                 raster.Dispose();

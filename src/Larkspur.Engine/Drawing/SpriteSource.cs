@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace Larkspur.Engine.Drawing;
 
@@ -35,26 +36,19 @@ internal sealed class SpriteSource
 
     public Sprite[] Parts { get; }
 
-    /// <summary>SVG text that shows only this sprite, one pixel to the unit.</summary>
-    public string SvgOf(Sprite sprite)
+    /// <summary>The vector picture of the file or of one part, with the view box's top-left corner at the origin. Safe on any thread.</summary>
+    public SKPicture Record(Sprite sprite)
     {
         var root = Parse();
-        root.SetAttributeValue("width", Size.X);
-        root.SetAttributeValue("height", Size.Y);
-        if (sprite.PartIndex >= 0)
+        try
         {
-            var part = PartGroups(root).ElementAt(sprite.PartIndex);
-            var others = root.Elements().Where(element => element != part).ToList();
-            others.Remove();
-
-            // The part may use a clip, a gradient or a shape that is declared elsewhere in the file.
-            var uses = part.ToString(SaveOptions.DisableFormatting);
-            var needed = others.Where(other => other.Name.LocalName != "g" || other.DescendantsAndSelf().Any(
-                element => element.Attribute("id") is { } name && uses.Contains("#" + name.Value, StringComparison.Ordinal)));
-            root.AddFirst(new XElement(root.Name.Namespace + "defs", needed));
+            IEnumerable<XElement> shown = sprite.PartIndex < 0 ? root.Elements() : [PartGroups(root).ElementAt(sprite.PartIndex)];
+            return new SvgRecorder(root).Record(shown, topLeft);
         }
-
-        return root.ToString(SaveOptions.DisableFormatting);
+        catch (FormatException error)
+        {
+            throw Broken("svg", error.Message);
+        }
     }
 
     private static IEnumerable<XElement> PartGroups(XElement root) =>
