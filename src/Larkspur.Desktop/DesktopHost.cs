@@ -22,9 +22,10 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
     {
         using var quit = new QuitRequest();
         WindowLibraryLog.Connect(log);
-        using var window = new GameWindow(log);
         var files = new FolderStore(dataFolder, problem => log.Write(LogKind.Error, problem));
-        LarkspurGame.Boot(new HostServices
+
+        // Opening the window takes about as long as loading the game, and only the window insists on this thread.
+        var boot = Task.Run(() => LarkspurGame.Boot(new HostServices
         {
             Clock = TimeProvider.System,
             Culture = CultureInfo.CurrentCulture,
@@ -35,7 +36,9 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
             Network = new HttpNetwork(),
             Hardware = Hardware.OfThisMachine(),
             Log = log.Write,
-        });
+        }));
+        using var window = new GameWindow(log);
+        boot.GetAwaiter().GetResult();
         using var audio = new AudioOutput(Sounds.Mixer, [.. Sounds.Clips.Values], log);
         try
         {

@@ -7,6 +7,7 @@ internal sealed class GlSurface : IWindowSurface
 {
     private const uint WindowFramebuffer = 0;
     private const int StencilBits = 8;
+    private const long TexturesKeptMilliseconds = 10_000;
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -53,7 +54,11 @@ internal sealed class GlSurface : IWindowSurface
         return surface?.Canvas ?? throw new InvalidOperationException($"The driver refused a picture of {size.Width} x {size.Height}.");
     }
 
-    public void End() => context.Flush();
+    public void End()
+    {
+        context.Flush();
+        context.PurgeUnusedResources(TexturesKeptMilliseconds);
+    }
 
     public void Dispose()
     {

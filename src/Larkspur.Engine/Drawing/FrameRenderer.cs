@@ -11,7 +11,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Fills the window around the picture.</summary>
     public SKColor Margins { get; set; } = new(0x24, 0x1b, 0x3a);
 
-    /// <summary>For a window, where the next frame is never far: a sprite may show at a near size while its own is being made.</summary>
+    /// <summary>For a window, where being on time counts most: what changes size is drawn from pixels of a near size.</summary>
     public bool IsLive
     {
         get => painter.IsLive;

@@ -32,7 +32,9 @@ internal sealed class PaintCache : IDisposable
         var tint = Coarse(look.Tint).WithAlpha(255);
         var flash = Coarse(look.Flash);
         var key = (look.Greyed ? Kind.GreyRecolour : Kind.Recolour, (uint)tint, (uint)flash);
-        return Find<SKColorFilter>(key) ?? Keep(key, SKColorFilter.CreateColorMatrix(RecolourMatrix(tint, flash, look.Greyed)));
+        return Find<SKColorFilter>(key) ?? Keep(key, flash.Alpha == 0 && !look.Greyed
+            ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate)
+            : SKColorFilter.CreateColorMatrix(RecolourMatrix(tint, flash, look.Greyed)));
     }
 
     /// <summary>Paints what is solid in one colour, and drops what is see-through, such as a ground shadow.</summary>

@@ -112,7 +112,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Starts on a canvas; <paramref name="toDevice"/> takes our coordinates to its pixels.</summary>
     internal void Begin(SKCanvas target, Matrix3x2 toDevice)
     {
-        SpriteRasters.BeginFrame();
+        SpriteRasters.BeginFrame(LongestAxis(toDevice));
         canvas = target;
         state = new State { Transform = toDevice, Opacity = 1 };
         Save();

@@ -2,27 +2,32 @@ using SkiaSharp;
 
 namespace Larkspur.Engine.Drawing;
 
-/// <summary>A sprite's pixels at one scale.</summary>
+/// <summary>A picture's pixels at one scale.</summary>
 internal sealed class Raster : IDisposable
 {
     // Clear pixels around the ink, which smooth its edge and keep its neighbours on an atlas from bleeding in.
     private const int Gutter = 2;
 
-    public Raster(Sprite sprite, float scale)
+    /// <param name="ink">The vector picture, y down.</param>
+    /// <param name="viewBox">What lies outside this is cut off.</param>
+    /// <param name="scale">Pixels to the picture's unit.</param>
+    public Raster(SKPicture ink, SKRect viewBox, float scale)
     {
-        var viewBox = new SKRect(0, 0, sprite.Size.X, sprite.Size.Y);
-        var inked = SKRect.Intersect(sprite.Ink.CullRect, viewBox);
+        var inked = SKRect.Intersect(ink.CullRect, viewBox);
         var bounds = SKRectI.Inflate(SKRectI.Ceiling(Scaled(inked, scale), outwards: true), Gutter, Gutter);
         using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, SKColorType.Rgba8888));
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);
         surface.Canvas.Scale(scale);
         surface.Canvas.ClipRect(viewBox);
-        surface.Canvas.DrawPicture(sprite.Ink);
+        surface.Canvas.DrawPicture(ink);
         Image = surface.Snapshot();
         Size = bounds.Size;
         Covered = Scaled(SKRect.Inflate(bounds, -1, -1), 1 / scale);
         MoveTo(Image, default);
     }
+
+    /// <summary>The bounds to record a picture in when its own are not known yet.</summary>
+    public static SKRect Everywhere => new(-1e6f, -1e6f, 1e6f, 1e6f);
 
     /// <summary>The pixels on their own.</summary>
     public SKImage Image { get; }

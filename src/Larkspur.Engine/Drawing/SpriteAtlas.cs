@@ -10,9 +10,12 @@ internal static class SpriteAtlas
 {
     private const int Width = 2048;
     private const int MostHeight = 4096;
-    private const int LargestMember = 400;
 
-    public static bool Accepts(Raster raster) => raster.Size is { Width: <= LargestMember, Height: <= LargestMember };
+    /// <summary>In units of the virtual screen. Anything larger is never seen in crowds, and would only make packing slow.</summary>
+    private const int LargestMember = 200;
+
+    public static bool Accepts(Raster raster, float pixelsPerUnit) =>
+        Math.Max(raster.Size.Width, raster.Size.Height) <= LargestMember * pixelsPerUnit;
 
     /// <summary>Points as many of the rasters as fit to a new sheet, and returns it.</summary>
     public static SKImage Pack(IEnumerable<Raster> rasters)

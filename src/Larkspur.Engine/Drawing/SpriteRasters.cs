@@ -15,8 +15,8 @@ internal static class SpriteRasters
     private const int MostStepsEnlarged = 4;
     private const int MostStepsReduced = 16;
 
-    // Beyond the budget, whatever has not been drawn lately goes.
-    private const long MemoryBudget = 40L << 20;
+    // Beyond the budget, what has not been drawn for the longest goes. At the virtual screen's size it is four times this.
+    private const long BudgetAtHalfSize = 28L << 20;
     private const int FramesKeptOverBudget = 120;
 
     // Packing takes a few milliseconds, so it waits until it is worth it and never comes twice in quick succession.
@@ -27,6 +27,7 @@ internal static class SpriteRasters
     private static readonly Dictionary<(Sprite Sprite, int Step), Raster> Rasters = [];
     private static readonly Dictionary<(Sprite Sprite, int Step), Task<Raster>> Preparing = [];
     private static SKImage? atlas;
+    private static float windowScale;
     private static long bytes;
     private static long frame;
     private static long nextPacking;
@@ -47,12 +48,13 @@ internal static class SpriteRasters
             }
             else
             {
-                raster = Keep((sprite, step), Preparing.Remove((sprite, step), out var job) ? job.GetAwaiter().GetResult() : Make(sprite, step));
+                var made = Preparing.Remove((sprite, step), out var job) ? job.GetAwaiter().GetResult() : Make(sprite, step);
+                raster = Keep((sprite, step), made);
             }
         }
 
         raster.LastFrameUsed = frame;
-        looseDraws += raster.IsLoose && SpriteAtlas.Accepts(raster) ? 1 : 0;
+        looseDraws += raster.IsLoose && SpriteAtlas.Accepts(raster, windowScale) ? 1 : 0;
         return raster;
     }
 
@@ -67,8 +69,10 @@ internal static class SpriteRasters
     }
 
     /// <summary>Tidies up after the last frame that was drawn.</summary>
-    public static void BeginFrame()
+    /// <param name="pixelsPerUnit">The window's size against the virtual screen's.</param>
+    public static void BeginFrame(float pixelsPerUnit)
     {
+        windowScale = pixelsPerUnit;
         foreach (var (key, job) in Preparing)
         {
             if (job.IsCompletedSuccessfully)
@@ -78,9 +82,10 @@ internal static class SpriteRasters
             }
         }
 
-        if (bytes > MemoryBudget)
+        var budget = BudgetAtHalfSize * MathF.Max(1, 4 * pixelsPerUnit * pixelsPerUnit);
+        if (bytes > budget && frame % FramesKeptOverBudget == 0)
         {
-            ForgetUnused();
+            ForgetUnused(budget);
         }
 
         if (looseDraws > LooseDrawsWorthPacking && frame >= nextPacking)
@@ -113,7 +118,8 @@ internal static class SpriteRasters
         return null;
     }
 
-    private static Raster Make(Sprite sprite, int step) => new(sprite, MathF.Pow(2, step / StepsPerDoubling));
+    private static Raster Make(Sprite sprite, int step) =>
+        new(sprite.Ink, SKRect.Create(sprite.Size.X, sprite.Size.Y), MathF.Pow(2, step / StepsPerDoubling));
 
     private static Task<Raster> MakeInBackground((Sprite Sprite, int Step) key) => Task.Run(() => Make(key.Sprite, key.Step));
 
@@ -134,15 +140,15 @@ internal static class SpriteRasters
 
         atlas?.Dispose();
         atlas = SpriteAtlas.Pack(
-            Rasters.Values.Where(raster => SpriteAtlas.Accepts(raster) && frame - raster.LastFrameUsed < FramesRemembered));
+            Rasters.Values.Where(raster => SpriteAtlas.Accepts(raster, windowScale) && frame - raster.LastFrameUsed < FramesRemembered));
         nextPacking = frame + FramesBetweenPackings;
     }
 
-    private static void ForgetUnused()
+    private static void ForgetUnused(float budget)
     {
-        foreach (var (key, raster) in Rasters)
+        foreach (var (key, raster) in Rasters.OrderBy(entry => entry.Value.LastFrameUsed))
         {
-            if (bytes > MemoryBudget && frame - raster.LastFrameUsed > FramesKeptOverBudget)
+            if (bytes > budget && frame - raster.LastFrameUsed > FramesKeptOverBudget)
             {
                 bytes -= raster.Image.Info.BytesSize;
                 raster.Dispose();

@@ -16,8 +16,6 @@ internal sealed class SvgRecorder(XElement root)
         "d", "points", "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry", "x1", "y1", "x2", "y2",
     ]);
 
-    private static readonly SKRect Everywhere = new(-1e6f, -1e6f, 1e6f, 1e6f);
-
     private Dictionary<string, XElement>? named;
 
     /// <summary>Some of the root's children, with <paramref name="origin"/> moved to (0, 0). The cull rectangle encloses their ink.</summary>
@@ -31,7 +29,7 @@ internal sealed class SvgRecorder(XElement root)
     private static SKPicture Record(Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(Everywhere, useRTree: true));
+        draw(recorder.BeginRecording(Raster.Everywhere, useRTree: true));
         return recorder.EndRecording();
     }
 

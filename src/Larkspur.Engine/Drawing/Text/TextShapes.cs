@@ -18,8 +18,11 @@ internal sealed class TextShapes
     /// <summary>Inline sprites, with y up.</summary>
     public List<(Sprite Sprite, Box Place)> Icons { get; } = [];
 
+    public TextSnapshot Snapshot { get; } = new();
+
     public void Build(TextLayout layout)
     {
+        Snapshot.Forget();
         Runs.ForEach(run => run.Blob.Dispose());
         Runs.Clear();
         Icons.Clear();

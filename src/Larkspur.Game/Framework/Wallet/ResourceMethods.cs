@@ -3,6 +3,9 @@ namespace Larkspur.Game.Framework;
 /// <summary>The player's wallet. Totals may go negative when a caller pays without asking, but they never wrap around.</summary>
 public static class ResourceMethods
 {
+    // Some totals are read in every frame, so their keys are put together only once.
+    private static readonly Dictionary<ResourceType, string> Keys = [];
+
     /// <summary>Some total has been stored.</summary>
     public static event Action? Update;
 
@@ -58,5 +61,5 @@ public static class ResourceMethods
             ? int.CreateSaturating((blessing.TotalPercentBonus / 100f + 1f) * value)
             : value;
 
-    private static string Key(ResourceType type) => $"total{type}";
+    private static string Key(ResourceType type) => Keys.TryGetValue(type, out var key) ? key : Keys[type] = $"total{type}";
 }

@@ -3,9 +3,6 @@ namespace Larkspur.Game.Framework;
 /// <summary>Beams that turn in real time and fade towards their ends.</summary>
 public sealed class Rays : Graphic
 {
-    private const int Count = 12;
-    private const float Step = 360f / Count;
-
     private float angle;
 
     public float DegreesPerSecond { get; set; } = 18;
@@ -14,14 +11,11 @@ public sealed class Rays : Graphic
 
     protected override void Paint(Painter painter, Box box, in Look look)
     {
-        var radius = Math.Min(box.Width, box.Height) / 2;
-        painter.FillGlow(box.Center, radius * 0.7f, Color.WithAlpha(Alpha * 0.7f));
-        for (var i = 0; i < Count; i++)
-        {
-            painter.Save();
-            painter.ClipPie(box.Center, radius, angle + (i * Step), Step * 0.45f);
-            painter.FillGlow(box.Center, radius, Color);
-            painter.Restore();
-        }
+        painter.Save();
+        painter.Translate(box.Center);
+        painter.Rotate(angle);
+        var beams = Box.Around(Vector2.Zero, new Vector2(Math.Min(box.Width, box.Height)));
+        painter.DrawSprite(Sprites.Get("fx/beams"), beams, new SpriteLook { Tint = Color });
+        painter.Restore();
     }
 }

@@ -9,11 +9,11 @@ internal static class MapView
     {
         var scroll = Kit.Scroll<CustomScrollRect>(fromBottom: true).Named("Map").Fill(0, HeaderView.Height, 0, TabBarView.Height);
         scroll.Content.Column(-Overlap).Get<ColumnLayout>()!.BottomUp = true;
-        page.With(Kit.Backdrop(), scroll);
+        page.With(scroll);
 
         var data = GameSettings.Instance.mapData;
 
-        // Drawn for the first time in mid-scroll, a chapter would stop the map for a third of a second.
+        // Drawn for the first time in mid-scroll, a chapter would stop the map for several frames.
         data.chapters.ForEach(layout => SpritePreloader.Request(layout.ground));
         SpritePreloader.Request(data.start);
         scroll.Rect.Add(new SagaMapManager

@@ -16,11 +16,14 @@ public sealed class BlessingsPopupDisplay : Component
 
     protected override void OnFrame()
     {
-        if (!popUp.IsShown)
+        if (popUp.IsShown)
         {
-            return;
+            Redraw();
         }
+    }
 
+    private void Redraw()
+    {
         var ownsPack = SaveUtils.HasBoughtBlessingPack;
         toDeactivate.ForEach(part => part.SetActive(!ownsPack));
         toActivate.ForEach(part => part.SetActive(ownsPack));

@@ -51,7 +51,10 @@ public sealed class DailyRewardManager : Component
             Refresh();
         }
 
-        timerText.Value = IsClaimable ? "" : Countdown.Text(TimeToNextClaim);
+        if (timerText.Rect.Opacity > 0)
+        {
+            timerText.Value = IsClaimable ? "" : Countdown.Text(TimeToNextClaim);
+        }
     }
 
     private void Claim(int multiplier)

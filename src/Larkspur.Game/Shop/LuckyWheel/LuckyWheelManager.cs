@@ -157,17 +157,22 @@ public sealed class LuckyWheelManager : Component
         spinButton.Interactable = hasSpinsLeft && !IsTurning;
         buttonText.SetActive(isFree);
         noFreeSpinParent.SetActive(hasSpinsLeft && !isFree);
-        numberOfRVTaken.Value = $"{SaveUtils.LuckyWheelRVUsedCount}/{Settings.numberOfMaximumSpinPerDay}";
         freeSpinTimerParent.SetActive(!hasSpinsLeft);
-        freeSpinTimerText.Value = Countdown.Text(LockRemaining);
         SetProgressBarValue();
+
+        // Put together in every frame of a closed wheel, these would be the idle menu's only garbage.
+        if (wheelToRotate.Opacity > 0)
+        {
+            numberOfRVTaken.Value = $"{SaveUtils.LuckyWheelRVUsedCount}/{Settings.numberOfMaximumSpinPerDay}";
+            freeSpinTimerText.Value = Countdown.Text(LockRemaining);
+            progressBarText.Value = $"{SaveUtils.LuckyWheelCounter}/{Settings.guarenteedRewardFrequency}";
+        }
     }
 
     private void SetProgressBarValue()
     {
         var (spins, needed) = (SaveUtils.LuckyWheelCounter, Settings.guarenteedRewardFrequency);
         pb.Value = Num.Clamp01(spins / (float)needed);
-        progressBarText.Value = $"{spins}/{needed}";
         gRwardFx.SetActive(spins >= needed);
 
         // Not while the wheel turns: it may stop on a second chest.

@@ -5,8 +5,11 @@ public abstract partial class UnitController : Component, IUnitController, IHita
 {
     private const float REFRESH_INTERVAL = 0.5f;
 
+    // A list, since leaving a delegate with hundreds of subscribers copies them all.
+    private static readonly List<UnitController> Running = [];
+
     /// <summary>Holds every unit where it stands, or lets them all go on.</summary>
-    public static Action<bool>? PauseUnits;
+    public static Action<bool>? PauseUnits = paused => Running.ToList().ForEach(unit => unit.OnGamePause(paused));
 
     /// <summary>A unit raised by a graveyard, whose death raises no more.</summary>
     public bool isAClone;
@@ -193,9 +196,9 @@ public abstract partial class UnitController : Component, IUnitController, IHita
 
     protected override void OnCreate() => UR = Owner.Require<UnitReference>();
 
-    protected override void OnActivate() => PauseUnits += OnGamePause;
+    protected override void OnActivate() => Running.Add(this);
 
-    protected override void OnDeactivate() => PauseUnits -= OnGamePause;
+    protected override void OnDeactivate() => Running.Remove(this);
 
     protected override void OnFrame()
     {
