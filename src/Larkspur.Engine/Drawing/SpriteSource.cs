@@ -36,7 +36,7 @@ internal sealed class SpriteSource
 
     public Sprite[] Parts { get; }
 
-    /// <summary>The vector picture of the file or of one part, with the view box's top-left corner at the origin. Safe on any thread.</summary>
+    /// <summary>The vector picture of the file or of one part, from the view box's top-left corner. Safe on any thread.</summary>
     public SKPicture Record(Sprite sprite)
     {
         var root = Parse();

@@ -28,9 +28,10 @@ internal static class SvgAttributes
         return [.. numbers];
     }
 
-    public static SKColor Color(string text, float opacity) => text is ['#', ..] and { Length: 4 or 7 } && SKColor.TryParse(text, out var color)
-        ? color.WithAlpha((byte)MathF.Round(Math.Clamp(opacity, 0, 1) * 255))
-        : throw new FormatException($"\"{text}\" is not a colour like #rgb or #rrggbb");
+    public static SKColor Color(string text, float opacity) =>
+        text is ['#', ..] and { Length: 4 or 7 } && SKColor.TryParse(text, out var color)
+            ? color.WithAlpha((byte)MathF.Round(Math.Clamp(opacity, 0, 1) * 255))
+            : throw new FormatException($"\"{text}\" is not a colour like #rgb or #rrggbb");
 
     public static SKMatrix Transform(this XElement element, string name = "transform")
     {

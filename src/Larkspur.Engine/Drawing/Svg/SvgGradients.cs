@@ -10,7 +10,8 @@ internal static class SvgGradients
     public static SKShader ShaderOf(XElement gradient, SKRect shape)
     {
         var stops = gradient.Elements().ToList();
-        SKColor[] colors = [.. stops.Select(stop => SvgAttributes.Color(stop.Text("stop-color") ?? "#000", stop.Number("stop-opacity", 1)))];
+        SKColor[] colors =
+            [.. stops.Select(stop => SvgAttributes.Color(stop.Text("stop-color") ?? "#000", stop.Number("stop-opacity", 1)))];
         float[] offsets = [.. stops.Select(stop => stop.Number("offset"))];
         var toShape = gradient.Text("gradientUnits") == "userSpaceOnUse"
             ? SKMatrix.Identity

@@ -18,7 +18,7 @@ internal sealed class SvgRecorder(XElement root)
 
     private Dictionary<string, XElement>? named;
 
-    /// <summary>Some of the root's children, with <paramref name="origin"/> moved to (0, 0). The cull rectangle encloses their ink.</summary>
+    /// <summary>Some of the root's children, with <paramref name="origin"/> moved to (0, 0). The cull rectangle bounds them.</summary>
     public SKPicture Record(IEnumerable<XElement> elements, Vector2 origin) => Record(canvas =>
     {
         CheckAttributes(root);
