@@ -31,7 +31,7 @@ internal static class GearInfoView
         info.rarity = Kit.Heading("", 64).OneLine().AlignLeft().Fill(352, 32, 24, 184),
         info.gearTypeIcon = Kit.Image().Size(64).At(Anchor.TopLeft, 352, -124),
         info.level = Kit.Heading("", 52).OneLine().AlignLeft().Fill(428, 120, 24, 112),
-        Kit.LightLabel("#GearLevelIsShared#", 30).Tint(Theme.Cream).AlignLeft().Fill(352, 200, 24, 24));
+        Kit.LightLabel("#GearLevelIsShared#", 28).Tint(Theme.Cream).AlignLeft().Fill(352, 200, 24, 24));
 
     private static PopupGearPassiveDisplay PassiveLine(Rarity rarity)
     {
