@@ -35,9 +35,10 @@ public sealed partial class Mishaps
     public IEnumerable<(string Name, Action Try)> DamagedFiles =>
         from damage in Damages
         from target in Targets()
-        select ($"{string.Join(" and ", target.Paths)} {damage.Name}", (Action)(() => PlayDamaged(target.Paths, damage.Spoil, target.Lost)));
+        let name = $"{string.Join(" and ", target.Paths)} {damage.Name}"
+        select (name, (Action)(() => PlayDamaged(target.Paths, damage.Spoil, target.Lost)));
 
-    /// <summary>Damage that still reads as a document: one number is wrong. Of the numbers under one key, only the first is tried.</summary>
+    /// <summary>Damage that still reads as a document: one number is wrong. Each key is tried once.</summary>
     public IEnumerable<(string Name, Action Try)> WrongNumbers =>
         from document in Belongings.Documents
         let path = SaveSystem.GetFilePath(document)

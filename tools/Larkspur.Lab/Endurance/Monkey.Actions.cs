@@ -198,7 +198,8 @@ public sealed partial class Monkey
     {
         if (GameManager.Instance.State == GameState.Menu && !SensiblePlayer.IsSwitching && Driver.MenuTutorial == null)
         {
-            var id = AnyOf(GameSettings.Instance.shopRewardsDataList.shopRewards.FindAll(reward => reward is ShopRewardPack)).Id;
+            var catalogue = GameSettings.Instance.shopRewardsDataList.shopRewards;
+            var id = AnyOf(catalogue.FindAll(reward => reward is ShopRewardPack or ShopRewardNoAds)).Id;
             Note("receive a pack", id);
             game.Grant(id);
         }

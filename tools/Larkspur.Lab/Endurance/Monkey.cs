@@ -10,6 +10,9 @@ public sealed partial class Monkey
 {
     private const int ActionsRemembered = 25;
     private const int MeanTapsBetweenChecks = 400;
+    private const int MeanActionsBetweenPictures = 150;
+    private const int PictureWidth = Screen.Width / 10;
+    private const int PictureHeight = Screen.Height / 10;
 
     private readonly Driver game;
     private readonly Random random;
@@ -61,6 +64,9 @@ public sealed partial class Monkey
 
     private void PlayUntil(int lastTap)
     {
+        // Drawing can throw too. A small picture now and then is enough to find out.
+        using var renderer = new FrameRenderer();
+        using var picture = new Picture(PictureWidth, PictureHeight);
         while (taps < lastTap)
         {
             var nextCheck = Math.Min(lastTap, taps + random.Next(2 * MeanTapsBetweenChecks));
@@ -68,6 +74,12 @@ public sealed partial class Monkey
             while (taps < nextCheck)
             {
                 Act();
+                if (random.Next(MeanActionsBetweenPictures) == 0)
+                {
+                    Note("draw the screen");
+                    renderer.Draw(picture.Canvas, PictureWidth, PictureHeight);
+                }
+
                 Inspect();
             }
 
@@ -82,6 +94,11 @@ public sealed partial class Monkey
         if (game.Errors.FirstOrDefault() is { } error)
         {
             throw new InvalidOperationException($"The game logged: {error}");
+        }
+
+        foreach (var (_, warning) in game.Logged.Where(line => line.Kind == LogKind.Warning))
+        {
+            Count(deeds, $"warned: {string.Concat(warning.Take(60).TakeWhile(sign => !char.IsDigit(sign)))}");
         }
 
         game.Logged.Clear();
