@@ -19,7 +19,6 @@ internal sealed class PaintCache : IDisposable
         Silhouette,
         Gradient,
         Glow,
-        Blur,
     }
 
     public SKColorFilter? Recolour(in SpriteLook look)
@@ -65,12 +64,6 @@ internal sealed class PaintCache : IDisposable
         var key = (Kind.Glow, (uint)solid, 0u);
         return Find<SKShader>(key) ?? Keep(key, SKShader.CreateRadialGradient(
             default, 1, [solid, solid.WithAlpha(190), solid.WithAlpha(60), solid.WithAlpha(0)], SKShaderTileMode.Clamp));
-    }
-
-    public SKMaskFilter Blur(float distance)
-    {
-        var key = (Kind.Blur, BitConverter.SingleToUInt32Bits(distance), 0u);
-        return Find<SKMaskFilter>(key) ?? Keep(key, SKMaskFilter.CreateBlur(SKBlurStyle.Normal, distance / 2));
     }
 
     public void Dispose() => Clear();

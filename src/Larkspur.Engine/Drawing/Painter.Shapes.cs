@@ -10,27 +10,26 @@ public sealed partial class Painter
     /// <summary>The line is centred on the box's edge.</summary>
     public void StrokeRect(Box box, Color color, float width, float radius = 0) => DrawBox(box, radius, Stroke(color, width));
 
-    public void FillGradient(Box box, Color top, Color bottom, float radius = 0) =>
-        FillUnitGradient(new Matrix3x2(box.Width, 0, 0, box.Height, box.X, box.Y), bottom, top, CornerOf(box, radius));
-
-    public void FillGradientAcross(Box box, Color left, Color right, float radius = 0) =>
-        FillUnitGradient(new Matrix3x2(0, box.Height, box.Width, 0, box.X, box.Y), left, right, CornerOf(box, radius));
-
-    /// <summary>A box whose edge is blurred over <paramref name="blur"/> units.</summary>
-    public void FillShadow(Box box, Color color, float blur, float radius = 0)
+    public void FillGradient(Box box, Color top, Color bottom, float radius = 0)
     {
-        effect.Color = ToSkia(color, state.Opacity);
-        effect.MaskFilter = blur > 0 ? cache.Blur(blur) : null;
-        DrawBox(box, radius, effect);
-        effect.MaskFilter = null;
+        if (box.Width <= 0 || box.Height <= 0)
+        {
+            return;
+        }
+
+        // Drawing a stretched unit square lets one cached gradient serve boxes of every size.
+        var toBox = new Matrix3x2(box.Width, 0, 0, box.Height, box.X, box.Y);
+        radius = CornerOf(box, radius);
+        effect.Color = ToSkia(Color.White, state.Opacity);
+        effect.Shader = cache.Gradient(ToSkia(bottom, 1), ToSkia(top, 1));
+        Canvas(toBox * state.Transform).DrawRoundRect(0, 0, 1, 1, radius / box.Width, radius / box.Height, effect);
+        effect.Shader = null;
     }
 
     public void FillCircle(Vector2 centre, float radius, Color color) => Canvas().DrawCircle(centre.X, centre.Y, radius, Fill(color));
 
     public void StrokeCircle(Vector2 centre, float radius, Color color, float width) =>
         Canvas().DrawCircle(centre.X, centre.Y, radius, Stroke(color, width));
-
-    public void FillOval(Box box, Color color) => Canvas().DrawOval(ToSkia(box), Fill(color));
 
     /// <summary>A soft light that fades to nothing at its rim.</summary>
     public void FillGlow(Vector2 centre, float radius, Color color)
@@ -40,9 +39,6 @@ public sealed partial class Painter
         Canvas(new Matrix3x2(radius, 0, 0, radius, centre.X, centre.Y) * state.Transform).DrawRect(-1, -1, 2, 2, effect);
         effect.Shader = null;
     }
-
-    public void FillPie(Vector2 centre, float radius, float start, float sweep, Color color) =>
-        Canvas().DrawArc(ToSkia(Around(centre, radius)), start, sweep, useCenter: true, Fill(color));
 
     public void StrokeArc(Vector2 centre, float radius, float start, float sweep, Color color, float width) =>
         Canvas().DrawArc(ToSkia(Around(centre, radius)), start, sweep, useCenter: false, Stroke(color, width));
@@ -81,20 +77,5 @@ public sealed partial class Painter
             radius = CornerOf(box, radius);
             Canvas().DrawRoundRect(ToSkia(box), radius, radius, paint);
         }
-    }
-
-    // Drawing a stretched unit square lets one cached gradient serve boxes of every size.
-    private void FillUnitGradient(Matrix3x2 toBox, Color from, Color to, float radius)
-    {
-        var (across, along) = (toBox.M11 + toBox.M12, toBox.M21 + toBox.M22);
-        if (across <= 0 || along <= 0)
-        {
-            return;
-        }
-
-        effect.Color = ToSkia(Color.White, state.Opacity);
-        effect.Shader = cache.Gradient(ToSkia(from, 1), ToSkia(to, 1));
-        Canvas(toBox * state.Transform).DrawRoundRect(0, 0, 1, 1, radius / across, radius / along, effect);
-        effect.Shader = null;
     }
 }

@@ -23,20 +23,12 @@ public static class ObjectTweens
 
     public static Tween ScaleTo(this SceneObject node, float scale, float duration) => node.ScaleTo(new Vector3(scale), duration);
 
-    /// <summary>Turns to a local rotation by the shortest way.</summary>
-    public static Tween RotateTo(this SceneObject node, Quaternion rotation, float duration) =>
-        Tweens.Of(node, static o => o.LocalRotation, static (o, value) => o.LocalRotation = value, Quaternion.Slerp, rotation, duration);
-
     /// <summary>Swings the scale by <paramref name="punch"/>, dying away to the scale it had.</summary>
-    public static Tween PunchScale(this SceneObject node, Vector3 punch, float duration, int swings = 3) =>
-        Punch(node, static o => o.LocalScale, static (o, value) => o.LocalScale = value, punch, duration, swings);
-
-    /// <summary>Swings the local position by <paramref name="punch"/>, dying away to where it was.</summary>
-    public static Tween PunchPosition(this SceneObject node, Vector3 punch, float duration, int swings = 3) =>
-        Punch(node, static o => o.LocalPosition, static (o, value) => o.LocalPosition = value, punch, duration, swings);
-
-    private static Tween Punch(
-        SceneObject node, Func<SceneObject, Vector3> read, Action<SceneObject, Vector3> write, Vector3 punch, float duration, int swings) =>
-        Tweens.Of(node, read, write, (rest, reach, t) => rest + reach * MathF.Sin(t * swings * MathF.PI) * (1 - t), punch, duration)
-            .Eased(Ease.Linear);
+    public static Tween PunchScale(this SceneObject node, Vector3 punch, float duration, int swings = 3) => Tweens.Of(
+        node,
+        static o => o.LocalScale,
+        static (o, value) => o.LocalScale = value,
+        (rest, reach, t) => rest + reach * MathF.Sin(t * swings * MathF.PI) * (1 - t),
+        punch,
+        duration).Eased(Ease.Linear);
 }

@@ -12,17 +12,11 @@ public static class WidgetTweens
     public static Tween ColorTo(this Graphic graphic, Color color, float duration) =>
         Tweens.Of(graphic, static g => g.Color, static (g, value) => g.Color = value, color, duration);
 
-    public static Tween FillTo(this Graphic graphic, float amount, float duration) =>
-        Tweens.Of(graphic, static g => g.FillAmount, static (g, value) => g.FillAmount = value, amount, duration);
-
     public static Tween ValueTo(this Slider slider, float goal, float duration) =>
         Tweens.Of(slider, static s => s.Value, static (s, value) => s.Value = value, goal, duration);
 
     public static Tween ValueTo(this ProgressBar bar, float goal, float duration) =>
         Tweens.Of(bar, static b => b.Value, static (b, value) => b.Value = value, goal, duration);
-
-    public static Tween MoveAnchoredTo(this Rect rect, Vector2 position, float duration) =>
-        Tweens.Of(rect, static r => r.AnchoredPosition, static (r, value) => r.AnchoredPosition = value, position, duration);
 
     public static Tween MoveAnchoredXTo(this Rect rect, float x, float duration) => Tweens.Of(
         rect, static r => r.AnchoredPosition.X, static (r, value) => r.AnchoredPosition = new(value, r.AnchoredPosition.Y), x, duration);

@@ -12,10 +12,10 @@ public class SpaceTests : EngineTest
         var found = new List<Collider>();
         for (var round = 0; round < 300; round++)
         {
-            carrier.Position = (Rng.InsideUnitCircle() * 120).OnGround();
-            Rng.Pick(bodies).Owner.LocalPosition = (Rng.InsideUnitCircle() * 15).OnGround();
+            carrier.Position = Within(120);
+            Rng.Pick(bodies).Owner.LocalPosition = Within(15);
             Rng.Pick(bodies).Owner.SetActive(round % 3 > 0);
-            var center = carrier.Position + (Rng.InsideUnitCircle() * 10).OnGround();
+            var center = carrier.Position + Within(10);
 
             Space.OverlapSphere(center, 3, found, Space.Mask(1));
 
@@ -69,4 +69,6 @@ public class SpaceTests : EngineTest
 
         Assert.Equal(isHit, Space.Raycast(new Ray(new(x, 20, z), -Vector3.UnitY), out _));
     }
+
+    private static Vector3 Within(float reach) => new(Rng.Range(-reach, reach), 0, Rng.Range(-reach, reach));
 }

@@ -71,7 +71,6 @@ public sealed class Camera : Component
         if (this == Main)
         {
             FollowView();
-            Renderer.NoticeVisibility(VisibleGround);
         }
     }
 

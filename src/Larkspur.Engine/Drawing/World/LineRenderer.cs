@@ -24,12 +24,6 @@ public sealed class LineRenderer : Renderer
 
     public override bool DrawsInWorldSpace => !PointsAreLocal;
 
-    public void SetPoints(params ReadOnlySpan<Vector3> points)
-    {
-        Points.Clear();
-        Points.AddRange(points);
-    }
-
     protected override void Draw(Painter painter)
     {
         flat.Clear();

@@ -6,26 +6,6 @@ namespace Larkspur.Engine.Drawing;
 /// </summary>
 public abstract class Renderer : Component
 {
-    private static readonly List<Renderer> Watched = [];
-
-    private Action? becameVisible;
-    private bool wasVisible;
-
-    /// <summary>Raised whenever the renderer comes into the main camera's view, with or without a window.</summary>
-    public event Action? BecameVisible
-    {
-        add
-        {
-            becameVisible += value;
-            if (!Watched.Contains(this))
-            {
-                Watched.Add(this);
-            }
-        }
-
-        remove => becameVisible -= value;
-    }
-
     public int SortingOrder { get; set; }
 
     public Color Color { get; set; } = Color.White;
@@ -46,21 +26,6 @@ public abstract class Renderer : Component
 
     /// <summary>How far from its object's origin it paints, in local units. What cannot reach the screen is skipped.</summary>
     protected virtual float Reach => float.PositiveInfinity;
-
-    internal static void NoticeVisibility(Box ground)
-    {
-        Watched.RemoveAll(static renderer => renderer.becameVisible == null || (renderer.Owner != null && renderer.IsGone));
-        for (var i = 0; i < Watched.Count; i++)
-        {
-            var renderer = Watched[i];
-            var wasVisible = renderer.wasVisible;
-            renderer.wasVisible = renderer.IsRunning && renderer.Touches(ground, Placement.Of(renderer.Owner).Flat);
-            if (renderer.wasVisible && !wasVisible)
-            {
-                renderer.becameVisible?.Invoke();
-            }
-        }
-    }
 
     internal bool Touches(Box ground, in Matrix3x2 toGround)
     {

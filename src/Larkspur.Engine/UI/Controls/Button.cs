@@ -2,7 +2,7 @@ namespace Larkspur.Engine.UI;
 
 public class Button : Control
 {
-    /// <summary>Raised before <see cref="Clicked"/>, for the button's own feedback. <see cref="RemoveListeners"/> leaves it alone.</summary>
+    /// <summary>Raised before <see cref="Clicked"/>, for the button's own feedback.</summary>
     public event Action? Clicking;
 
     public event Action? Clicked;
@@ -13,8 +13,6 @@ public class Button : Control
         Clicking?.Invoke();
         Clicked?.Invoke();
     }
-
-    public void RemoveListeners() => Clicked = null;
 
     protected internal override void OnClick(Vector2 position) => Press();
 }

@@ -18,7 +18,10 @@ public sealed class BlockerController : TileController
 
     public static bool IsFree => PerksRessources.freeBlockerPurchasesRemaining > 0;
 
-    public static int Price => Math.Max(GameSettings.Instance.generalData.blockerUnlockPrice - PerksRessources.blockerPriceReduction, 0);
+    /// <summary>The price in tokens before perks.</summary>
+    public static int ActualPrice => GameSettings.Instance.generalData.blockerUnlockPrice;
+
+    public static int Price => Math.Max(ActualPrice - PerksRessources.blockerPriceReduction, 0);
 
     public static bool CanBeBoughtWithTokens => ResourceMethods.HasEnough(ResourceType.Tokens, Price);
 

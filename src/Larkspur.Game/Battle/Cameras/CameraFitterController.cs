@@ -20,6 +20,10 @@ public sealed class CameraFitterController : SingletonMono<CameraFitterControlle
 
     public event Action? CameraInitDone;
 
+    private float MaxHeight => freeArea.ScreenBox.Top;
+
+    private float MinHeight => freeArea.ScreenBox.Y;
+
     public void Init() => StartRoutine(Fit());
 
     public void SetObjectToFit(params SceneObject[] objects)
@@ -53,8 +57,7 @@ public sealed class CameraFitterController : SingletonMono<CameraFitterControlle
 
     private bool Fits()
     {
-        var band = freeArea.ScreenBox;
-        var seen = Vector2.Abs(GroundAt(new Vector2(0, band.Top)) - GroundAt(new Vector2(Screen.Width, band.Y)));
+        var seen = Vector2.Abs(GroundAt(new Vector2(0, MaxHeight)) - GroundAt(new Vector2(Screen.Width, MinHeight)));
         var boundSize = Vector2.Abs((objectToFit[0].Position - objectToFit[1].Position).XZ());
         return seen.X >= boundSize.X && seen.Y >= boundSize.Y;
     }

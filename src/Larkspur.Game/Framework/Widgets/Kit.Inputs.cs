@@ -10,15 +10,6 @@ public static partial class Kit
         return list;
     }
 
-    /// <summary>A list that scrolls sideways. Its <c>Content</c> is a row.</summary>
-    public static ScrollView ScrollRow(float gap = Theme.Gap, params IWidget[] items)
-    {
-        var list = Scroll<ScrollView>();
-        (list.Horizontal, list.Vertical) = (true, false);
-        list.Content.Pivot(Anchor.Left).Span(Anchor.BottomLeft, Anchor.TopLeft).Stretch().Row(gap, items);
-        return list;
-    }
-
     /// <summary>A scroll view whose content spans its width and has no layout yet. It starts at the top or at the bottom.</summary>
     public static T Scroll<T>(bool fromBottom = false)
         where T : ScrollView, new()

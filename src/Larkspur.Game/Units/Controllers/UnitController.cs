@@ -88,7 +88,9 @@ public abstract partial class UnitController : Component, IUnitController, IHita
 
     public void Init(UnitSetting setting, int level, bool pc, IUnitModelData modelData, IUnitMovementData movementData)
     {
-        Stats = setting.type.IsHero() ? new HeroStats(setting, level, pc, this) : new UnitStats(setting, level, pc, this);
+        Stats = setting.type.IsHero()
+            ? new HeroStats(setting, level, pc, this, TryDeath)
+            : new UnitStats(setting, level, pc, this, TryDeath);
         SetPassives();
         Stats.CurrentHealth = MaxHealth;
         UR.unitModel.Init(modelData);
@@ -193,6 +195,9 @@ public abstract partial class UnitController : Component, IUnitController, IHita
         OnDeath?.Invoke();
         Dismiss();
     }
+
+    /// <summary>What the stats call when the health runs out.</summary>
+    protected void TryDeath() => Death();
 
     protected override void OnCreate() => UR = Owner.Require<UnitReference>();
 

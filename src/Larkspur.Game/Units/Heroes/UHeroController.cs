@@ -35,7 +35,7 @@ public abstract class UHeroController : SpecialAttacker
     {
         Reset();
         Position = BasePosition;
-        Stats = new HeroStats(heroSetting, Stats.Level, playerControlled: true, this);
+        Stats = new HeroStats(heroSetting, Stats.Level, playerControlled: true, this, TryDeath);
         UR.unitMovement.Reset();
         HUD.UpdateHealthBar(1);
         HeroEffects.Revival(Position);

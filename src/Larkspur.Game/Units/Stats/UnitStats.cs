@@ -10,15 +10,17 @@ public class UnitStats
     public readonly BuffHandler buffHandler = new();
 
     private readonly UnitController controller;
+    private readonly Action DeathCallback;
 
     // Null for a stat that the kind lacks.
     private readonly float?[] grown = new float?[StatCount];
     private float currentShield;
     private float currentHealth;
 
-    public UnitStats(UnitSetting settings, int startingLevel, bool playerControlled, UnitController controller)
+    public UnitStats(UnitSetting settings, int startingLevel, bool playerControlled, UnitController controller, Action deathCallback)
     {
         (UnitSettings, Level, PC, this.controller) = (settings, startingLevel, playerControlled, controller);
+        DeathCallback = deathCallback;
         Grow();
         (currentShield, currentHealth) = (GetStat(StatType.MaxShield), MaxHealth);
     }
@@ -59,7 +61,7 @@ public class UnitStats
             controller.HUD.UpdateHealthBar(maximum > 0 ? currentHealth / maximum : 0);
             if (currentHealth <= 0)
             {
-                controller.Death();
+                DeathCallback();
             }
         }
     }

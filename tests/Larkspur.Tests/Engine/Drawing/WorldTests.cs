@@ -18,25 +18,23 @@ public sealed class WorldTests : IDisposable
         var camera = Camera.Create(new Vector2(3, -2), orthographicSize: 16);
         Assert.Same(camera, Camera.Main);
         Assert.Equal(new Vector2(1080, 1920), camera.WorldToScreen(new Vector3(12, 7, 14)));
-        Assert.True(camera.ScreenRay(new Vector2(1080, 1920)).TryHitHeight(0, out var ground));
-        Assert.Equal(new Vector3(12, 0, 14), ground);
+        Assert.Equal(new Vector2(12, 14), camera.ScreenRay(new Vector2(1080, 1920)).Origin.XZ());
     }
 
     [Fact]
-    public void The_camera_glides_to_a_new_view_and_announces_what_comes_into_sight()
+    public void The_camera_glides_to_a_new_view()
     {
         var camera = Camera.Create(Vector2.Zero, 10);
-        var sightings = 0;
-        Square(Red, new Vector3(0, 0, 30)).BecameVisible += () => sightings++;
+        var far = Square(Red, new Vector3(0, 0, 30));
         new SceneObject("Near").Add<CameraView>();
         game.Step(2);
-        Assert.Equal(0, sightings);
+        Assert.False(far.IsVisible);
 
         new SceneObject("Far") { Position = new Vector3(0, 0, 30) }.Add(new CameraView { Zoom = 2 });
         game.Run(camera.BlendSeconds / 2);
         Assert.InRange(camera.Position.Z, 10, 20);
         game.Run(camera.BlendSeconds);
-        Assert.Equal((30, 10, 1), (camera.Position.Z, camera.VisibleGround.Height, sightings));
+        Assert.Equal((30, 10, true), (camera.Position.Z, camera.VisibleGround.Height, far.IsVisible));
     }
 
     [Theory]

@@ -118,10 +118,10 @@ public sealed class HealthBarController : Component
     private void SetHealth(float health)
     {
         CurrentHealth = Math.Clamp(health, 0, MaxHealth);
-        SetHPBarFillAmount();
+        UpdateBar();
     }
 
-    private void SetHPBarFillAmount() => hpBar.FillAmount = CurrentHealth / MaxHealth;
+    private void UpdateBar() => hpBar.FillAmount = CurrentHealth / MaxHealth;
 
     private void ToggleHPBarVisual()
     {
