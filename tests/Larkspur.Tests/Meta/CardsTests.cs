@@ -68,7 +68,7 @@ public sealed class CardsTests
 
         Assert.Equal(cap + 1, Warrior.Level);
         Assert.False(Page.upgradeButton.Owner.IsActive || Page.SelectedCard!.upgradeArrow.IsActive);
-        Assert.True(game.Sees("Reach level 11 to upgrade this card"));
+        Assert.True(game.Sees("Reach level 11 on the map to upgrade this card"));
     }
 
     [Theory]
