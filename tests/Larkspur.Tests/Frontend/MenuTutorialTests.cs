@@ -31,6 +31,23 @@ public sealed class MenuTutorialTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(1, "CardUpgradeButton")]
+    [InlineData(99, "CardCapped")]
+    public void The_first_defeats_tour_upgrades_the_warrior_or_says_why_it_cannot(int cardLevel, string lit)
+    {
+        using var game = Untaught(level: 5, () =>
+        {
+            SaveUtils.JustLost = true;
+            Driver.SaveCards((UnitType.Warrior, cardLevel));
+        });
+        var tags = new List<string>();
+
+        game.FollowTutorials(tour => tags.Add(tour.currentElement!.tag));
+
+        Assert.Equal(["", "CardsTab", "CardWarrior", lit, "MainTab"], tags);
+    }
+
     [Fact]
     public void The_first_defeats_tour_waits_for_the_streak_offer_and_its_video()
     {
@@ -68,6 +85,18 @@ public sealed class MenuTutorialTests
         game.Relaunch(orderly: false);
         game.WaitForScene();
         Assert.Null(Driver.MenuTutorial);
+    }
+
+    [Fact]
+    public void Quitting_the_hero_tour_does_not_cost_the_player_the_King()
+    {
+        using var game = Untaught(level: 7, () => { });
+        Assert.False(CollectionSaver.IsInCollection(UnitType.H_King));
+
+        game.Relaunch(orderly: false);
+        game.WaitForScene();
+
+        Assert.True(CollectionSaver.IsInCollection(UnitType.H_King));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ internal static class BattleHudView
         var pill = Kit.Pill("icons/swords", width: 216).Named("Wave").At(Anchor.TopLeft, 48, -StripTop - 2).In(screen);
         pill.Label.Fill(60, 0, 28, 0);
         hud.roundText = pill.Label;
-        hud.bossIconOnWaveContainer = Kit.Icon("icons/boss", 76).CenteredAt(Anchor.Right, 8).In(pill).Rect;
+        hud.bossIconOnWaveContainer = Kit.Icon("icons/boss", 64).CenteredAt(Anchor.Right, -4).In(pill).Rect;
         hud.bossIconOnWaveContainer.Add<PopsIn>();
     }
 

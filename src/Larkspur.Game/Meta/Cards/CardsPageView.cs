@@ -67,7 +67,7 @@ internal static class CardsPageView
         var button = Kit.GreenButton("#Upgrade#", manager.UpgradeButtonClicked).Width(640).At(Anchor.Center).Tagged("CardUpgradeButton");
         manager.upgradeButton = button.With(Kit.Space(8), manager.upgradePriceText = Kit.LightLabel("", 50));
         manager.upgradeButtonText = button.Label;
-        manager.cantUpgradeText = Kit.Label("", 42).Bold().Fill().Hidden();
+        manager.cantUpgradeText = Kit.Label("", 42).Bold().Fill(120, 0, 120, 0).Tagged("CardCapped").Hidden();
         return Kit.Empty("UpgradeSlot").Height(Theme.ButtonHeight).With(button, manager.cantUpgradeText);
     }
 

@@ -58,6 +58,7 @@ public abstract class TutorialSequence : Component
     protected static int WarriorUpgradePrice =>
         GameSettings.Instance.cardsDataList.GetCardSettingsFromUnitType(UnitType.Warrior)!.GetUpgradePrice();
 
+    /// <summary>Gives what the tour gives. It may run more than once.</summary>
     protected virtual void OnFinished()
     {
     }
@@ -88,8 +89,16 @@ public abstract class TutorialSequence : Component
     private void TriggerTut(Action onComplete)
     {
         // The offer to resume a battle lies over everything that a tour would point at; the tour waits for the next visit.
-        if (GameManager.Instance.State != GameState.Menu || ZHKPref.GetBool(DoneKey) || !IsDue || AutoSaver.IsValid)
+        if (GameManager.Instance.State != GameState.Menu || !IsDue || AutoSaver.IsValid)
         {
+            onComplete();
+            return;
+        }
+
+        if (ZHKPref.GetBool(DoneKey))
+        {
+            // A tour that was cut short is not repeated, but the player still gets what its end gives.
+            OnFinished();
             onComplete();
             return;
         }
