@@ -18,7 +18,6 @@ internal sealed class PaintCache : IDisposable
         GreyRecolour,
         Silhouette,
         Gradient,
-        Glow,
     }
 
     public SKColorFilter? Recolour(in SpriteLook look)
@@ -55,15 +54,6 @@ internal sealed class PaintCache : IDisposable
         var key = (Kind.Gradient, (uint)from, (uint)to);
         return Find<SKShader>(key)
             ?? Keep(key, SKShader.CreateLinearGradient(default, new SKPoint(0, 1), [from, to], SKShaderTileMode.Clamp));
-    }
-
-    /// <summary>A light that fades from the origin to nothing at radius 1.</summary>
-    public SKShader Glow(Color color)
-    {
-        var solid = Coarse(color).WithAlpha(255);
-        var key = (Kind.Glow, (uint)solid, 0u);
-        return Find<SKShader>(key) ?? Keep(key, SKShader.CreateRadialGradient(
-            default, 1, [solid, solid.WithAlpha(190), solid.WithAlpha(60), solid.WithAlpha(0)], SKShaderTileMode.Clamp));
     }
 
     public void Dispose() => Clear();

@@ -31,15 +31,6 @@ public sealed partial class Painter
     public void StrokeCircle(Vector2 centre, float radius, Color color, float width) =>
         Canvas().DrawCircle(centre.X, centre.Y, radius, Stroke(color, width));
 
-    /// <summary>A soft light that fades to nothing at its rim.</summary>
-    public void FillGlow(Vector2 centre, float radius, Color color)
-    {
-        effect.Color = ToSkia(color, state.Opacity);
-        effect.Shader = cache.Glow(color);
-        Canvas(new Matrix3x2(radius, 0, 0, radius, centre.X, centre.Y) * state.Transform).DrawRect(-1, -1, 2, 2, effect);
-        effect.Shader = null;
-    }
-
     public void StrokeArc(Vector2 centre, float radius, float start, float sweep, Color color, float width) =>
         Canvas().DrawArc(ToSkia(Around(centre, radius)), start, sweep, useCenter: false, Stroke(color, width));
 
