@@ -37,19 +37,16 @@ public sealed class FrameRenderer : IDisposable
     {
         var viewport = Viewport(width, height);
         var scale = viewport.Size / Screen.Bounds.Size;
-        SpritePreloader.StartWaiting(MathF.Max(scale.X, scale.Y));
+        var toDevice = new Matrix3x2(scale.X, 0, 0, -scale.Y, viewport.X, viewport.Top);
+        SpriteRasters.BeginFrame(Painter.LongestAxis(toDevice));
+        SpritePreloader.StartWaiting(Painter.LongestAxis(toDevice));
         Animator.PoseAll();
-        canvas.Clear(Margins);
-        painter.Begin(canvas, new Matrix3x2(scale.X, 0, 0, -scale.Y, viewport.X, viewport.Top));
-        try
+
+        // A new page or wave brings many sprites at once. The first pass sets all processors to work on them; the second waits.
+        Paint(canvas, toDevice, mayLeaveOutSprites: IsLive);
+        if (painter.HasLeftOutSprites)
         {
-            painter.Clip(Screen.Bounds);
-            world.Draw(painter);
-            Canvas.DrawAll(painter);
-        }
-        finally
-        {
-            painter.End();
+            Paint(canvas, toDevice, mayLeaveOutSprites: false);
         }
     }
 
@@ -62,4 +59,21 @@ public sealed class FrameRenderer : IDisposable
     }
 
     public void Dispose() => painter.Dispose();
+
+    private void Paint(SKCanvas canvas, Matrix3x2 toDevice, bool mayLeaveOutSprites)
+    {
+        canvas.Clear(Margins);
+        painter.MayLeaveOutSprites = mayLeaveOutSprites;
+        painter.Begin(canvas, toDevice);
+        try
+        {
+            painter.Clip(Screen.Bounds);
+            world.Draw(painter);
+            Canvas.DrawAll(painter);
+        }
+        finally
+        {
+            painter.End();
+        }
+    }
 }

@@ -21,7 +21,14 @@ public sealed partial class Painter
             return;
         }
 
-        var raster = SpriteRasters.Get(sprite, scale, IsLive);
+        var raster = IsLive ? SpriteRasters.GetAtOnce(sprite, scale) : null;
+        if (raster == null && MayLeaveOutSprites)
+        {
+            HasLeftOutSprites = true;
+            return;
+        }
+
+        raster ??= SpriteRasters.Get(sprite, scale);
         if (look.Glow.A > 0)
         {
             DrawGlow(raster, toDevice, look.Glow.WithAlpha(look.Glow.A * opacity));

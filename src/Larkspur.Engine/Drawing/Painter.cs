@@ -37,6 +37,11 @@ public sealed partial class Painter : IDisposable
     /// <inheritdoc cref="FrameRenderer.IsLive"/>
     internal bool IsLive { get; set; }
 
+    /// <summary>Whether a sprite that has no pixels yet is left out, where otherwise it is waited for.</summary>
+    internal bool MayLeaveOutSprites { get; set; }
+
+    internal bool HasLeftOutSprites { get; private set; }
+
     internal int SaveDepth => saved.Count;
 
     /// <summary>Remembers the transform, clip and opacity until the matching <see cref="Restore"/>.</summary>
@@ -112,7 +117,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Starts on a canvas; <paramref name="toDevice"/> takes our coordinates to its pixels.</summary>
     internal void Begin(SKCanvas target, Matrix3x2 toDevice)
     {
-        SpriteRasters.BeginFrame(LongestAxis(toDevice));
+        HasLeftOutSprites = false;
         canvas = target;
         state = new State { Transform = toDevice, Opacity = 1 };
         Save();

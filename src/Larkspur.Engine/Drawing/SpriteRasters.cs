@@ -29,33 +29,36 @@ internal static class SpriteRasters
     private static SKImage? atlas;
     private static float windowScale;
     private static long bytes;
-    private static long frame;
     private static long nextPacking;
     private static int looseDraws;
 
-    /// <param name="sprite">The sprite.</param>
-    /// <param name="pixelsPerUnit">How large it is shown.</param>
-    /// <param name="isHurried">Whether another size will do while the right one is made in the background.</param>
-    public static Raster Get(Sprite sprite, float pixelsPerUnit, bool isHurried)
+    /// <summary>How many frames have been drawn.</summary>
+    public static long Frame { get; private set; }
+
+    /// <summary>The sprite at the size it is shown, however long that takes.</summary>
+    public static Raster Get(Sprite sprite, float pixelsPerUnit)
     {
         var step = StepFor(sprite, pixelsPerUnit);
         if (!Rasters.TryGetValue((sprite, step), out var raster))
         {
-            if (isHurried && StandIn(sprite, step) is { } standIn)
-            {
-                Prepare(sprite, pixelsPerUnit);
-                raster = standIn;
-            }
-            else
-            {
-                var made = Preparing.Remove((sprite, step), out var job) ? job.GetAwaiter().GetResult() : Make(sprite, step);
-                raster = Keep((sprite, step), made);
-            }
+            var made = Preparing.Remove((sprite, step), out var job) ? job.GetAwaiter().GetResult() : Make(sprite, step);
+            raster = Keep((sprite, step), made);
         }
 
-        raster.LastFrameUsed = frame;
-        looseDraws += raster.IsLoose && SpriteAtlas.Accepts(raster, windowScale) ? 1 : 0;
-        return raster;
+        return Use(raster);
+    }
+
+    /// <summary>Never waits: a size that is missing is made in the background, and meanwhile a near one does, if there is any.</summary>
+    public static Raster? GetAtOnce(Sprite sprite, float pixelsPerUnit)
+    {
+        var step = StepFor(sprite, pixelsPerUnit);
+        if (!Rasters.TryGetValue((sprite, step), out var raster))
+        {
+            Prepare(sprite, pixelsPerUnit);
+            raster = StandIn(sprite, step);
+        }
+
+        return raster == null ? null : Use(raster);
     }
 
     /// <summary>Starts on a sprite in the background. Whoever cannot do without it waits for what is left to do.</summary>
@@ -83,18 +86,18 @@ internal static class SpriteRasters
         }
 
         var budget = BudgetAtHalfSize * MathF.Max(1, 4 * pixelsPerUnit * pixelsPerUnit);
-        if (bytes > budget && frame % FramesKeptOverBudget == 0)
+        if (bytes > budget && Frame % FramesKeptOverBudget == 0)
         {
             ForgetUnused(budget);
         }
 
-        if (looseDraws > LooseDrawsWorthPacking && frame >= nextPacking)
+        if (looseDraws > LooseDrawsWorthPacking && Frame >= nextPacking)
         {
             Repack();
         }
 
         looseDraws = 0;
-        frame++;
+        Frame++;
     }
 
     private static int StepFor(Sprite sprite, float pixelsPerUnit)
@@ -102,6 +105,13 @@ internal static class SpriteRasters
         var largest = LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
         var wanted = MathF.Min(MathF.Max(pixelsPerUnit, SmallestScale), largest);
         return (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.1f);
+    }
+
+    private static Raster Use(Raster raster)
+    {
+        raster.LastFrameUsed = Frame;
+        looseDraws += raster.IsLoose && SpriteAtlas.Accepts(raster, windowScale) ? 1 : 0;
+        return raster;
     }
 
     private static Raster? StandIn(Sprite sprite, int step)
@@ -126,7 +136,7 @@ internal static class SpriteRasters
     private static Raster Keep((Sprite, int) key, Raster raster)
     {
         bytes += raster.Image.Info.BytesSize;
-        raster.LastFrameUsed = frame;
+        raster.LastFrameUsed = Frame;
         return Rasters[key] = raster;
     }
 
@@ -140,15 +150,15 @@ internal static class SpriteRasters
 
         atlas?.Dispose();
         atlas = SpriteAtlas.Pack(
-            Rasters.Values.Where(raster => SpriteAtlas.Accepts(raster, windowScale) && frame - raster.LastFrameUsed < FramesRemembered));
-        nextPacking = frame + FramesBetweenPackings;
+            Rasters.Values.Where(raster => SpriteAtlas.Accepts(raster, windowScale) && Frame - raster.LastFrameUsed < FramesRemembered));
+        nextPacking = Frame + FramesBetweenPackings;
     }
 
     private static void ForgetUnused(float budget)
     {
         foreach (var (key, raster) in Rasters.OrderBy(entry => entry.Value.LastFrameUsed))
         {
-            if (bytes > budget && frame - raster.LastFrameUsed > FramesKeptOverBudget)
+            if (bytes > budget && Frame - raster.LastFrameUsed > FramesKeptOverBudget)
             {
                 bytes -= raster.Image.Info.BytesSize;
                 raster.Dispose();

@@ -14,17 +14,21 @@ internal sealed class TextSnapshot
     private const float MostReduction = 2;
 
     private Vector4 lastAxes;
+    private long lastFrame;
     private int changesInARow;
     private Raster? raster;
     private float scale;
     private TextStyle style;
 
-    /// <summary>To be asked once each time the text is drawn.</summary>
     public bool IsMoving(in Matrix3x2 toDevice)
     {
-        var axes = new Vector4(toDevice.M11, toDevice.M12, toDevice.M21, toDevice.M22);
-        changesInARow = axes == lastAxes || lastAxes == default ? 0 : changesInARow + 1;
-        lastAxes = axes;
+        if (lastFrame != SpriteRasters.Frame)
+        {
+            var axes = new Vector4(toDevice.M11, toDevice.M12, toDevice.M21, toDevice.M22);
+            changesInARow = axes == lastAxes || lastAxes == default ? 0 : changesInARow + 1;
+            (lastAxes, lastFrame) = (axes, SpriteRasters.Frame);
+        }
+
         return changesInARow >= ChangesThatMakeAMovement;
     }
 

@@ -52,11 +52,14 @@ internal sealed class DataReader(LocalizationData? localization = null)
         var name = DataValues.Text(member, place[TypeMember]);
         if (!Subclasses.TryGetValue((declared, name), out var type))
         {
-            Subclasses[(declared, name)] = type = declared.Assembly.GetTypes()
-                .FirstOrDefault(candidate => candidate.Name == name && !candidate.IsAbstract && candidate.IsAssignableTo(declared));
+            // Searching loads every type of the game, which the start has no time for; a subclass is nearly always next to its base.
+            var neighbour = name.All(char.IsAsciiLetterOrDigit) ? declared.Assembly.GetType($"{declared.Namespace}.{name}") : null;
+            Subclasses[(declared, name)] = type = IsMeant(neighbour) ? neighbour : declared.Assembly.GetTypes().FirstOrDefault(IsMeant);
         }
 
         return type ?? throw place[TypeMember].Problem($"\"{name}\" is not a kind of {declared.Name}");
+
+        bool IsMeant(Type? candidate) => candidate is { IsAbstract: false } && candidate.Name == name && candidate.IsAssignableTo(declared);
     }
 
     private static void CheckSounds(object? value, DataPlace place)
