@@ -93,13 +93,17 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
     private void RenderClips()
     {
         // Effects first: all of them together take less time than the music.
-        foreach (var clip in clips.OrderBy(clip => clip.Recipe.Channel == AudioMixer.Music))
+        foreach (var batch in clips.GroupBy(clip => clip.Recipe.Channel == AudioMixer.Music).OrderBy(isMusic => isMusic.Key))
         {
-            clip.Render();
+            foreach (var clip in batch)
+            {
+                clip.Render();
+            }
+
+            // Either leaves tens of megabytes of working buffers, and a game that allocates next to nothing would keep them for good.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
-        // The music leaves tens of megabytes of working buffers, and a game that allocates next to nothing would keep them for good.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         log.Write(LogKind.Info, $"{clips.Length} clips are ready to play.");
     }
 }

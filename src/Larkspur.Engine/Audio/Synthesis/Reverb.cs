@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Larkspur.Engine.Audio.Synthesis;
 
 /// <summary>A small hall: damped echoes side by side, then smeared. Each ear hears slightly other echoes, which gives width.</summary>
-internal static class Reverb
+/// <param name="amount">How much of the room is heard.</param>
+/// <param name="ear">0 or 1.</param>
+internal sealed class Reverb(float amount, int ear)
 {
     public const float TailSeconds = 1.4f;
 
@@ -15,57 +17,52 @@ internal static class Reverb
     /// <summary>Too faint to hear, but keeps the echoes out of the denormal range, where the processor crawls.</summary>
     private const float Floor = 1e-12f;
 
-    private static ReadOnlySpan<int> EchoDelays => [1051, 1163, 1289, 1399, 1511, 1621];
+    private readonly Delay[] echoes = Delays([1051, 1163, 1289, 1399, 1511, 1621], ear);
+    private readonly Delay[] smears = Delays([547, 353, 211], ear);
 
-    private static ReadOnlySpan<int> SmearDelays => [547, 353, 211];
-
-    /// <summary>What one ear (0 or 1) hears of <paramref name="dry"/> with the given amount of room.</summary>
-    public static float[] Apply(float[] dry, float amount, int ear)
+    /// <summary>What the ear hears at the next sample of a sound.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float Hear(float dry)
     {
-        var heard = new float[dry.Length];
-        if (amount > 0f)
+        if (amount <= 0f)
         {
-            foreach (var delay in EchoDelays)
-            {
-                AddEcho(dry, heard, delay + (ear * EarOffset));
-            }
-
-            foreach (var delay in SmearDelays)
-            {
-                Smear(heard, delay + (ear * EarOffset));
-            }
+            return dry;
         }
 
-        for (var i = 0; i < heard.Length; i++)
+        var wet = 0f;
+        foreach (var echo in echoes)
         {
-            heard[i] = dry[i] + (heard[i] * amount * WetLevel);
+            ref var delayed = ref echo.Next();
+            wet += delayed;
+            echo.Damped = float.Lerp(delayed, echo.Damped, Damping);
+            delayed = dry + (echo.Damped * Feedback) + Floor;
         }
 
-        return heard;
+        foreach (var smear in smears)
+        {
+            ref var stored = ref smear.Next();
+            var delayed = stored;
+            stored = wet + (delayed * 0.5f);
+            wet = delayed - (stored * 0.5f);
+        }
+
+        return dry + (wet * amount * WetLevel);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void AddEcho(float[] dry, float[] wet, int delay)
-    {
-        var line = new float[delay];
-        var damped = 0f;
-        for (int i = 0, at = 0; i < dry.Length; i++, at = at + 1 == delay ? 0 : at + 1)
-        {
-            wet[i] += line[at];
-            damped = float.Lerp(line[at], damped, Damping);
-            line[at] = dry[i] + (damped * Feedback) + Floor;
-        }
-    }
+    private static Delay[] Delays(int[] lengths, int ear) => Array.ConvertAll(lengths, length => new Delay(length + (ear * EarOffset)));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Smear(float[] wet, int delay)
+    private sealed class Delay(int length)
     {
-        var line = new float[delay];
-        for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        private readonly float[] line = new float[length];
+        private int at;
+
+        public float Damped { get; set; }
+
+        /// <summary>The sample that was stored one length ago, and the place to store the present one.</summary>
+        public ref float Next()
         {
-            var delayed = line[at];
-            line[at] = wet[i] + (delayed * 0.5f);
-            wet[i] = delayed - (line[at] * 0.5f);
+            at = at + 1 == line.Length ? 0 : at + 1;
+            return ref line[at];
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Larkspur.Engine.Audio.Synthesis;
 
 /// <summary>Renders recipes to samples. The same recipe always gives the same samples.</summary>
@@ -23,10 +25,7 @@ public static class Synthesiser
             Oscillator.Add(tones[i], dry.AsSpan(Frames(tones[i].Start), Duration(tones[i])), seed: i + 1);
         }
 
-        var left = Reverb.Apply(dry, recipe.Room, ear: 0);
-        var right = Reverb.Apply(dry, recipe.Room, ear: 1);
-        var frames = recipe.Loop is { } loop ? Frames(loop) : dry.Length;
-        var samples = Interleave(Fold(left, frames), Fold(right, frames), frames, recipe.Volume);
+        var samples = InRoom(dry, recipe.Loop is { } loop ? Frames(loop) : dry.Length, recipe);
         return recipe.Loop is null ? WithoutSilentEnd(samples) : samples;
     }
 
@@ -49,32 +48,38 @@ public static class Synthesiser
         .Select((delay, i) => tone with { Start = tone.Start + delay, Volume = tone.Volume * MathF.Pow(RepeatSoftening, i + 1) })
         .Prepend(tone);
 
-    private static ReadOnlySpan<float> Fold(float[] samples, int frames)
+    /// <summary>
+    /// A channel of the music is 15 MB, so there are no buffers between the dry sound and the result. Until the loudest sample is
+    /// known, the left channel takes the dry sound's place and the right one waits in the result, whose frames are as wide as a float.
+    /// </summary>
+    private static short[] InRoom(float[] dry, int frames, SoundRecipe recipe)
     {
-        for (var i = frames; i < samples.Length; i++)
+        var samples = new short[frames * Channels];
+        var left = dry.AsSpan(0, Math.Min(frames, dry.Length));
+        var right = MemoryMarshal.Cast<short, float>(samples.AsSpan());
+        var (leftEar, rightEar) = (new Reverb(recipe.Room, ear: 0), new Reverb(recipe.Room, ear: 1));
+        for (var i = 0; i < dry.Length; i++)
         {
-            samples[i % frames] += samples[i];
+            // What rings on beyond the end of a loop is heard at its start.
+            (var sample, dry[i]) = (dry[i], 0);
+            left[i % frames] += leftEar.Hear(sample);
+            right[i % frames] += rightEar.Hear(sample);
         }
 
-        return samples.AsSpan(0, Math.Min(frames, samples.Length));
-    }
-
-    private static short[] Interleave(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int frames, float volume)
-    {
         var peak = float.Epsilon;
         for (var i = 0; i < left.Length; i++)
         {
             peak = MathF.Max(peak, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
         }
 
-        var samples = new short[frames * Channels];
         for (var i = 0; i < left.Length; i++)
         {
-            samples[i * Channels] = (short)(left[i] / peak * volume * short.MaxValue);
-            samples[(i * Channels) + 1] = (short)(right[i] / peak * volume * short.MaxValue);
+            (samples[i * Channels], samples[(i * Channels) + 1]) = (Scaled(left[i]), Scaled(right[i]));
         }
 
         return samples;
+
+        short Scaled(float sample) => (short)(sample / peak * recipe.Volume * short.MaxValue);
     }
 
     /// <summary>An echo that has died away would still take memory and hold a voice.</summary>
