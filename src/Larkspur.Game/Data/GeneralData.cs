@@ -66,6 +66,10 @@ public sealed class GeneralData : IChecked
     {
         check.NotNegative(blockerUnlockPrice);
         check.NotNegative(rerollButtonPrice);
+        check.That(
+            baseAmountGoldEndRound >= Math.Min(rerollButtonPrice + rerollPriceIncrease, rerollMaxPrice),
+            nameof(baseAmountGoldEndRound),
+            "must pay for the reroll that the first battle teaches, whose price has already risen once");
         check.NotNegative(rerollPriceIncrease);
         check.AtLeast(rerollMaxPrice, rerollButtonPrice);
         check.NotNegative(payInGemsRerollPrice);

@@ -12,5 +12,12 @@ public sealed class LevelDataList : IChecked
         var start = listLevels.FindIndex(level => level.loopPointLevel == LoopPoint.Start);
         var end = listLevels.FindIndex(level => level.loopPointLevel == LoopPoint.End);
         check.That(end < 0 || start <= end, nameof(listLevels), "the loop ends before it starts");
+        check.That(HasWave(1, waveIndex: 1), nameof(listLevels), "level 1 needs a second wave, before which the reroll is taught");
+        check.That(
+            HasWave(InGameHeroTutorialManager.Level, InGameHeroTutorialManager.WaveIndex),
+            nameof(listLevels),
+            $"level {InGameHeroTutorialManager.Level} ends before the wave in which the hero is taught");
+
+        bool HasWave(int level, int waveIndex) => level > listLevels.Count || listLevels[level - 1].rounds.Count > waveIndex;
     }
 }

@@ -3,8 +3,8 @@ namespace Larkspur.Game.Frontend;
 /// <summary>Shows once, when the hero is first offered, that it goes on the board like a building.</summary>
 public sealed class InGameHeroTutorialManager : PlacementTutorial
 {
-    private const int Level = 6;
-    private const int WaveIndex = 2;
+    public const int Level = 6;
+    public const int WaveIndex = 2;
 
     public static bool TutInGameHeroDone
     {
