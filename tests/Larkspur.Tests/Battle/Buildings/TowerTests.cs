@@ -141,10 +141,10 @@ public class TowerTests
         cauldron.Exploded += () => bursts++;
         game.StartEmptyFight();
         UnitController[] units =
-            [game.Dummy(cauldron, 0, 3), game.Dummy(cauldron, 3, 0, isAlly: true), game.Dummy(cauldron, 0, 9)];
+            [game.Dummy(cauldron, 0, 3), game.Dummy(cauldron, 3, 0, isAlly: true), game.Dummy(cauldron, 0, cauldron.Radius + 3)];
 
-        cauldron.TakeHit(1000, false);
-        cauldron.TakeHit(1000, false);
+        cauldron.TakeHit(cauldron.healthBar.MaxHealth, false);
+        cauldron.TakeHit(cauldron.healthBar.MaxHealth, false);
         game.Run(2);
 
         Assert.Equal([true, false, false], units.Select(unit => unit.DamageTaken() > 0));
