@@ -20,6 +20,10 @@ internal sealed class PaintCache : IDisposable
         Gradient,
     }
 
+    /// <summary>The look's tint, if that is all that it does to a sprite's colours.</summary>
+    public static SKColor? MereTint(in SpriteLook look) =>
+        look is { Tint: not { R: >= 1, G: >= 1, B: >= 1 }, Flash.A: <= 0, Greyed: false } ? Coarse(look.Tint).WithAlpha(255) : null;
+
     public SKColorFilter? Recolour(in SpriteLook look)
     {
         if (look is { Tint: { R: >= 1, G: >= 1, B: >= 1 }, Flash.A: <= 0, Greyed: false })
@@ -30,7 +34,7 @@ internal sealed class PaintCache : IDisposable
         var tint = Coarse(look.Tint).WithAlpha(255);
         var flash = Coarse(look.Flash);
         var key = (look.Greyed ? Kind.GreyRecolour : Kind.Recolour, (uint)tint, (uint)flash);
-        return Find<SKColorFilter>(key) ?? Keep(key, flash.Alpha == 0 && !look.Greyed
+        return Find<SKColorFilter>(key) ?? Keep(key, MereTint(look) != null
             ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate)
             : SKColorFilter.CreateColorMatrix(RecolourMatrix(tint, flash, look.Greyed)));
     }

@@ -21,7 +21,8 @@ public sealed partial class Painter
             return;
         }
 
-        var raster = IsLive ? SpriteRasters.GetAtOnce(sprite, scale) : null;
+        var tinted = IsLive && PaintCache.MereTint(look) is { } tint ? SpriteRasters.GetTinted(sprite, scale, tint) : null;
+        var raster = tinted ?? (IsLive ? SpriteRasters.GetAtOnce(sprite, scale) : null);
         if (raster == null && MayLeaveOutSprites)
         {
             HasLeftOutSprites = true;
@@ -35,7 +36,7 @@ public sealed partial class Painter
         }
 
         image.Color = ToSkia(Color.White, opacity);
-        image.ColorFilter = cache.Recolour(look);
+        image.ColorFilter = tinted == null ? cache.Recolour(look) : null;
         DrawRaster(raster, toDevice);
     }
 

@@ -11,7 +11,8 @@ internal sealed class Raster : IDisposable
     /// <param name="ink">The vector picture, y down.</param>
     /// <param name="viewBox">What lies outside this is cut off.</param>
     /// <param name="scale">Pixels to the picture's unit.</param>
-    public Raster(SKPicture ink, SKRect viewBox, float scale)
+    /// <param name="tint">Multiplies its colours.</param>
+    public Raster(SKPicture ink, SKRect viewBox, float scale, SKColor tint)
     {
         var inked = SKRect.Intersect(ink.CullRect, viewBox);
         var bounds = SKRectI.Inflate(SKRectI.Ceiling(Scaled(inked, scale), outwards: true), Gutter, Gutter);
@@ -20,6 +21,11 @@ internal sealed class Raster : IDisposable
         surface.Canvas.Scale(scale);
         surface.Canvas.ClipRect(viewBox);
         surface.Canvas.DrawPicture(ink);
+        if (tint != SKColors.White)
+        {
+            surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
+        }
+
         Image = surface.Snapshot();
         Size = bounds.Size;
         Covered = Scaled(SKRect.Inflate(bounds, -1, -1), 1 / scale);

@@ -14,8 +14,7 @@ internal static class SpriteAtlas
     /// <summary>In units of the virtual screen. Anything larger is never seen in crowds, and would only make packing slow.</summary>
     private const int LargestMember = 200;
 
-    public static bool Accepts(Raster raster, float pixelsPerUnit) =>
-        Math.Max(raster.Size.Width, raster.Size.Height) <= LargestMember * pixelsPerUnit;
+    public static bool Accepts(Vector2 pixels, float pixelsPerUnit) => MathF.Max(pixels.X, pixels.Y) <= LargestMember * pixelsPerUnit;
 
     /// <summary>Points as many of the rasters as fit to a new sheet, and returns it.</summary>
     public static SKImage Pack(IEnumerable<Raster> rasters)

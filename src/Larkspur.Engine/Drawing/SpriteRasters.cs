@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Larkspur.Engine.Drawing;
@@ -24,8 +25,8 @@ internal static class SpriteRasters
     private const int FramesBetweenPackings = 60;
     private const int FramesRemembered = 1200;
 
-    private static readonly Dictionary<(Sprite Sprite, int Step), Raster> Rasters = [];
-    private static readonly Dictionary<(Sprite Sprite, int Step), Task<Raster>> Preparing = [];
+    private static readonly Dictionary<Key, Raster> Rasters = [];
+    private static readonly Dictionary<Key, Task<Raster>> Preparing = [];
     private static SKImage? atlas;
     private static float windowScale;
     private static long bytes;
@@ -38,11 +39,10 @@ internal static class SpriteRasters
     /// <summary>The sprite at the size it is shown, however long that takes.</summary>
     public static Raster Get(Sprite sprite, float pixelsPerUnit)
     {
-        var step = StepFor(sprite, pixelsPerUnit);
-        if (!Rasters.TryGetValue((sprite, step), out var raster))
+        var key = KeyFor(sprite, pixelsPerUnit);
+        if (!Rasters.TryGetValue(key, out var raster))
         {
-            var made = Preparing.Remove((sprite, step), out var job) ? job.GetAwaiter().GetResult() : Make(sprite, step);
-            raster = Keep((sprite, step), made);
+            raster = Keep(key, Preparing.Remove(key, out var job) ? job.GetAwaiter().GetResult() : Make(key));
         }
 
         return Use(raster);
@@ -51,25 +51,21 @@ internal static class SpriteRasters
     /// <summary>Never waits: a size that is missing is made in the background, and meanwhile a near one does, if there is any.</summary>
     public static Raster? GetAtOnce(Sprite sprite, float pixelsPerUnit)
     {
-        var step = StepFor(sprite, pixelsPerUnit);
-        if (!Rasters.TryGetValue((sprite, step), out var raster))
-        {
-            Prepare(sprite, pixelsPerUnit);
-            raster = StandIn(sprite, step);
-        }
-
-        return raster == null ? null : Use(raster);
+        var key = KeyFor(sprite, pixelsPerUnit);
+        return Use(FindOrPrepare(key) ?? StandIn(key));
     }
+
+    /// <summary>
+    /// A small sprite with its tint painted in, once that has been made. Tinted while drawing, each of a crowd would be a job of
+    /// its own for the graphics card.
+    /// </summary>
+    public static Raster? GetTinted(Sprite sprite, float pixelsPerUnit, SKColor tint) =>
+        SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale)
+            ? Use(FindOrPrepare(KeyFor(sprite, pixelsPerUnit) with { Tint = tint }))
+            : null;
 
     /// <summary>Starts on a sprite in the background. Whoever cannot do without it waits for what is left to do.</summary>
-    public static void Prepare(Sprite sprite, float pixelsPerUnit)
-    {
-        var key = (sprite, StepFor(sprite, pixelsPerUnit));
-        if (!Rasters.ContainsKey(key) && !Preparing.ContainsKey(key))
-        {
-            Preparing[key] = MakeInBackground(key);
-        }
-    }
+    public static void Prepare(Sprite sprite, float pixelsPerUnit) => FindOrPrepare(KeyFor(sprite, pixelsPerUnit));
 
     /// <summary>Tidies up after the last frame that was drawn.</summary>
     /// <param name="pixelsPerUnit">The window's size against the virtual screen's.</param>
@@ -100,26 +96,39 @@ internal static class SpriteRasters
         Frame++;
     }
 
-    private static int StepFor(Sprite sprite, float pixelsPerUnit)
+    private static Key KeyFor(Sprite sprite, float pixelsPerUnit)
     {
         var largest = LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
         var wanted = MathF.Min(MathF.Max(pixelsPerUnit, SmallestScale), largest);
-        return (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.1f);
+        return new Key(sprite, (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.1f), SKColors.White);
     }
 
-    private static Raster Use(Raster raster)
+    [return: NotNullIfNotNull(nameof(raster))]
+    private static Raster? Use(Raster? raster)
     {
-        raster.LastFrameUsed = Frame;
-        looseDraws += raster.IsLoose && SpriteAtlas.Accepts(raster, windowScale) ? 1 : 0;
+        raster?.LastFrameUsed = Frame;
+        looseDraws += raster is { IsLoose: true } && SuitsAtlas(raster) ? 1 : 0;
         return raster;
     }
 
-    private static Raster? StandIn(Sprite sprite, int step)
+    private static bool SuitsAtlas(Raster raster) => SpriteAtlas.Accepts(new Vector2(raster.Size.Width, raster.Size.Height), windowScale);
+
+    private static Raster? FindOrPrepare(Key key)
+    {
+        if (!Rasters.TryGetValue(key, out var raster) && !Preparing.ContainsKey(key))
+        {
+            Preparing[key] = MakeInBackground(key);
+        }
+
+        return raster;
+    }
+
+    private static Raster? StandIn(Key key)
     {
         for (var away = 1; away <= MostStepsReduced; away++)
         {
-            if (Rasters.TryGetValue((sprite, step + away), out var raster)
-                || (away <= MostStepsEnlarged && Rasters.TryGetValue((sprite, step - away), out raster)))
+            if (Rasters.TryGetValue(key with { Step = key.Step + away }, out var raster)
+                || (away <= MostStepsEnlarged && Rasters.TryGetValue(key with { Step = key.Step - away }, out raster)))
             {
                 return raster;
             }
@@ -128,12 +137,12 @@ internal static class SpriteRasters
         return null;
     }
 
-    private static Raster Make(Sprite sprite, int step) =>
-        new(sprite.Ink, SKRect.Create(sprite.Size.X, sprite.Size.Y), MathF.Pow(2, step / StepsPerDoubling));
+    private static Raster Make(Key key) =>
+        new(key.Sprite.Ink, SKRect.Create(key.Sprite.Size.X, key.Sprite.Size.Y), MathF.Pow(2, key.Step / StepsPerDoubling), key.Tint);
 
-    private static Task<Raster> MakeInBackground((Sprite Sprite, int Step) key) => Task.Run(() => Make(key.Sprite, key.Step));
+    private static Task<Raster> MakeInBackground(Key key) => Task.Run(() => Make(key));
 
-    private static Raster Keep((Sprite, int) key, Raster raster)
+    private static Raster Keep(Key key, Raster raster)
     {
         bytes += raster.Image.Info.BytesSize;
         raster.LastFrameUsed = Frame;
@@ -150,7 +159,7 @@ internal static class SpriteRasters
 
         atlas?.Dispose();
         atlas = SpriteAtlas.Pack(
-            Rasters.Values.Where(raster => SpriteAtlas.Accepts(raster, windowScale) && Frame - raster.LastFrameUsed < FramesRemembered));
+            Rasters.Values.Where(raster => SuitsAtlas(raster) && Frame - raster.LastFrameUsed < FramesRemembered));
         nextPacking = Frame + FramesBetweenPackings;
     }
 
@@ -166,4 +175,6 @@ internal static class SpriteRasters
             }
         }
     }
+
+    private readonly record struct Key(Sprite Sprite, int Step, SKColor Tint);
 }

@@ -42,6 +42,7 @@ internal sealed class WindowBench(int frames)
         Canvas.Create("Yardstick", sortOrder: 0).Add(yardstick);
         var plain = Draw(bare);
         yield return new Figure($"drawing the fight of {LogicBench.Units}: median", fight.Median, Figure.Milliseconds);
+        yield return new Figure($"drawing the fight of {LogicBench.Units}: allocated in a frame", fight.BytesPerFrame, "bytes");
         yield return new Figure($"drawing its {yardstick.Count} sprites plain: median", plain.Median, Figure.Milliseconds);
         yield return new Figure("the fight against plain sprites", fight.Median / plain.Median, Figure.Times, 2);
     }

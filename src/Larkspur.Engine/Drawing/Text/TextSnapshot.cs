@@ -39,7 +39,7 @@ internal sealed class TextSnapshot
     {
         Forget();
         (style, scale) = (drawnIn, pixelsPerUnit * RoomToGrow);
-        return raster = new Raster(letters, letters.CullRect, scale);
+        return raster = new Raster(letters, letters.CullRect, scale, SKColors.White);
     }
 
     public void Forget()

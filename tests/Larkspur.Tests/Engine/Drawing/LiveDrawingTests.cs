@@ -6,7 +6,7 @@ public class LiveDrawingTests
     private const int Height = Screen.Height / 4;
 
     [Fact]
-    public void A_growing_text_and_sprite_look_in_the_window_as_they_do_in_a_picture()
+    public void A_growing_text_and_tinted_sprite_look_in_the_window_as_they_do_in_a_picture()
     {
         using var game = Driver.Bare();
         using var live = new FrameRenderer { IsLive = true };
@@ -17,7 +17,7 @@ public class LiveDrawingTests
         var text = new Rect("Text", screen) { SizeDelta = new Vector2(900, 400) }.Add(new Text());
         text.Style = text.Style with { Size = 300, Weight = TextWeight.Heavy, OutlineWidth = 8 };
         new Rect("Icon", screen) { SizeDelta = new Vector2(300), AnchoredPosition = new Vector2(0, 500) }
-            .Add(new Image { Sprite = Sprites.Get("icons/video") });
+            .Add(new Image { Sprite = Sprites.Get("icons/video"), Color = Color.Hex("#ff40ff") });
 
         for (var frame = 0; frame < 12; frame++)
         {
@@ -31,8 +31,8 @@ public class LiveDrawingTests
                 .Select(i => new Vector2(i * 7 % Width, i * 7 / Width))
                 .Count(point => Math.Abs(seen.ColorAt(point).G - wanted.ColorAt(point).G) > 0.5f);
 
-            // Edges differ a little; a stale text or colour would differ in hundreds of points.
-            Assert.InRange(differing, 0, 20);
+            // Edges differ a little, by how far the background work has come; a stale text or colour would differ in hundreds of points.
+            Assert.InRange(differing, 0, 80);
         }
     }
 }
