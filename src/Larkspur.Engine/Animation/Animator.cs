@@ -177,7 +177,8 @@ public sealed class Animator : Component
             return;
         }
 
-        for (var play = (int)from; play <= (clip.Loops ? (int)to : 0); play++)
+        // From the play before: a frame that stopped exactly on its end has not yet raised the event that stands there.
+        for (var play = Math.Max((int)from - 1, 0); play <= (clip.Loops ? (int)to : 0); play++)
         {
             for (var i = 0; i < clip.Events.Count; i++)
             {

@@ -23,6 +23,20 @@ public class AnimatorTests : EngineTest
         animator.SetFloat("pace", 2);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_event_at_a_clip_s_end_is_raised_once_when_a_frame_stops_exactly_there(bool loops)
+    {
+        var clip = new AnimationClip(1, loops) { Events = [(1, "done")] };
+        var hand = new SceneObject("hand").Add(new Animator(new AnimatorGraph(new AnimatorState("Drop", clip))));
+        hand.EventRaised += Journal.Add;
+
+        Array.ForEach([0.5f, 0.5f, 0.25f, 0.25f], hand.Update);
+
+        AssertJournal("done");
+    }
+
     [Fact]
     public void A_triggered_state_plays_once_at_its_speed_and_moves_its_part_up_the_screen()
     {
