@@ -23,9 +23,7 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
         using var quit = new QuitRequest();
         WindowLibraryLog.Connect(log);
         var files = new FolderStore(dataFolder, problem => log.Write(LogKind.Error, problem));
-
-        // Opening the window takes about as long as loading the game, and only the window insists on this thread.
-        var boot = Task.Run(() => LarkspurGame.Boot(new HostServices
+        var services = new HostServices
         {
             Clock = TimeProvider.System,
             Culture = CultureInfo.CurrentCulture,
@@ -36,8 +34,15 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
             Network = new HttpNetwork(),
             Hardware = Hardware.OfThisMachine(),
             Log = log.Write,
-        }));
+        };
+
+        // Opening the window takes about as long as loading the game, and only the window insists on this thread.
+        // The sounds get a head start; if they are broken, the boot runs into the same fault and reports it.
+        Host.Connect(services);
+        var boot = Task.Run(() => LarkspurGame.Boot(services));
+        _ = Task.Run(() => Sounds.Clips);
         using var window = new GameWindow(log);
+        window.WarmUp();
         boot.GetAwaiter().GetResult();
         using var audio = new AudioOutput(Sounds.Mixer, [.. Sounds.Clips.Values], log);
         try

@@ -71,6 +71,13 @@ internal sealed class GameWindow : IDisposable
         input.Queue(PixelSize);
     }
 
+    /// <summary>Has the driver compile its first programs while the game still loads. It touches nothing of the game's.</summary>
+    public void WarmUp()
+    {
+        FrameRenderer.Rehearse(surface.Begin(PixelSize));
+        surface.End();
+    }
+
     public void Idle(TimeSpan time)
     {
         Thread.Sleep(time);

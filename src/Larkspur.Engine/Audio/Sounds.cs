@@ -5,11 +5,13 @@ public static class Sounds
 {
     private static AudioMixer? mixer;
     private static IReadOnlyDictionary<string, AudioClip>? clips;
+    private static object? reading;
 
     public static AudioMixer Mixer => mixer ??= new AudioMixer();
 
-    /// <exception cref="ContentException">A recipe is broken; they are all read at the first use.</exception>
-    public static IReadOnlyDictionary<string, AudioClip> Clips => clips ??= RecipeReader.ReadAll(Host.Content);
+    /// <exception cref="ContentException">A recipe is broken; they are all read at the first use, on any thread.</exception>
+    public static IReadOnlyDictionary<string, AudioClip> Clips =>
+        LazyInitializer.EnsureInitialized(ref clips, ref reading, static () => RecipeReader.ReadAll(Host.Content));
 
     public static bool Exists(string name) => Clips.ContainsKey(name);
 

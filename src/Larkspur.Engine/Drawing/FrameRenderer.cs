@@ -50,6 +50,21 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>Draws one of each common thing, out of any scene, so that the first real frame finds the drawing code ready.</summary>
+    public static void Rehearse(SKCanvas canvas)
+    {
+        var box = new Box(8, 8, 64, 32);
+        using var painter = new Painter();
+        painter.Begin(canvas, Matrix3x2.Identity);
+        painter.FillRect(box, Color.White);
+        painter.FillRect(box, Color.White, radius: 8);
+        painter.FillGradient(box, Color.White, Color.Black, radius: 8);
+        painter.StrokeRect(box, Color.Black, width: 3, radius: 8);
+        painter.End();
+        using var picture = SKImage.Create(new SKImageInfo(8, 8, SKColorType.Rgba8888));
+        canvas.DrawImage(picture, new SKRect(1, 1, 7, 7), new SKRect(0, 0, 9, 9), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
     /// <summary>Draws the current frame without a window and saves it.</summary>
     public void SavePng(string path, int width = Screen.Width, int height = Screen.Height)
     {

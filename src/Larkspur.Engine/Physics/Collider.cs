@@ -28,13 +28,20 @@ public abstract class Collider : Component
 
     internal bool IsStale { get; set; }
 
+    /// <summary><see cref="Reach"/> as of the last filing.</summary>
+    internal float FiledReach { get; set; }
+
+    /// <summary>A quick look that rules out most of a neighbourhood. It leaves some slack, so that rounding never decides here.</summary>
+    internal bool MayTouch(Vector3 center, float radius) =>
+        MathF.Abs(center.X - Center.X) - radius <= FiledReach + 0.01f && MathF.Abs(center.Z - Center.Z) - radius <= FiledReach + 0.01f;
+
     internal virtual void Measure() => Center = Owner.ToWorld(offset);
 
     internal abstract bool Touches(Vector3 center, float radius);
 
     internal abstract bool IsHitBy(Ray ray, out float distance);
 
-    internal override void OnMoved()
+    protected internal override void OnMoved()
     {
         if (IsRunning)
         {

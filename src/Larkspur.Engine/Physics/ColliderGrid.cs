@@ -35,6 +35,7 @@ internal static class ColliderGrid
             if (collider.IsRunning)
             {
                 collider.Measure();
+                collider.FiledReach = collider.Reach;
                 bucket = collider.Reach > LargestFiledReach ? Large : cells[Cell(collider.Center.Z) * Side + Cell(collider.Center.X)] ??= [];
             }
 

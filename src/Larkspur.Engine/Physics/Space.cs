@@ -34,7 +34,7 @@ public static class Space
         {
             foreach (var collider in bucket)
             {
-                if (collider.Touches(center, radius) && IsOn(collider, layers))
+                if (collider.MayTouch(center, radius) && collider.Touches(center, radius) && IsOn(collider, layers))
                 {
                     results.Add(collider);
                 }

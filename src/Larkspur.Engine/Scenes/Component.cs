@@ -146,10 +146,13 @@ public abstract class Component : ILiving
         Owner.Detach(this);
     }
 
-    /// <summary>Heard only by engine components that count themselves as followers of their object.</summary>
-    internal virtual void OnMoved()
+    /// <summary>The object or an ancestor has moved. Sure to be heard only by a component that follows its object.</summary>
+    protected internal virtual void OnMoved()
     {
     }
+
+    /// <summary>Asks for <see cref="OnMoved"/> from now on.</summary>
+    protected void FollowMoves() => Owner.CountFollowers(1);
 
     /// <summary>Heard even by a disabled component.</summary>
     internal virtual void OnOwnerDeactivated()

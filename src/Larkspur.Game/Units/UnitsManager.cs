@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Larkspur.Game.Units;
 
 /// <summary>Spawns the battle's units, keeps the living ones by side and answers who is where. "pc" means the player's side.</summary>
@@ -161,9 +163,12 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
     {
         UnitController? best = null;
         var bestRank = float.PositiveInfinity;
-        foreach (var unit in Instance.Side(pc))
+        var (spot, sign, reach) = (from.XZ(), closest ? 1 : -1, limit >= 0 ? limit * limit : float.PositiveInfinity);
+        foreach (var unit in CollectionsMarshal.AsSpan(Instance.Side(pc)))
         {
-            if (Rank(unit, closest, from, limit) is var rank && rank < bestRank)
+            // Most are ruled out by their distance alone, and in a crowd this loop is the fight's busiest.
+            var squared = Vector2.DistanceSquared(unit.GroundPosition, spot);
+            if (squared <= reach && sign * squared < bestRank && Rank(unit, closest, from, limit) is var rank && rank < bestRank)
             {
                 (best, bestRank) = (unit, rank);
             }
@@ -200,7 +205,7 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
     // Lower is better; infinite for a unit that is out of the question.
     private static float Rank(UnitController unit, bool closest, Vector3 from, float limit)
     {
-        var squared = Vector2.DistanceSquared(unit.Position.XZ(), from.XZ());
+        var squared = Vector2.DistanceSquared(unit.GroundPosition, from.XZ());
         return limit >= 0 && (squared > limit * limit || !unit.IsValid()) ? float.PositiveInfinity : closest ? squared : -squared;
     }
 }

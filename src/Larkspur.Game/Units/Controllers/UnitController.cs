@@ -17,6 +17,7 @@ public abstract partial class UnitController : Component, IUnitController, IHita
     public float explosionRange;
 
     private UnitState state;
+    private Vector2? groundPosition;
     private float refreshTime;
 
     /// <summary>Any unit has died: its kind, and whether it was the player's.</summary>
@@ -69,6 +70,9 @@ public abstract partial class UnitController : Component, IUnitController, IHita
             }
         }
     }
+
+    /// <summary>Kept until the next move, since every search for a target asks every foe.</summary>
+    internal Vector2 GroundPosition => groundPosition ??= Position.XZ();
 
     internal UnitTemplate Template => Stats.UnitSettings.template;
 
@@ -199,7 +203,13 @@ public abstract partial class UnitController : Component, IUnitController, IHita
     /// <summary>What the stats call when the health runs out.</summary>
     protected void TryDeath() => Death();
 
-    protected override void OnCreate() => UR = Owner.Require<UnitReference>();
+    protected override void OnCreate()
+    {
+        UR = Owner.Require<UnitReference>();
+        FollowMoves();
+    }
+
+    protected override void OnMoved() => groundPosition = null;
 
     protected override void OnActivate() => Running.Add(this);
 
