@@ -19,8 +19,8 @@ public sealed class BenchCommand : ICommand
                 : throw new UsageException($"With these options the subjects are {string.Join(", ", subjects.Keys)}.")),
         ];
 
-        // A brief run is too short, and its machine too busy, for a time to mean anything.
-        var targets = figures.Where(figure => figure.Limit != null && !(isBrief && figure.IsTimed)).ToList();
+        // A brief run only shows that the bench works: it ends before the pools are full and the code is optimised.
+        var targets = figures.Where(figure => figure.Limit != null && !isBrief).ToList();
         var nameWidth = figures.Max(figure => figure.Name.Length);
         Tables.Table(
             ["figure".PadRight(nameWidth), "     measured", "      at most", "verdict"],

@@ -6,8 +6,5 @@ public sealed record Figure(string Name, double Value, string Unit, double? Limi
     public const string Milliseconds = "ms";
     public const string Times = "x";
 
-    /// <summary>A time, or a ratio of times: it says as much about the machine and its load as about the game.</summary>
-    public bool IsTimed => Unit is Milliseconds or Times;
-
     public bool IsMissed => Value > Limit;
 }
