@@ -26,6 +26,20 @@ public sealed class RewardFlightTests
         Assert.Equal(100, ResourceMethods.GetValue(ResourceType.Coins));
     }
 
+    [Fact]
+    public void The_first_of_two_flights_frees_the_shop_and_the_last_the_play_button()
+    {
+        using var game = Driver.InMenu();
+        Utility.FlyToHeader(ResourceType.Gems, 1, Middle);
+        Utility.FlyToHeader(ResourceType.Coins, 40, Middle);
+
+        game.RunUntil(() => ResourceMethods.GetValue(ResourceType.Gems) == 1);
+        Assert.Equal((false, false), (GameManager.animToUIOngoing, MenuUIManager.Instance.AcceptsPlayRequest));
+
+        game.RunUntil(() => ResourceMethods.GetValue(ResourceType.Coins) == 40);
+        Assert.True(MenuUIManager.Instance.AcceptsPlayRequest);
+    }
+
     [Theory]
     [InlineData(45, 45, 0)]
     [InlineData(0, 0, 1)]

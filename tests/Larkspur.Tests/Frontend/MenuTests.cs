@@ -38,7 +38,7 @@ public class MenuTests
         SceneLoadSequence.Subscribe(_ => sequenceWentOn = true, priority: 2);
 
         GameManager.Instance.State = GameState.Menu;
-        game.RunUntil(() => GameManager.animToUIOngoing);
+        game.RunUntil(() => RewardFlight.AnyInTheAir);
         if (menuReloadsInMidFlight)
         {
             game.Enter(GameState.Menu);
@@ -74,7 +74,7 @@ public class MenuTests
         game.Tap("Resume");
         Assert.Null(GameSceneManager.GameToLoad);
 
-        game.RunUntil(() => !GameManager.animToUIOngoing);
+        game.RunUntil(() => !RewardFlight.AnyInTheAir);
         game.Tap("Resume");
         game.WaitForScene();
         Assert.Equal((4, 1), (GameManager.ActualLevel, RoundManager.Instance.ActualRoundIndex));

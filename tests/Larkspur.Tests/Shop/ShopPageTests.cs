@@ -210,7 +210,7 @@ public sealed class ShopPageTests
     private static void Buy(Driver game, string id)
     {
         game.BuyInShop(id);
-        game.RunUntil(() => !GameManager.animToUIOngoing);
+        game.RunUntil(() => !RewardFlight.AnyInTheAir);
     }
 
     private static void ClaimChest(Driver game)

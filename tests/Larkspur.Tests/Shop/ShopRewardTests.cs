@@ -12,7 +12,7 @@ public class ShopRewardTests
         using var game = Driver.InMenu();
 
         Currency(ShopItemType.ShopItemGems, type).Claim(amount, CanvasManager.Instance.Owner);
-        game.RunUntil(() => !GameManager.animToUIOngoing);
+        game.RunUntil(() => !RewardFlight.AnyInTheAir);
 
         Assert.Equal(granted, ResourceMethods.GetValue(type));
     }

@@ -38,8 +38,8 @@ public sealed class LogicBench(int frames)
         double Fly()
         {
             Tweens.After(0, GameManager.Instance, () => Utility.FlyToHeader(ResourceType.Coins, FlightIcons, new Vector3(540, 600, 0)));
-            var takeOff = Until(game, () => GameManager.animToUIOngoing);
-            return Math.Max(takeOff.Longest, Until(game, () => !GameManager.animToUIOngoing).Longest);
+            var takeOff = Until(game, () => RewardFlight.AnyInTheAir);
+            return Math.Max(takeOff.Longest, Until(game, () => !RewardFlight.AnyInTheAir).Longest);
         }
     }
 

@@ -37,7 +37,7 @@ public sealed partial class Driver
             {
                 Tap(button);
             }
-            else if (!GameManager.animToUIOngoing)
+            else if (!RewardFlight.AnyInTheAir)
             {
                 return;
             }

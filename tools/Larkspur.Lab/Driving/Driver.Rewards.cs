@@ -45,7 +45,7 @@ public sealed partial class Driver
         }
 
         WaitForScene();
-        RunUntil(() => !GameManager.animToUIOngoing);
+        RunUntil(() => !RewardFlight.AnyInTheAir);
     }
 
     /// <summary>Goes from the end of a battle to a clear map, as a player who claims what is free and turns down every offer.</summary>

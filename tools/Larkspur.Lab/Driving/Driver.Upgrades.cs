@@ -41,7 +41,7 @@ public sealed partial class Driver
         {
             ScrollTo(gift.Rect);
             Tap(gift);
-            RunUntil(() => !GameManager.animToUIOngoing);
+            RunUntil(() => !RewardFlight.AnyInTheAir);
         }
 
         Tap("Close");

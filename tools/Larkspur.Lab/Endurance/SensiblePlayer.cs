@@ -26,7 +26,7 @@ public sealed class SensiblePlayer(Driver game, Action<string>? tell = null)
 
     private static bool IsInBattle => GameManager.Instance.State == GameState.Game && GameSceneManager.Alive is { IsGameRunning: true };
 
-    private bool IsOnMap => GameManager.Instance.State == GameState.Menu && !GameManager.animToUIOngoing && game.CanTap("Play");
+    private bool IsOnMap => GameManager.Instance.State == GameState.Menu && !RewardFlight.AnyInTheAir && game.CanTap("Play");
 
     private bool CanFight => IsBuilding && !GameManager.GamePaused && game.CanTap(GameUIManager.Instance.fightButton);
 
@@ -194,7 +194,7 @@ public sealed class SensiblePlayer(Driver game, Action<string>? tell = null)
 
     private string DescribeState() =>
         $"State {GameManager.Instance.State}, level {GameManager.CurrentLevel}, phase {GameSceneManager.Alive?.PhaseState}, "
-        + $"paused {GameManager.GamePaused}, speed {Time.Scale}, icons flying {GameManager.animToUIOngoing}, "
+        + $"paused {GameManager.GamePaused}, speed {Time.Scale}, icons flying {RewardFlight.AnyInTheAir}, "
         + $"tutorial {(Driver.MenuTutorial as Component ?? Driver.BattleTutorial)?.GetType().Name ?? "none"}.\n"
         + $"  Units: {string.Join(", ", Stage.FindAll<UnitController>().Take(12).Select(Describe))}\n"
         + $"  In the middle: {Canvas.HitTest(Screen.Bounds.Center)}\n"

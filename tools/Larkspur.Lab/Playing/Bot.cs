@@ -100,7 +100,7 @@ public sealed class Bot(Driver game, Skill skill = Skill.Good, int seed = 1)
         game.Run(0.1f);
         Watch(() =>
         {
-            if (GameManager.GamePaused || GameManager.animToUIOngoing || XPBarController.Instance.IsLevelingUp)
+            if (GameManager.GamePaused || RewardFlight.AnyInTheAir || XPBarController.Instance.IsLevelingUp)
             {
                 return false;
             }

@@ -25,7 +25,7 @@ public sealed class TutorialShots : ShotSet
         game.RunUntil(() =>
         {
             game.ChoosePerkIfAsked();
-            return game.CanTap("TutorialNext") && !XPBarController.Instance.IsLevelingUp && !GameManager.animToUIOngoing;
+            return game.CanTap("TutorialNext") && !XPBarController.Instance.IsLevelingUp && !RewardFlight.AnyInTheAir;
         });
         TakePanel(game, album, "hero-panel");
         game.Run(2.1f);

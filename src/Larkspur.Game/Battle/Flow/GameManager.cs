@@ -3,7 +3,7 @@ namespace Larkspur.Game.Battle;
 /// <summary>Lives for the whole run. It owns the application's state, the choice of level, the pause and the language.</summary>
 public sealed partial class GameManager : SingletonMono<GameManager>
 {
-    /// <summary>Reward icons are in the air; the play button and the shop ignore touches meanwhile.</summary>
+    /// <summary>Set by every reward flight and cleared by the first to end; the shop ignores touches meanwhile.</summary>
     public static bool animToUIOngoing;
 
     /// <summary>This launch is the first after an update.</summary>

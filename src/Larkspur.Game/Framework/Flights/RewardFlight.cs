@@ -13,6 +13,9 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
     private int beyondIcons = Math.Max(amount - MostIcons, 0);
     private Scene scene = null!;
 
+    /// <summary>Rewards often fly together; this stays true until the last of them has landed.</summary>
+    public static bool AnyInTheAir => InTheAir.Count > 0;
+
     public ResourceType? Currency { get; init; }
 
     public bool GoesToCorner { get; init; }
@@ -139,11 +142,10 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         LeaveTheAir();
     }
 
-    // Rewards often fly together, and what waits for them must wait for the last.
     private void LeaveTheAir()
     {
         InTheAir.Remove(this);
-        GameManager.animToUIOngoing = InTheAir.Count > 0;
+        GameManager.animToUIOngoing = false;
     }
 
     /// <summary>The scene or the application is ending. What the player keeps is paid at once; a battle's own stocks go with it.</summary>

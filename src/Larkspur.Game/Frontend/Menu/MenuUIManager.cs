@@ -16,8 +16,8 @@ public sealed class MenuUIManager : CanvasManager
 
     public static new MenuUIManager Instance => (MenuUIManager)CanvasManager.Instance;
 
-    /// <summary>False while reward icons fly, and once a battle is on its way.</summary>
-    public bool AcceptsPlayRequest => !GameManager.animToUIOngoing && !isLeaving;
+    /// <summary>False while any reward flies (an unlock's gift waits for the last), and once a battle is on its way.</summary>
+    public bool AcceptsPlayRequest => !RewardFlight.AnyInTheAir && !isLeaving;
 
     public void Init()
     {

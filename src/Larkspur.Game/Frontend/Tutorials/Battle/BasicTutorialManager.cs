@@ -62,7 +62,7 @@ public sealed class BasicTutorialManager : PlacementTutorial
     protected override void OnFrame()
     {
         // The tokens have gone on something else, and the first level offers neither another way to reroll nor a way out.
-        if (currentPhase == TutorialPhase.Reroll && !RerollBuildingsButtonController.CanAffordReroll && !GameManager.animToUIOngoing)
+        if (currentPhase == TutorialPhase.Reroll && !RerollBuildingsButtonController.CanAffordReroll && !RewardFlight.AnyInTheAir)
         {
             EndTutorial();
         }
