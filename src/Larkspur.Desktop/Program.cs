@@ -1,6 +1,7 @@
 using Larkspur.Desktop;
 using Larkspur.Desktop.Platform;
 
+NativeHeap.KeepSmall();
 var folder = DataFolder.Locate();
 using var log = new LogFile(folder);
 try

@@ -100,7 +100,7 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
                 clip.Render();
             }
 
-            // Either leaves tens of megabytes of working buffers, and a game that allocates next to nothing would keep them for good.
+            // Either leaves megabytes of working buffers, and a game that allocates next to nothing would keep them for good.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 

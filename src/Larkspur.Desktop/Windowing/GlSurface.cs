@@ -7,7 +7,7 @@ internal sealed class GlSurface : IWindowSurface
 {
     private const uint WindowFramebuffer = 0;
     private const int StencilBits = 8;
-    private const long TexturesKeptMilliseconds = 3000;
+    private const long TexturesKeptMilliseconds = 250;
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;

@@ -18,7 +18,7 @@ internal static class SpriteRasters
 
     // Beyond the budget, what has not been drawn for the longest goes. At the virtual screen's size it is four times this.
     private const long BudgetAtHalfSize = 20L << 20;
-    private const int FramesKeptOverBudget = 120;
+    private const int FramesKeptOverBudget = 15;
 
     // Packing takes a few milliseconds, so it waits until it is worth it and never comes twice in quick succession.
     private const int LooseDrawsWorthPacking = 64;

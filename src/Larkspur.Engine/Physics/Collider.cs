@@ -24,16 +24,12 @@ public abstract class Collider : Component
     /// <summary>How far the volume reaches from its centre along X or Z.</summary>
     internal abstract float Reach { get; }
 
-    internal List<Collider>? Bucket { get; set; }
+    internal ColliderBucket? Bucket { get; set; }
+
+    /// <summary>Its place in the <see cref="Bucket"/>.</summary>
+    internal int Slot { get; set; }
 
     internal bool IsStale { get; set; }
-
-    /// <summary><see cref="Reach"/> as of the last filing.</summary>
-    internal float FiledReach { get; set; }
-
-    /// <summary>A quick look that rules out most of a neighbourhood. It leaves some slack, so that rounding never decides here.</summary>
-    internal bool MayTouch(Vector3 center, float radius) =>
-        MathF.Abs(center.X - Center.X) - radius <= FiledReach + 0.01f && MathF.Abs(center.Z - Center.Z) - radius <= FiledReach + 0.01f;
 
     internal virtual void Measure() => Center = Owner.ToWorld(offset);
 

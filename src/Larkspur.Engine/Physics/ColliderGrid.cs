@@ -13,8 +13,8 @@ internal static class ColliderGrid
     private const float LargestFiledReach = 2;
 
     private static readonly List<Collider> Stale = [];
-    private static readonly List<Collider> Large = [];
-    private static List<Collider>?[]? cells;
+    private static ColliderBucket? large;
+    private static ColliderBucket?[]? cells;
 
     public static void MarkStale(Collider collider)
     {
@@ -27,16 +27,18 @@ internal static class ColliderGrid
 
     public static void FileStale()
     {
-        cells ??= new List<Collider>?[Side * Side];
+        large ??= new ColliderBucket();
+        cells ??= new ColliderBucket?[Side * Side];
         foreach (var collider in Stale)
         {
             collider.IsStale = false;
-            List<Collider>? bucket = null;
+            ColliderBucket? bucket = null;
             if (collider.IsRunning)
             {
                 collider.Measure();
-                collider.FiledReach = collider.Reach;
-                bucket = collider.Reach > LargestFiledReach ? Large : cells[Cell(collider.Center.Z) * Side + Cell(collider.Center.X)] ??= [];
+                bucket = collider.Reach > LargestFiledReach
+                    ? large
+                    : cells[Cell(collider.Center.Z) * Side + Cell(collider.Center.X)] ??= new ColliderBucket();
             }
 
             if (bucket != collider.Bucket)
@@ -45,6 +47,8 @@ internal static class ColliderGrid
                 bucket?.Add(collider);
                 collider.Bucket = bucket;
             }
+
+            bucket?.Update(collider);
         }
 
         Stale.Clear();
@@ -55,14 +59,14 @@ internal static class ColliderGrid
         where TQuery : struct, IQuery
     {
         FileStale();
-        query.Examine(Large);
+        query.Examine(large!.Entries);
         area = area.Inset(-LargestFiledReach);
         var (left, right, top) = (Cell(area.X), Cell(area.Right), Cell(area.Top));
         for (var row = Cell(area.Y); row <= top; row++)
         {
             for (var column = left; column <= right; column++)
             {
-                if (cells![row * Side + column] is { Count: > 0 } bucket)
+                if (cells![row * Side + column] is { Entries: { IsEmpty: false } bucket })
                 {
                     query.Examine(bucket);
                 }
@@ -75,6 +79,6 @@ internal static class ColliderGrid
 
     internal interface IQuery
     {
-        void Examine(List<Collider> bucket);
+        void Examine(ReadOnlySpan<ColliderBucket.Entry> bucket);
     }
 }

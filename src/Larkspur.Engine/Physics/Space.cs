@@ -30,13 +30,14 @@ public static class Space
 
     private readonly struct Overlap(Vector3 center, float radius, int layers, List<Collider> results) : ColliderGrid.IQuery
     {
-        public void Examine(List<Collider> bucket)
+        public void Examine(ReadOnlySpan<ColliderBucket.Entry> bucket)
         {
-            foreach (var collider in bucket)
+            var spot = center.XZ();
+            foreach (ref readonly var entry in bucket)
             {
-                if (collider.MayTouch(center, radius) && collider.Touches(center, radius) && IsOn(collider, layers))
+                if (entry.MayTouch(spot, radius) && IsOn(entry.Collider, layers) && entry.Collider.Touches(center, radius))
                 {
-                    results.Add(collider);
+                    results.Add(entry.Collider);
                 }
             }
         }
@@ -47,9 +48,9 @@ public static class Space
         public Collider? Found;
         public float Distance;
 
-        public void Examine(List<Collider> bucket)
+        public void Examine(ReadOnlySpan<ColliderBucket.Entry> bucket)
         {
-            foreach (var collider in bucket)
+            foreach (var (collider, _, _) in bucket)
             {
                 if (IsOn(collider, layers) && collider.IsHitBy(ray, out var distance) && distance < Distance)
                 {

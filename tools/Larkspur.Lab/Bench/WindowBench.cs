@@ -49,6 +49,7 @@ internal sealed class WindowBench(int frames)
 
     private static GameWindow Open()
     {
+        NativeHeap.KeepSmall();
         var log = new LogFile(Path.Combine(AppContext.BaseDirectory, "bench"));
         WindowLibraryLog.Connect(log);
         var window = new GameWindow(log);

@@ -19,15 +19,43 @@ public static class Synthesiser
             .SelectMany(WithRepeats)
             .ToList();
         var tail = recipe.Room > 0f ? Frames(Reverb.TailSeconds) : 0;
-        var dry = new float[tones.Max(tone => Frames(tone.Start) + Duration(tone)) + tail];
+        var length = tones.Max(tone => Frames(tone.Start) + Duration(tone)) + tail;
+        var frames = recipe.Loop is { } loop ? Frames(loop) : length;
+
+        // The music is 15 MB, so the dry sound is made in the result itself, whose frames are as wide as a float.
+        // What stays is pinned: a collection that moved it would hold it twice for a moment.
+        var samples = GC.AllocateArray<short>(frames * Channels, pinned: recipe.Loop is not null);
+        var dry = MemoryMarshal.Cast<short, float>(samples.AsSpan())[..Math.Min(frames, length)];
+        var overhang = new float[length - dry.Length];
         for (var i = 0; i < tones.Count; i++)
         {
-            Oscillator.Add(tones[i], dry.AsSpan(Frames(tones[i].Start), Duration(tones[i])), seed: i + 1);
+            Add(tones[i], dry, overhang, seed: i + 1);
         }
 
-        var samples = InRoom(dry, recipe.Loop is { } loop ? Frames(loop) : dry.Length, recipe);
+        PlayInRoom(dry, overhang, recipe, samples);
         return recipe.Loop is null ? WithoutSilentEnd(samples) : samples;
     }
+
+    /// <summary>The overhang is the sound's continuation beyond the end of a loop.</summary>
+    private static void Add(Tone tone, Span<float> dry, Span<float> overhang, int seed)
+    {
+        var (start, duration) = (Frames(tone.Start), Duration(tone));
+        if (start + duration <= dry.Length)
+        {
+            Oscillator.Add(tone, dry.Slice(start, duration), seed);
+            return;
+        }
+
+        var sound = new float[duration];
+        Oscillator.Add(tone, sound, seed);
+        for (var i = start; i < start + duration; i++)
+        {
+            At(dry, overhang, i) += sound[i - start];
+        }
+    }
+
+    private static ref float At(Span<float> dry, Span<float> overhang, int frame) =>
+        ref frame < dry.Length ? ref dry[frame] : ref overhang[frame - dry.Length];
 
     private static IEnumerable<Tone> Perform(Phrase phrase, Tone[] instrument) =>
         from note in Score.Parse(phrase.Notes)
@@ -48,45 +76,53 @@ public static class Synthesiser
         .Select((delay, i) => tone with { Start = tone.Start + delay, Volume = tone.Volume * MathF.Pow(RepeatSoftening, i + 1) })
         .Prepend(tone);
 
-    /// <summary>
-    /// A channel of the music is 15 MB, so there are no buffers between the dry sound and the result. Until the loudest sample is
-    /// known, the left channel takes the dry sound's place and the right one waits in the result, whose frames are as wide as a float.
-    /// </summary>
-    private static short[] InRoom(float[] dry, int frames, SoundRecipe recipe)
+    /// <summary>Hears the sound twice rather than keep it: first for its loudest sample, then to write it over the dry one.</summary>
+    private static void PlayInRoom(Span<float> dry, Span<float> overhang, SoundRecipe recipe, Span<short> samples)
     {
-        var samples = new short[frames * Channels];
-        var left = dry.AsSpan(0, Math.Min(frames, dry.Length));
-        var right = MemoryMarshal.Cast<short, float>(samples.AsSpan());
-        var (leftEar, rightEar) = (new Reverb(recipe.Room, ear: 0), new Reverb(recipe.Room, ear: 1));
+        // What rings on beyond the end of a loop is heard at its start.
+        var opening = new Vector2[Math.Min(overhang.Length, dry.Length)];
+        var loudest = new Vector2(float.Epsilon);
+        var hear = EnterRoom(recipe.Room);
+        for (var i = 0; i < dry.Length + overhang.Length; i++)
+        {
+            var heard = hear(At(dry, overhang, i));
+            if (i % dry.Length < opening.Length)
+            {
+                opening[i % dry.Length] += heard;
+            }
+            else
+            {
+                loudest = Louder(loudest, heard);
+            }
+        }
+
+        loudest = opening.Aggregate(loudest, Louder);
+        var peak = MathF.Max(loudest.X, loudest.Y);
+        hear = EnterRoom(recipe.Room);
         for (var i = 0; i < dry.Length; i++)
         {
-            // What rings on beyond the end of a loop is heard at its start.
-            (var sample, dry[i]) = (dry[i], 0);
-            left[i % frames] += leftEar.Hear(sample);
-            right[i % frames] += rightEar.Hear(sample);
+            var heard = hear(dry[i]);
+            var frame = (i < opening.Length ? opening[i] : heard) / peak * recipe.Volume * short.MaxValue;
+            (samples[i * Channels], samples[(i * Channels) + 1]) = ((short)frame.X, (short)frame.Y);
         }
 
-        var peak = float.Epsilon;
-        for (var i = 0; i < left.Length; i++)
-        {
-            peak = MathF.Max(peak, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
-        }
+        static Vector2 Louder(Vector2 level, Vector2 frame) => Vector2.Max(level, Vector2.Abs(frame));
+    }
 
-        for (var i = 0; i < left.Length; i++)
-        {
-            (samples[i * Channels], samples[(i * Channels) + 1]) = (Scaled(left[i]), Scaled(right[i]));
-        }
-
-        return samples;
-
-        short Scaled(float sample) => (short)(sample / peak * recipe.Volume * short.MaxValue);
+    /// <summary>Gives what the left and the right ear hear of each next sample.</summary>
+    private static Func<float, Vector2> EnterRoom(float amount)
+    {
+        var (left, right) = (new Reverb(amount, ear: 0), new Reverb(amount, ear: 1));
+        return sample => new Vector2(left.Hear(sample), right.Hear(sample));
     }
 
     /// <summary>An echo that has died away would still take memory and hold a voice.</summary>
     private static short[] WithoutSilentEnd(short[] samples)
     {
         var lastHeard = samples.AsSpan().LastIndexOfAnyExceptInRange<short>(-Inaudible, Inaudible);
-        return samples[..(((lastHeard / Channels) + 1) * Channels)];
+        var kept = GC.AllocateArray<short>(((lastHeard / Channels) + 1) * Channels, pinned: true);
+        samples.AsSpan(0, kept.Length).CopyTo(kept);
+        return kept;
     }
 
     private static int Duration(Tone tone) => Frames(tone.Length.GetValueOrDefault() + tone.Release);

@@ -8,6 +8,9 @@ public sealed class WarDrumBuildingController : BuildingController
 
     private readonly List<UnitController> buffedUnits = [];
 
+    // The same units again: every unit in range is looked up in every frame.
+    private readonly HashSet<UnitController> buffedLookup = [];
+
     public WarDrumBuildingSettings Settings => (WarDrumBuildingSettings)buildingSettings;
 
     protected override float PreviewRadius => Settings.effectRange;
@@ -84,7 +87,7 @@ public sealed class WarDrumBuildingController : BuildingController
     {
         for (var i = 0; i < units.Count; i++)
         {
-            if (circle.Contains(units[i].GetPos()) && units[i].IsValid() && !buffedUnits.Contains(units[i]))
+            if (circle.Contains(units[i].GetPos()) && units[i].IsValid() && buffedLookup.Add(units[i]))
             {
                 buffedUnits.Add(units[i]);
                 Buff(units[i]);
@@ -113,12 +116,13 @@ public sealed class WarDrumBuildingController : BuildingController
     {
         var unit = buffedUnits[index];
         buffedUnits.RemoveAt(index);
+        buffedLookup.Remove(unit);
         Unbuff(unit);
 
         // A unit holds one drum's buffs at a time, so another drum that still reaches it must give them anew.
         foreach (var building in BuildingsManager.Buildings)
         {
-            if (building is WarDrumBuildingController other && other.buffedUnits.Contains(unit) && unit.IsValid())
+            if (building is WarDrumBuildingController other && other.buffedLookup.Contains(unit) && unit.IsValid())
             {
                 other.Buff(unit);
             }
