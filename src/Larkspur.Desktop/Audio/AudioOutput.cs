@@ -93,15 +93,17 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
     private void RenderClips()
     {
         // Effects first: all of them together take less time than the music.
-        foreach (var batch in clips.GroupBy(clip => clip.Recipe.Channel == AudioMixer.Music).OrderBy(isMusic => isMusic.Key))
+        foreach (var effect in clips.Where(clip => clip.Recipe.Channel != AudioMixer.Music))
         {
-            foreach (var clip in batch)
-            {
-                clip.Render();
-            }
+            effect.Render();
+        }
 
-            // Either leaves megabytes of working buffers, and a game that allocates next to nothing would keep them for good.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // They leave megabytes of working buffers, and a game that allocates next to nothing would keep those for good.
+        // The collection needs room of its own, so it comes before the music, which leaves little.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        foreach (var music in clips.Where(clip => clip.Recipe.Channel == AudioMixer.Music))
+        {
+            music.Render();
         }
 
         log.Write(LogKind.Info, $"{clips.Length} clips are ready to play.");
