@@ -8,25 +8,26 @@ public sealed class RemoteValueTests
     public void Values_convert_the_same_way_in_a_culture_with_a_decimal_comma()
     {
         using var game = SdkGame.Started(options: new DriverOptions { Culture = CultureInfo.GetCultureInfo("de-DE") });
-        (object Value, int Int, float Float, bool Bool)[] cases =
+        (object Value, int Int, float Float, bool Bool, string Text)[] cases =
         [
-            ("12", 12, 12, false),
-            ("1", 1, 1, true),
-            ("1.5", -1, 1.5f, false),
-            ("1,5", -1, 1.5f, false),
-            ("1,000.5", -1, 1000.5f, false),
-            ("1 000,5", -1, 1000.5f, false),
-            (2.25, 2, 2.25f, true),
-            (1e12, -1, 1e12f, true),
-            ("TRUE", -1, -1, true),
-            ("yes", -1, -1, false),
+            ("12", 12, 12, false, "12"),
+            ("1", 1, 1, true, "1"),
+            ("1.5", -1, 1.5f, false, "1.5"),
+            ("1,5", -1, 1.5f, false, "1,5"),
+            ("1,000.5", -1, 1000.5f, false, "1,000.5"),
+            ("1 000,5", -1, 1000.5f, false, "1 000,5"),
+            (2.25, 2, 2.25f, true, "2.25"),
+            (1e12, -1, 1e12f, true, "1000000000000"),
+            ("TRUE", -1, -1, true, "TRUE"),
+            ("yes", -1, -1, false, "yes"),
         ];
 
         Assert.All(cases, expected =>
         {
             const string Key = "revive_duration";
             QVRemoteConfig.OverrideDefaultValue(Key, expected.Value);
-            var read = (expected.Value, QVRemoteConfig.GetIntValue(Key), QVRemoteConfig.GetFloat(Key), QVRemoteConfig.GetBooleanValue(Key));
+            var read = (expected.Value, QVRemoteConfig.GetIntValue(Key), QVRemoteConfig.GetFloat(Key), QVRemoteConfig.GetBooleanValue(Key),
+                QVRemoteConfig.GetStringValue(Key));
             Assert.Equal(expected, read);
         });
     }

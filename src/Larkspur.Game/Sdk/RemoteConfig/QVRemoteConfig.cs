@@ -31,7 +31,9 @@ public static class QVRemoteConfig
 
     public static bool GetBooleanValue(string key) => Read(key, ToBoolean, false);
 
-    public static string? GetStringValue(string key) => GetValueByKey(key) is { } value ? Convert.ToString(value, Host.Culture) : null;
+    /// <summary>A number reads the same everywhere: a version 2.1 sent as a number must not become "2,1" on some devices.</summary>
+    public static string? GetStringValue(string key) =>
+        GetValueByKey(key) is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
 
     private static bool ToBoolean(object? value) => value switch
     {
