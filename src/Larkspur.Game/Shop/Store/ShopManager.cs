@@ -57,12 +57,17 @@ public sealed class ShopManager : SingletonMono<ShopManager>
 
     public Rect? GetCategory(CategoryType type) => Find(type)?.Rect;
 
+    /// <summary>Drops every section of this kind.</summary>
     public void RemoveCategory(CategoryType type)
     {
-        if (Find(type) is { } section)
+        for (var index = activeCategoryDisplays.Count - 1; index >= 0; index--)
         {
-            activeCategoryDisplays.Remove(section);
-            Pool.Despawn(section);
+            var section = activeCategoryDisplays[index];
+            if (section.categoryType == type)
+            {
+                activeCategoryDisplays.RemoveAt(index);
+                Pool.Despawn(section);
+            }
         }
     }
 
