@@ -13,6 +13,18 @@ public sealed class ContentTests
     }
 
     [Fact]
+    public void A_currencys_name_in_a_text_shows_its_own_icon()
+    {
+        using var game = Driver.Boot();
+
+        foreach (var type in Enum.GetValues<ResourceType>())
+        {
+            Assert.True(Sprites.TryGet(Sprites.InlineNames.GetValueOrDefault($"{type}", $"{type}"), out var inline), $"{type}");
+            Assert.Same(GameSettings.Instance.GetResourceData(type).sprite, inline);
+        }
+    }
+
+    [Fact]
     public void Every_sound_that_the_code_spells_out_exists()
     {
         using var game = Driver.Boot();

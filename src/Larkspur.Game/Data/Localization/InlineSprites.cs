@@ -16,6 +16,13 @@ public static class InlineSprites
         names["GemIcon2"] = names["GemIcon3"] = names["GemIcon4"] = "icons/gem";
         names["TokenIcon2"] = "icons/token";
         names["RV_Icon_1"] = "icons/video";
+
+        // Every currency is also known by its own name, as data may write it.
+        names[nameof(ResourceType.Tokens)] = "icons/token";
+        names[nameof(ResourceType.Gems)] = "icons/gem";
+        names[nameof(ResourceType.XP)] = "icons/xp";
+        names[nameof(ResourceType.Coins)] = "icons/coin";
+        names[nameof(ResourceType.SkipIt)] = "icons/skip-it";
         names[nameof(ResourceType.BlueprintHead)] = "icons/blueprint-head";
         names[nameof(ResourceType.BlueprintChest)] = "icons/blueprint-chest";
         names[nameof(ResourceType.BlueprintBoots)] = "icons/blueprint-boots";
