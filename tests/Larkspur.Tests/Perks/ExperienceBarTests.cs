@@ -31,6 +31,22 @@ public class ExperienceBarTests
     }
 
     [Fact]
+    public void The_end_of_the_wave_before_the_last_pays_before_the_wave_is_counted()
+    {
+        using var game = Driver.InBattle(level: 2);
+        (General.xpGainedAtEndFight, General.waveXpMultiplier, General.killPercent) = (10, 4, 0.13f);
+        Bar.SetBarTo(nbLevelUp: 20, 0);
+        var wave = RoundManager.Instance.ActualRoundIndex = RoundManager.Instance.TotalNumberOfRounds - 2;
+        Sparring.Start(game);
+
+        GameSceneManager.Instance.StopBattle();
+        game.RunUntil(() => Driver.Phase == PhaseState.Build);
+        game.Run(2);
+
+        Assert.Equal(10 + (10 * (4 + wave)), Bar.CurrentXP);
+    }
+
+    [Fact]
     public void A_merge_pays_by_level_footprint_wave_and_perk()
     {
         using var game = Driver.InBattle();

@@ -3,17 +3,20 @@ using static Larkspur.Game.Units.Moves;
 namespace Larkspur.Game.Units;
 
 /// <summary>How units attack. Each clip winds up, snaps to the hit at its middle, and recovers.</summary>
+/// <remarks>Every clip lasts exactly one second: the model's speed factor for an attack period counts on it.</remarks>
 internal static class AttackClips
 {
+    private const float Length = 1;
+
     private const float Drawn = 0.38f;
     private const float Hit = AttackAnimBehaviour.AttackEventPos;
     private const float Held = 0.62f;
     private const float Done = 0.95f;
 
-    public static AnimationClip Classic(AttackMotion motion) => new(1) { Tracks = TracksOf(motion) };
+    public static AnimationClip Classic(AttackMotion motion) => new(Length) { Tracks = TracksOf(motion) };
 
     /// <summary>The classic attack with a leap under it, so that the player sees it coming.</summary>
-    public static AnimationClip Special(AttackMotion motion) => new(1)
+    public static AnimationClip Special(AttackMotion motion) => new(Length)
     {
         Tracks =
         [

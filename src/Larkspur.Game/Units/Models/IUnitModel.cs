@@ -105,7 +105,8 @@ public abstract class IUnitModel : Component
 
     protected virtual void ShowAppearance() => UnitEffects.Puff(controller.Position, controller.Template.Height);
 
-    // The attack state has just been entered, and plays from the next frame on.
+    // The attack state has just been entered, and plays from the next frame on. Attack clips last one second, so that the
+    // factor makes the animation last exactly one attack period.
     private void SetDurationFactorNextFrame(float attackSpeed) =>
-        animator.SetFloat(AnimatorParameters.AttackDurationFactor, animator.State.Clip.Length / MathF.Max(attackSpeed, ShortestPeriod));
+        animator.SetFloat(AnimatorParameters.AttackDurationFactor, 1 / animator.State.Clip.Length / MathF.Max(attackSpeed, ShortestPeriod));
 }
