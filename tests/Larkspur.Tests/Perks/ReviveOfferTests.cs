@@ -33,6 +33,39 @@ public class ReviveOfferTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_puts_a_standing_hero_back_on_its_post_and_lets_a_fallen_one_go(bool fallen)
+    {
+        using var game = Driver.InBattle(level: 5);
+        ResourceMethods.Add(ResourceType.SkipIt, 1);
+        var hero = game.PlaceHero(UnitType.H_King, (3, 4));
+        var post = (HeroBuilding)hero.heroBuilding!;
+        Sparring.Start(game);
+        hero.Position += new Vector3(3, 0, 3);
+        if (fallen)
+        {
+            hero.TakeHit(float.MaxValue, false);
+        }
+
+        BuildingsManager.Instance.homeBuildingRef!.TakeHit(float.MaxValue, false);
+        game.Run(1);
+        game.Tap("Revive");
+        game.Run(4);
+
+        Assert.Equal(PhaseState.Build, Driver.Phase);
+        Assert.Equal(!fallen, BuildingsManager.Buildings.Contains(post));
+        Assert.Equal(fallen ? null : hero, UnitsManager.Instance.playerHero);
+        Assert.Equal(!fallen, UnitsManager.Instance.PlayerUnits.Contains(hero));
+        if (!fallen)
+        {
+            Assert.Equal(post.Position.XZ(), hero.Position.XZ());
+        }
+
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData(AdFault.None)]
     [InlineData(AdFault.DisplayFails)]
     [InlineData(AdFault.NothingToLoad)]

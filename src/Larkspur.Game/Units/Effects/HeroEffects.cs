@@ -50,7 +50,12 @@ internal static class HeroEffects
     public static void ArrowRain(Vector3 center, float radius)
     {
         const int Arrows = 34;
-        const float FallSeconds = 0.16f;
+
+        // Arrows fall for longer in a wider rain: this long in one of radius 22.
+        const float WideRainRadius = 22;
+        const float WideRainFallSeconds = 0.7f;
+        const float ShortestFall = 0.05f;
+        var fallSeconds = MathF.Max(WideRainFallSeconds * radius / WideRainRadius, ShortestFall);
         var fall = new Vector3(2, 0, -8);
         Disc(radius, Theme.LightGold, 0.9f).OnGround(center);
         Shockwave(radius, Theme.Green).OnGround(center);
@@ -58,10 +63,10 @@ internal static class HeroEffects
         {
             var spot = center + SpotInDisc(i, Arrows, radius * 0.95f);
             var arrow =
-                new Flourish("projectiles/arrow-gold", 2.1f, FallSeconds) { Angle = AngleOf(fall), Delay = CosmeticRandom.Range(0, 0.4f) };
+                new Flourish("projectiles/arrow-gold", 2.1f, fallSeconds) { Angle = AngleOf(fall), Delay = CosmeticRandom.Range(0, 0.4f) };
             (arrow with { Travel = fall.XZ(), FadeOut = 0 }).InAir(spot - fall);
-            (arrow with { Delay = arrow.Delay + FallSeconds, Seconds = 0.6f }).OnGround(spot);
-            new Flourish("fx/hit", 1.2f, 0.15f) { Delay = arrow.Delay + FallSeconds, Scale = (0.4f, 1) }.InAir(spot);
+            (arrow with { Delay = arrow.Delay + fallSeconds, Seconds = 0.6f }).OnGround(spot);
+            new Flourish("fx/hit", 1.2f, 0.15f) { Delay = arrow.Delay + fallSeconds, Scale = (0.4f, 1) }.InAir(spot);
         }
     }
 

@@ -47,6 +47,10 @@ public sealed class IGearSetting : IChecked
         check.That(type != GearType.None, nameof(type), "must be a slot");
         check.Unique(stats, stat => stat.statType);
         check.That(stats.All(stat => stat.bonusType == BonusType.Flat), nameof(stats), "must be Flat: the hero tab shows them as amounts");
+        check.That(
+            stats.All(stat => stat.statType != StatType.AtkSpeed || stat.bonusValue < 0),
+            nameof(stats),
+            "must take time off AtkSpeed, which is the time between two attacks");
         check.That(passives.Count <= (int)Rarity.Mythic, nameof(passives), "holds more than any rarity unlocks");
     }
 
