@@ -30,6 +30,14 @@ public sealed class MenuShots : ShotSet
         game.Tap("Language");
         Save("languages");
 
+        // An installation with a players' community shows the way to it under the switches.
+        InstallSettings.Current.communityLink = "https://community.example.org/larkspur";
+        game.Enter(GameState.Menu);
+        game.DismissPopUps();
+        game.Tap("Settings");
+        Save("settings-community");
+        InstallSettings.Current.communityLink = "";
+
         SaveUtils.WinStreakCounter = 3;
         game.Enter(GameState.Game);
         game.WaitForBoard();

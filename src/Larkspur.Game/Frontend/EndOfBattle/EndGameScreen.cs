@@ -78,6 +78,8 @@ public sealed class EndGameScreen : Widget
             return false;
         }
 
+        background.Rect.SetActive(false);
+        bottomGroup.SetActive(false);
         ShowScreen(true);
         revivePopUpController.ShowPopUp(() => SetUpEndScreen(endData, delay), OnRevived);
         return true;

@@ -15,7 +15,18 @@ public sealed class MenuPagesManager : SingletonMono<MenuPagesManager>
 
     public void Init()
     {
-        pages = [.. Owner.Children.Select(child => child.Get<MenuPage>()).OfType<MenuPage>()];
+        pages = [];
+        foreach (var child in Owner.Children)
+        {
+            // Everything under the manager is a page; anything else means a broken menu, which is better left without tabs.
+            if (child.Get<MenuPage>() is not { } page)
+            {
+                return;
+            }
+
+            pages.Add(page);
+        }
+
         if (pages.Count == 0)
         {
             Log.Error("No pages found in MenuPagesManager");

@@ -15,11 +15,13 @@ public sealed class LootPoolSettings : IChecked
     public LootPool GetPool(int level) => GetLoopedPool(level) ?? RowOf(level) ?? lootPools.LastOrDefault() ?? new LootPool();
 
     /// <summary>Draws and grants a battle's loot.</summary>
-    public void GetLevelLoot(int level, bool isWin, out List<GearData> gears, out OrderedDictionary<ResourceType, int> blueprints)
+    /// <returns>Whether the level has a row, which it always has: a table without rows stands for a row that drops nothing.</returns>
+    public bool GetLevelLoot(int level, bool isWin, out List<GearData> gears, out OrderedDictionary<ResourceType, int> blueprints)
     {
         var pool = GetPool(level);
         gears = pool.GenerateGears(isWin);
         blueprints = pool.GenerateBlueprints(isWin);
+        return true;
     }
 
     public int GetTotalBlueprintsAtLevel(int level, bool isWin) => GetPool(level).GetBlueprintQuantity(isWin);

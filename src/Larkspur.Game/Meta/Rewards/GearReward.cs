@@ -12,7 +12,7 @@ public sealed class GearReward(GearIdentifier gearIdentifier, Rarity rarity, int
 
     public override void Claim()
     {
-        if (gearSetting == null)
+        if (gearSetting == null || RewardData is not GearRewardSetting)
         {
             Log.Error($"Error trying to Claim {gearIdentifier}.");
             return;
