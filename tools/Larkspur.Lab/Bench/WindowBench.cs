@@ -9,6 +9,9 @@ internal sealed class WindowBench(int frames)
 {
     private const double FrameAtSixty = 1000.0 / 60;
 
+    /// <summary>Low on the hero tab, where its list of gear is.</summary>
+    private static readonly Vector2 InventoryPoint = new(Screen.Width / 2, 500);
+
     /// <summary>The window library opens one window in a process's life, so this one stays until the end.</summary>
     private GameWindow Window => field ??= Open();
 
@@ -22,6 +25,36 @@ internal sealed class WindowBench(int frames)
         game.OpenShop();
         yield return new Figure("first sight of the shop: longest frame", Scroll(game).Longest, Figure.Milliseconds);
         yield return new Figure("scrolling the shop: 95th percentile", Scroll(game).Percentile(95), Figure.Milliseconds, FrameAtSixty);
+    }
+
+    public IEnumerable<Figure> Inventory()
+    {
+        const int Pieces = 300;
+        var kinds = Enum.GetValues<GearIdentifier>();
+        using var game = Driver.InMenu(level: 7);
+        for (var piece = 0; piece < Pieces; piece++)
+        {
+            Driver.GiveGear(kinds[piece % kinds.Length], (Rarity)(piece % 5));
+        }
+
+        // The menu prepares the tiles of the gear that it finds when it starts.
+        game.Relaunch();
+        game.WaitForScene();
+        game.DismissPopUps();
+        Draw(game);
+        var frame = 0;
+        var opening = FrameTimes.Of(frames, () =>
+        {
+            if (frame++ == 0)
+            {
+                PagesSelector.SelectPage!(MenuPageType.King);
+            }
+
+            game.Step();
+            Window.ShowFrame();
+        });
+        yield return new Figure($"first sight of {Pieces} pieces of gear: longest frame", opening.Longest, Figure.Milliseconds);
+        yield return new Figure($"scrolling {Pieces} pieces of gear: 95th percentile", Scroll(game, InventoryPoint).Percentile(95), Figure.Milliseconds, FrameAtSixty);
     }
 
     public IEnumerable<Figure> Fight()
@@ -60,12 +93,12 @@ internal sealed class WindowBench(int frames)
     }
 
     /// <summary>Whole frames, logic included, while the wheel turns one way and back.</summary>
-    private FrameTimes Scroll(Driver game)
+    private FrameTimes Scroll(Driver game, Vector2? at = null)
     {
         var frame = 0;
         return FrameTimes.Of(frames, () =>
         {
-            InputQueue.Move(Screen.Bounds.Center);
+            InputQueue.Move(at ?? Screen.Bounds.Center);
             InputQueue.Wheel(frame++ < frames / 2 ? -0.4f : 0.4f);
             game.Step();
             Window.ShowFrame();
