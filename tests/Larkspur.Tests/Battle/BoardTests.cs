@@ -91,6 +91,27 @@ public sealed class BoardTests
         Assert.False(GameUIManager.Instance.buildingDetails.IsActive);
     }
 
+    [Theory]
+    [InlineData(1, 0.2f, false)]
+    [InlineData(1, 0.4f, true)]
+    [InlineData(2, 0.2f, true)]
+    public void A_touch_soon_after_one_on_bare_ground_is_ignored_by_game_time(float speed, float gap, bool isGrabbed)
+    {
+        using var game = Driver.InBattle();
+        game.ClearBlockers();
+        var turret = game.Place(BuildingType.SmallTurretBuilding, 1, (3, 4));
+        game.WaitForBoard();
+        game.Run(TouchManager.DebounceTime);
+        Time.Scale = speed;
+
+        game.FingerDown(Driver.ScreenPoint(GridManager.Instance.GetWorldPos((1, 6))));
+        game.FingerUp();
+        game.Run(gap);
+        game.FingerDown(Driver.ScreenPoint(turret.tiles[0].Position));
+
+        Assert.Equal(isGrabbed ? turret : null, TouchManager.Instance.GrabbedBuilding);
+    }
+
     [Fact]
     public void The_details_apply_the_cooldown_perk_once_and_cope_with_any_level()
     {
