@@ -21,6 +21,26 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_runs_input_frames_routines_tweens_animators_late_frames_end_of_frame_and_destruction_in_that_order()
+    {
+        var host = NewProbe("host");
+        var doomed = NewProbe("doomed");
+        var idle = new AnimatorState("Idle", new AnimationClip(1, Loops: true)) { Behaviour = () => new Witness(Journal) };
+        host.Owner.Add(new Animator(new AnimatorGraph(idle)));
+        host.StartRoutine(EveryFrame());
+        Tweens.Float(null, 0, 1, 10, _ => Journal.Add("tween"));
+        Touch.FingerDown += _ => Journal.Add("input");
+        Engine.Step();
+        Journal.Clear();
+
+        host.EachFrame = doomed.Owner.Destroy;
+        Engine.FingerDown(Screen.Bounds.Center);
+
+        AssertJournal(
+            "input, host frame, doomed frame, routine, tween, animator, host late, doomed late, end of frame, doomed deactivated, doomed destroyed");
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame()
     {
         var killer = NewProbe("killer");
@@ -130,5 +150,21 @@ public class LifecycleTests : EngineTest
         Engine.Step();
 
         Assert.Equal([fresh.Owner], list.Children);
+    }
+
+    private IEnumerator<Wait> EveryFrame()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            Journal.Add("routine");
+            yield return Wait.EndOfFrame;
+            Journal.Add("end of frame");
+        }
+    }
+
+    private sealed class Witness(List<string> journal) : StateBehaviour
+    {
+        public override void OnUpdate(Animator animator, float normalizedTime) => journal.Add("animator");
     }
 }
