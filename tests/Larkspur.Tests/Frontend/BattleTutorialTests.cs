@@ -24,6 +24,12 @@ public sealed class BattleTutorialTests
         game.Run(1);
         Assert.False(game.CanTap(Hud.fightButton) || game.CanTap("#Reroll#"));
 
+        // Picking a placed building up and putting it back must not hand the reroll out before the offers are merged.
+        var placed = BuildingsManager.Buildings.First(building => building.OnBoard);
+        game.Drag(placed, GridManager.Instance.GetAnchorCell(placed)!.Value);
+        game.Run(1);
+        Assert.False(game.CanTap("#Reroll#"));
+
         game.FollowBattleTutorial(until: () => Driver.BattleTutorial == null);
         Assert.Equal(2, SaveUtils.RerollCount);
         Assert.True(game.CanTap(Hud.fightButton));

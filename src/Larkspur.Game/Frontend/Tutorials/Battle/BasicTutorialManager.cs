@@ -66,6 +66,13 @@ public sealed class BasicTutorialManager : PlacementTutorial
         {
             EndTutorial();
         }
+
+        // Dropping a building brings the battle's reroll button back; until the offers are all placed, the lesson is the merge.
+        if (currentPhase == TutorialPhase.Fight && RoundManager.Instance.ActualRoundIndex > 0 && !IsRowEmpty
+            && GameSceneManager.Instance.PhaseState == PhaseState.Build && RerollButton.Rect.IsActiveSelf)
+        {
+            RerollButton.Rect.SetActive(false);
+        }
     }
 
     protected override IEnumerable<BuildingController> Candidates() =>
