@@ -94,6 +94,27 @@ public sealed class BattleFlowTests
         Assert.Equal(GameSettings.Instance.generalData.baseAmountGoldEndRound, Tokens);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_group_waits_its_delay_in_game_time_after_the_one_before(bool isSpedUp)
+    {
+        using var game = Driver.InBattle();
+        RoundManager.Instance.CurrentRound.Read("1 SlimeMelee, 0 SlimeMelee +9s, 2 SlimeMelee +2s, 1 SlimeMelee +5s");
+        ShopState.speedUpActivated = isSpedUp;
+        var speed = isSpedUp ? ShopState.speedUpVelocity : 1;
+        var counts = new List<int>();
+
+        game.Tap("Fight");
+        foreach (var seconds in new[] { 0.5f, 1.3f, 0.5f, 4.5f, 0.6f })
+        {
+            game.Run(seconds / speed);
+            counts.Add(UnitsManager.Instance.EnemyUnits.Count);
+        }
+
+        Assert.Equal([1, 1, 3, 3, 4], counts);
+    }
+
     [Fact]
     public void A_home_that_falls_during_the_payout_is_revived_into_one_build_phase()
     {

@@ -51,6 +51,21 @@ public sealed class OfferRowTests
         Assert.Equal([2, 2], Offers.Select(offer => offer.Level));
     }
 
+    [Fact]
+    public void From_the_eleventh_wave_of_a_long_level_every_offer_comes_at_level_2()
+    {
+        using var game = Driver.InBattle();
+        var waves = GameSceneManager.actualLevel.rounds;
+        waves.AddRange(Enumerable.Repeat(waves[^1], 11 - waves.Count));
+        RoundManager.Instance.ActualRoundIndex = 10;
+        ResourceMethods.SetValue(ResourceType.Tokens, 100);
+
+        game.Tap("Reroll");
+        game.Run(0.5f);
+
+        Assert.Equal([2, 2, 2], Offers.Select(offer => offer.Level));
+    }
+
     [Theory]
     [InlineData("RerollWithGems", 1, 0, 1)]
     [InlineData("RerollWithVideo", 1, 1, 0)]

@@ -32,6 +32,24 @@ public sealed class ResumeTests
     }
 
     [Fact]
+    public void A_resumed_battle_does_not_pay_the_win_streak_again()
+    {
+        using var game = Driver.InBattle(prepare: () => SaveUtils.WinStreakCounter = 3);
+        Assert.True(GameSettings.Instance.winstreakSetting.GetGoldByWinStreak() > 0);
+        game.WinWave();
+        game.Run(2.1f);
+        var saved = AutoSaver.InteruptedGame!.tokens;
+
+        game.Relaunch(orderly: false);
+        game.WaitForScene();
+        game.Tap("#Resume#");
+        game.RunUntil(() => GameManager.Instance.State == GameState.Game);
+        game.Run(3);
+
+        Assert.Equal(saved, ResourceMethods.GetValue(ResourceType.Tokens));
+    }
+
+    [Fact]
     public void A_battle_given_up_is_never_offered_again()
     {
         using var game = Driver.InBattle();

@@ -62,7 +62,12 @@ public sealed partial class GameSceneManager : SceneContextManager
         ActivePerksManager.Instance.Init();
         GameScenePassives.Instance.Init();
         TimerManager.Instance.StartGameTimer();
-        WinStreakManager.GetWinStreakGold();
+
+        // A resumed battle was paid its streak when it first began, and its tokens come back with it.
+        if (GameToLoad == null)
+        {
+            WinStreakManager.GetWinStreakGold();
+        }
 
         PhaseState = PhaseState.Build;
         GameToLoad = null;
