@@ -82,16 +82,18 @@ public class SpawnerTests
     }
 
     [Fact]
-    public void A_hero_returns_to_its_unbreakable_post_and_takes_it_along_when_it_falls()
+    public void A_hero_returns_to_its_unbreakable_post_which_stands_only_in_fights_and_takes_it_along_when_it_falls()
     {
         using var game = FiringRange.Open();
         var post = (HeroBuilding)game.Place(BuildingType.HeroBuilding, 1, (3, 4));
         var hero = post.heroController!;
+        Assert.False(post.activeVisual.IsActive);
         game.StartEmptyFight();
+        Assert.True(post.activeVisual.IsActive);
         post.TakeHit(float.MaxValue, false);
         hero.Position += new Vector3(4, 0, 4);
         game.EndFight();
-        Assert.False(post.destructionVisual.IsActive);
+        Assert.False(post.destructionVisual.IsActive || post.activeVisual.IsActive);
         Assert.Equal(post.Position.XZ(), hero.Position.XZ());
 
         game.StartEmptyFight();

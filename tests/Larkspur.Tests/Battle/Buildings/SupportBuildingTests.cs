@@ -118,6 +118,19 @@ public class SupportBuildingTests
     }
 
     [Fact]
+    public void However_high_a_supply_is_merged_it_leaves_its_neighbour_a_cooldown()
+    {
+        using var game = FiringRange.Open();
+        var turret = game.Place(SmallTurretBuilding, 1, (3, 3));
+        var supply = (SupplyBuildingSettings)game.Place(SupplyBuilding, 12, (4, 4)).buildingSettings;
+        Assert.True(supply.GetReducedCD(12) >= 1);
+
+        game.StartEmptyFight();
+
+        Assert.True(turret.GetEffectiveCooldown() > 0);
+    }
+
+    [Fact]
     public void A_drum_hastens_allies_only_while_one_that_stands_reaches_them()
     {
         using var game = FiringRange.Open();

@@ -63,6 +63,45 @@ public class TowerTests
     }
 
     [Fact]
+    public void Tesla_perks_add_a_jump_and_slow_every_enemy_struck_for_a_while()
+    {
+        using var game = FiringRange.Open();
+        var tesla = (TowerController)game.Place(TeslaTurretBuilding, 1, (3, 5));
+        PerksRessources.additionalBounceCount = 1;
+        PerksRessources.shouldTeslaSlow = true;
+        PerksRessources.totalTeslaSlowPercentage = 30;
+        game.StartEmptyFight();
+        var enemies = new[] { 5, 7, 9, 11, 13 }.Select(z => game.Dummy(tesla, 0, z)).ToList();
+        var speed = enemies[0].GetStat(StatType.MoveSpeed);
+
+        game.Run(tesla.GetEffectiveCooldown() + 0.1f);
+        tesla.Death();
+        Assert.Equal([1f, 1, 1, 1, 0], enemies.Select(enemy => MathF.Round(enemy.DamageTaken() / tesla.Damage, 1)));
+        Assert.Equal([0.7f, 0.7f, 0.7f, 0.7f, 1], enemies.Select(Slowed));
+
+        game.Run(((TeslaTurretBuildingSettings)tesla.buildingSettings).slowDuration);
+        Assert.All(enemies, enemy => Assert.Equal(1, Slowed(enemy)));
+
+        float Slowed(UnitController enemy) => MathF.Round(enemy.GetStat(StatType.MoveSpeed) / speed, 2);
+    }
+
+    [Theory]
+    [InlineData(CatapultBuilding)]
+    [InlineData(MortarBuilding)]
+    public void The_catapult_range_perk_reaches_farther_for_catapults_and_mortars(BuildingType type)
+    {
+        using var game = FiringRange.Open();
+        var tower = (TowerController)game.Place(type, 1, (3, 5));
+        PerksRessources.totalCatapultRangeAugmentation = 50;
+        game.StartEmptyFight();
+        var enemy = game.Dummy(tower, 0, tower.buildingSettings.attackRange * 1.3f);
+
+        game.Run(tower.GetEffectiveCooldown() + 3);
+
+        Assert.True(enemy.DamageTaken() > 0);
+    }
+
+    [Fact]
     public void The_backline_perk_turns_a_catapult_on_the_farthest_enemy()
     {
         using var game = FiringRange.Open();
@@ -150,6 +189,31 @@ public class TowerTests
         Assert.Equal([true, false, false], units.Select(unit => unit.DamageTaken() > 0));
         game.Enter(GameState.Menu);
         Assert.Equal(1, bursts);
+    }
+
+    [Fact]
+    public void A_cauldrons_fire_lasts_longer_by_level_and_its_glue_holds_enemies_for_the_perks_time()
+    {
+        using var game = FiringRange.Open();
+        var cauldron = (OilCauldronBuildingController)game.Place(OilCauldronBuilding, 3, (3, 5));
+        var settings = (OilCauldronBuildingSettings)cauldron.buildingSettings;
+        PerksRessources.shouldOilCauldronGlueUnits = true;
+        PerksRessources.timerGlueOilCauldron = 2;
+        game.StartEmptyFight();
+        var enemy = game.Dummy(cauldron, 0, 3);
+        var speed = enemy.GetStat(StatType.MoveSpeed);
+
+        cauldron.TakeHit(float.MaxValue, false);
+        game.Run(1.5f);
+        Assert.Equal(0, enemy.GetStat(StatType.MoveSpeed));
+        game.Run(1);
+        Assert.Equal(speed, enemy.GetStat(StatType.MoveSpeed));
+
+        // A burn ticks once a second, from a second after it began until it runs out.
+        var seconds = settings.durationScaling * settings.fireDuration * cauldron.Level;
+        game.Run(seconds);
+        var ticks = enemy.DamageTaken() / OffensiveBuildingExtension.Scaled(settings.damagePerSecond);
+        Assert.InRange(ticks, seconds - 1.01f, seconds + 0.01f);
     }
 
     [Fact]

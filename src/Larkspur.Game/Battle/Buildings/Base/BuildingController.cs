@@ -58,6 +58,9 @@ public abstract partial class BuildingController : Component, IHitable, IMergeab
 
     protected static bool FightOnGoing => GameSceneManager.Instance.PhaseState == PhaseState.Fight;
 
+    /// <summary>Whether the look of its level is shown now. Some buildings stand on the board only in fights.</summary>
+    protected virtual bool ShowsLevelVisual => true;
+
     /// <summary>It stands and the battle goes on.</summary>
     protected bool CanAct => !IsDestroyed && GameSceneManager.Instance.IsGameRunning;
 
@@ -274,7 +277,7 @@ public abstract partial class BuildingController : Component, IHitable, IMergeab
         activeVisual = levelsVisuals[Math.Clamp(level, 1, levelsVisuals.Count) - 1];
         foreach (var visual in levelsVisuals)
         {
-            visual.SetActive(visual == activeVisual);
+            visual.SetActive(visual == activeVisual && ShowsLevelVisual);
         }
     }
 }

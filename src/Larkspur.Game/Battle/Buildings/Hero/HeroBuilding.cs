@@ -14,6 +14,9 @@ public sealed class HeroBuilding : BuildingController
         ? 0
         : (heroController.heroSetting.baseStats.Get(StatType.MovementRange) / 2) + heroController.GetStat(StatType.AtkRange);
 
+    // In the build phase the post is shown by its tile and its hero.
+    protected override bool ShowsLevelVisual => FightOnGoing;
+
     private bool HasLivingHero => heroController is { State: not UnitState.Dead };
 
     public override bool IsValid() => false;
