@@ -41,6 +41,35 @@ public sealed class ServerConfigTests : IDisposable
         Assert.All([LoopbackServer.SigningKey, headers["Authorization"][^43..], "placeholder"], key => Assert.DoesNotContain(key, logs));
     }
 
+    [Fact]
+    public void A_key_id_in_the_settings_names_the_signing_key_to_the_server()
+    {
+        server.KeyId = "publisher-key-7";
+        Serve(Config(new() { [Revive] = 6 }));
+        using var game = Connect("""
+            , "core": { "moduleInfo": { "Id": "core", "Name": "Core", "Version": "1.0.0" }, "ApiKey": "publisher-key-7" }
+            """);
+
+        Assert.Equal(6, QVRemoteConfig.GetIntValue(Revive));
+        Assert.StartsWith("HMAC publisher-key-7 ", server.Requests.First().Headers["Authorization"]);
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("API Key is missing"));
+    }
+
+    [Fact]
+    public void The_first_configuration_sent_wins_and_one_no_longer_sent_leaves_the_cache()
+    {
+        var second = new { type = "CONFIG", name = "second", param_name = Revive, param_value = 7 };
+        Serve(Config(new() { [Revive] = 6 }), second);
+        using var game = Connect();
+        Assert.Equal(6, QVRemoteConfig.GetIntValue(Revive));
+
+        Serve(second);
+        Relaunch(game);
+
+        Assert.Equal(7, QVRemoteConfig.GetIntValue(Revive));
+        Assert.DoesNotContain("live", game.Files.ReadText(RemoteConfigCache.FileName));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("<html>Sign in to this network</html>")]

@@ -119,7 +119,11 @@ public sealed class AdGateTests
         ResourceMethods.SetValue(ResourceType.SkipIt, 1);
         Request();
         ComesAfter(5);
-        Assert.Equal(3, game.Usages("design CustomAdImpression AdType=Interstitial"));
+        QVHouseAds.Instance.Fault = AdFault.NothingToLoad;
+        Assert.False(Request());
+        QVHouseAds.Instance.Fault = AdFault.None;
+        ComesAfter(5);
+        Assert.Equal(4, game.Usages("design CustomAdImpression AdType=Interstitial"));
 
         void ComesAfter(float seconds)
         {
