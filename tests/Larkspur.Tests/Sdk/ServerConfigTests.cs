@@ -128,21 +128,23 @@ public sealed class ServerConfigTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, "spring", "RUNNING", 20)]
-    [InlineData(2, "summer", "RUNNING", 20)]
-    [InlineData(2, "summer", "CANCELED", 20)]
-    [InlineData(2, "spring", "CANCELED", 6)]
-    [InlineData(3, "spring", "RUNNING", 6)]
-    [InlineData(3, "summer", "RUNNING", 6)]
+    [InlineData(2, "spring", "RUNNING", 20, 3)]
+    [InlineData(2, "summer", "RUNNING", 20, 3)]
+    [InlineData(2, "summer", "CANCELED", 20, 3)]
+    [InlineData(2, "spring", "CANCELED", 6, 3)]
+    [InlineData(3, "spring", "RUNNING", 6, 3)]
+    [InlineData(3, "summer", "RUNNING", 6, 3)]
+    [InlineData(6, "spring", "RUNNING", 20, null)]
+    [InlineData(7, "spring", "RUNNING", 6, null)]
     public void A_test_is_joined_only_in_the_first_session_and_lasts_until_it_matures_or_is_cancelled(
-        int daysLater, string thenSent, string status, int expected)
+        int daysLater, string thenSent, string status, int expected, int? maturation)
     {
-        Serve(AbTest("spring", new() { [Revive] = 20 }), Config(new() { [Revive] = 6 }));
+        Serve(AbTest("spring", new() { [Revive] = 20 }, maturation: maturation), Config(new() { [Revive] = 6 }));
         using var game = Connect();
         Assert.Equal(20, QVRemoteConfig.GetIntValue(Revive));
         Assert.NotEqual(0, game.Usages("design RemoteConfigCohort:spring-id"));
 
-        Serve(Config(new() { [Revive] = 6 }), AbTest(thenSent, new() { [Revive] = 30 }, status));
+        Serve(Config(new() { [Revive] = 6 }), AbTest(thenSent, new() { [Revive] = 30 }, status, maturation));
         game.Clock.Advance(TimeSpan.FromDays(daysLater));
         Relaunch(game);
 
@@ -227,8 +229,18 @@ public sealed class ServerConfigTests : IDisposable
 
     private static object Config(Dictionary<string, object> values) => new { type = "CONFIG", name = "live", @params = values };
 
-    private static object AbTest(string name, Dictionary<string, object> values, string status = "RUNNING") =>
-        new { type = "ABTEST", id = name + "-id", name, status, maturationTime = 3, @params = values };
+    /// <param name="maturation">Days the test lasts for a player; null leaves it to the default.</param>
+    private static object AbTest(string name, Dictionary<string, object> values, string status = "RUNNING", int? maturation = 3)
+    {
+        var entry = new Dictionary<string, object> { ["type"] = "ABTEST", ["id"] = name + "-id", ["name"] = name, ["status"] = status };
+        if (maturation is { } days)
+        {
+            entry["maturationTime"] = days;
+        }
+
+        entry["params"] = values;
+        return entry;
+    }
 
     private void Serve(params object[] entries) => server.Answer = _ => JsonSerializer.Serialize(entries);
 
