@@ -198,6 +198,32 @@ public sealed class ServerConfigTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "GDPPR config is set to 2 = No Own question")]
+    [InlineData(false, "GDPPR config is set to 0 = No Managed form")]
+    public void The_remote_kind_of_consent_counts_only_online_and_one_back_end_asks(bool online, string stepsAside)
+    {
+        server.Answer = _ => "Hello";
+        var probe = online ? $""" "ProbeAddress": "{server.Address}" """ : "";
+        using var game = Driver.BootWith(
+            () =>
+            {
+                Driver.CacheRemoteValues(Host.Files, new() { ["GdprType"] = 2, ["QVLogLevel"] = 1 });
+                SdkGame.Install(probe);
+            },
+            new DriverOptions { Network = server });
+        var completions = 0;
+        QVUserConsent.OnComplete += () => completions++;
+
+        game.AnswerConsent();
+        server.Settle(game);
+
+        Assert.Equal((1, true), (completions, QVUserConsent.GdprStatus.AnalyticsAccepted));
+        Assert.Equal([stepsAside], game.Logged.Select(line => line.Message).Where(line => line.Contains("GDPPR config")).Select(Tail));
+
+        static string Tail(string line) => line[line.IndexOf("GDPPR", StringComparison.Ordinal)..];
+    }
+
+    [Theory]
     [InlineData("""{ "countryCode": "NO", "region": "03" }""", "eea=1")]
     [InlineData("""{ "countryCode": "US", "region": "CA" }""", "eea=0")]
     [InlineData("no such place", "eea=0")]
