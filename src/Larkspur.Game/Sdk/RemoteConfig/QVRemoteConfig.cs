@@ -46,7 +46,8 @@ public static class QVRemoteConfig
     // also when the blank between the thousands is one that does not break.
     private static double ToDouble(object? value)
     {
-        var text = string.Concat((Convert.ToString(value, CultureInfo.InvariantCulture) ?? "").Where(letter => !char.IsWhiteSpace(letter)));
+        var typed = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        var text = string.Concat(typed.Where(letter => !char.IsWhiteSpace(letter)));
         return double.Parse(text.Contains('.') ? text : text.Replace(',', '.'), CultureInfo.InvariantCulture);
     }
 
