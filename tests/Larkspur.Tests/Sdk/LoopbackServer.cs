@@ -27,6 +27,9 @@ internal sealed class LoopbackServer : INetwork, IDisposable
     /// <summary>The body for a path and query; null refuses the request.</summary>
     public Func<string, string?> Answer { get; set; } = _ => "[]";
 
+    /// <summary>The name under which the game must present the signing key; null for the one derived from the key.</summary>
+    public string? KeyId { get; set; }
+
     /// <summary>Answers wait for this.</summary>
     public Task Delay { get; set; } = Task.CompletedTask;
 
@@ -77,11 +80,11 @@ internal sealed class LoopbackServer : INetwork, IDisposable
         await connection.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + body));
     }
 
-    private static string Authorization(string address)
+    private string Authorization(string address)
     {
         var key = Encoding.ASCII.GetBytes(SigningKey);
         using var signer = new HMACSHA256(key);
         var token = Convert.ToBase64String(signer.ComputeHash(Encoding.ASCII.GetBytes(address))).TrimEnd('=');
-        return $"HMAC {Convert.ToHexString(MD5.HashData(key)).ToLowerInvariant()} {token}";
+        return $"HMAC {KeyId ?? Convert.ToHexString(MD5.HashData(key)).ToLowerInvariant()} {token}";
     }
 }

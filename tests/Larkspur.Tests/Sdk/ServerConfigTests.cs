@@ -41,6 +41,35 @@ public sealed class ServerConfigTests : IDisposable
         Assert.All([LoopbackServer.SigningKey, headers["Authorization"][^43..], "placeholder"], key => Assert.DoesNotContain(key, logs));
     }
 
+    [Fact]
+    public void A_key_id_in_the_settings_names_the_signing_key_to_the_server()
+    {
+        server.KeyId = "publisher-key-7";
+        Serve(Config(new() { [Revive] = 6 }));
+        using var game = Connect("""
+            , "core": { "moduleInfo": { "Id": "core", "Name": "Core", "Version": "1.0.0" }, "ApiKey": "publisher-key-7" }
+            """);
+
+        Assert.Equal(6, QVRemoteConfig.GetIntValue(Revive));
+        Assert.StartsWith("HMAC publisher-key-7 ", server.Requests.First().Headers["Authorization"]);
+        Assert.DoesNotContain(game.Logged, line => line.Message.Contains("API Key is missing"));
+    }
+
+    [Fact]
+    public void The_first_configuration_sent_wins_and_one_no_longer_sent_leaves_the_cache()
+    {
+        var second = new { type = "CONFIG", name = "second", param_name = Revive, param_value = 7 };
+        Serve(Config(new() { [Revive] = 6 }), second);
+        using var game = Connect();
+        Assert.Equal(6, QVRemoteConfig.GetIntValue(Revive));
+
+        Serve(second);
+        Relaunch(game);
+
+        Assert.Equal(7, QVRemoteConfig.GetIntValue(Revive));
+        Assert.DoesNotContain("live", game.Files.ReadText(RemoteConfigCache.FileName));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("<html>Sign in to this network</html>")]
@@ -99,21 +128,23 @@ public sealed class ServerConfigTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, "spring", "RUNNING", 20)]
-    [InlineData(2, "summer", "RUNNING", 20)]
-    [InlineData(2, "summer", "CANCELED", 20)]
-    [InlineData(2, "spring", "CANCELED", 6)]
-    [InlineData(3, "spring", "RUNNING", 6)]
-    [InlineData(3, "summer", "RUNNING", 6)]
+    [InlineData(2, "spring", "RUNNING", 20, 3)]
+    [InlineData(2, "summer", "RUNNING", 20, 3)]
+    [InlineData(2, "summer", "CANCELED", 20, 3)]
+    [InlineData(2, "spring", "CANCELED", 6, 3)]
+    [InlineData(3, "spring", "RUNNING", 6, 3)]
+    [InlineData(3, "summer", "RUNNING", 6, 3)]
+    [InlineData(6, "spring", "RUNNING", 20, null)]
+    [InlineData(7, "spring", "RUNNING", 6, null)]
     public void A_test_is_joined_only_in_the_first_session_and_lasts_until_it_matures_or_is_cancelled(
-        int daysLater, string thenSent, string status, int expected)
+        int daysLater, string thenSent, string status, int expected, int? maturation)
     {
-        Serve(AbTest("spring", new() { [Revive] = 20 }), Config(new() { [Revive] = 6 }));
+        Serve(AbTest("spring", new() { [Revive] = 20 }, maturation: maturation), Config(new() { [Revive] = 6 }));
         using var game = Connect();
         Assert.Equal(20, QVRemoteConfig.GetIntValue(Revive));
         Assert.NotEqual(0, game.Usages("design RemoteConfigCohort:spring-id"));
 
-        Serve(Config(new() { [Revive] = 6 }), AbTest(thenSent, new() { [Revive] = 30 }, status));
+        Serve(Config(new() { [Revive] = 6 }), AbTest(thenSent, new() { [Revive] = 30 }, status, maturation));
         game.Clock.Advance(TimeSpan.FromDays(daysLater));
         Relaunch(game);
 
@@ -167,6 +198,32 @@ public sealed class ServerConfigTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, "GDPPR config is set to 2 = No Own question")]
+    [InlineData(false, "GDPPR config is set to 0 = No Managed form")]
+    public void The_remote_kind_of_consent_counts_only_online_and_one_back_end_asks(bool online, string stepsAside)
+    {
+        server.Answer = _ => "Hello";
+        var probe = online ? $""" "ProbeAddress": "{server.Address}" """ : "";
+        using var game = Driver.BootWith(
+            () =>
+            {
+                Driver.CacheRemoteValues(Host.Files, new() { ["GdprType"] = 2, ["QVLogLevel"] = 1 });
+                SdkGame.Install(probe);
+            },
+            new DriverOptions { Network = server });
+        var completions = 0;
+        QVUserConsent.OnComplete += () => completions++;
+
+        game.AnswerConsent();
+        server.Settle(game);
+
+        Assert.Equal((1, true), (completions, QVUserConsent.GdprStatus.AnalyticsAccepted));
+        Assert.Equal([stepsAside], game.Logged.Select(line => line.Message).Where(line => line.Contains("GDPPR config")).Select(Tail));
+
+        static string Tail(string line) => line[line.IndexOf("GDPPR", StringComparison.Ordinal)..];
+    }
+
+    [Theory]
     [InlineData("""{ "countryCode": "NO", "region": "03" }""", "eea=1")]
     [InlineData("""{ "countryCode": "US", "region": "CA" }""", "eea=0")]
     [InlineData("no such place", "eea=0")]
@@ -198,8 +255,18 @@ public sealed class ServerConfigTests : IDisposable
 
     private static object Config(Dictionary<string, object> values) => new { type = "CONFIG", name = "live", @params = values };
 
-    private static object AbTest(string name, Dictionary<string, object> values, string status = "RUNNING") =>
-        new { type = "ABTEST", id = name + "-id", name, status, maturationTime = 3, @params = values };
+    /// <param name="maturation">Days the test lasts for a player; null leaves it to the default.</param>
+    private static object AbTest(string name, Dictionary<string, object> values, string status = "RUNNING", int? maturation = 3)
+    {
+        var entry = new Dictionary<string, object> { ["type"] = "ABTEST", ["id"] = name + "-id", ["name"] = name, ["status"] = status };
+        if (maturation is { } days)
+        {
+            entry["maturationTime"] = days;
+        }
+
+        entry["params"] = values;
+        return entry;
+    }
 
     private void Serve(params object[] entries) => server.Answer = _ => JsonSerializer.Serialize(entries);
 

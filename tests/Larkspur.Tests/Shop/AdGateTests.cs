@@ -97,11 +97,19 @@ public sealed class AdGateTests
     [InlineData("true", 8, true, false)]
     [InlineData("True", 8, false, false)]
     [InlineData(true, 8, false, false)]
-    public void An_interstitial_needs_its_switch_its_level_and_no_purchase(object allowed, int level, bool bought, bool shows)
+    [InlineData("true", 8, false, true, 2)]
+    public void An_interstitial_needs_its_switch_its_level_and_no_purchase(
+        object allowed, int level, bool bought, bool shows, int? replayed = null)
     {
         using var game = SdkGame.Started(
             new() { ["interstitial_allow_end_wave"] = allowed, ["interstitial_default_delay"] = 0 },
             () => (SaveUtils.CurrentLevel, SaveUtils.HasBoughtNoAds) = (level, bought));
+
+        // The player's progress counts, not the level that is being played again.
+        if (replayed is { } old)
+        {
+            GameManager.SetSelectedLevel(old - 1);
+        }
 
         Assert.False(ISManager.RequestInterstitialAd(ISType.FightButton));
         Assert.Equal(shows, ISManager.RequestInterstitialAd(ISType.EndWave));
@@ -119,7 +127,11 @@ public sealed class AdGateTests
         ResourceMethods.SetValue(ResourceType.SkipIt, 1);
         Request();
         ComesAfter(5);
-        Assert.Equal(3, game.Usages("design CustomAdImpression AdType=Interstitial"));
+        QVHouseAds.Instance.Fault = AdFault.NothingToLoad;
+        Assert.False(Request());
+        QVHouseAds.Instance.Fault = AdFault.None;
+        ComesAfter(5);
+        Assert.Equal(4, game.Usages("design CustomAdImpression AdType=Interstitial"));
 
         void ComesAfter(float seconds)
         {

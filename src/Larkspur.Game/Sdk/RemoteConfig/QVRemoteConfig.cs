@@ -42,10 +42,12 @@ public static class QVRemoteConfig
         _ => Convert.ToBoolean(value, CultureInfo.InvariantCulture),
     };
 
-    // People type these values in their own way: "1.5", "1,5", "1,000.5" and "1 000,5" all mean what they seem to.
+    // People type these values in their own way: "1.5", "1,5", "1,000.5" and "1 000,5" all mean what they seem to,
+    // also when the blank between the thousands is one that does not break.
     private static double ToDouble(object? value)
     {
-        var text = (Convert.ToString(value, CultureInfo.InvariantCulture) ?? "").Replace(" ", "");
+        var typed = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        var text = string.Concat(typed.Where(letter => !char.IsWhiteSpace(letter)));
         return double.Parse(text.Contains('.') ? text : text.Replace(',', '.'), CultureInfo.InvariantCulture);
     }
 
