@@ -53,5 +53,22 @@ public sealed class DailyRewardTests
         Assert.Equal((1, 1), (DailyRewardSaver.DailyRewardDaysInRow, DailyRewardSaver.DayIndexDailyReward));
     }
 
+    [Fact]
+    public void A_clock_set_back_before_the_last_claim_waits_until_24_hours_after_it()
+    {
+        // The claim was made two days ahead of the clock as it now stands.
+        using var game = Driver.InMenu(prepare: () => DailyRewardSaver.LastClaimRewardDate = Host.Now.AddDays(2));
+        game.Tap("Daily");
+        Assert.False(game.CanTap("ClaimDaily"));
+
+        game.Clock.Advance(TimeSpan.FromDays(3) - TimeSpan.FromMinutes(1));
+        game.Step();
+        Assert.False(game.CanTap("ClaimDaily"));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Step();
+        Assert.True(game.CanTap("ClaimDaily"));
+    }
+
     private static int Stock(DailyReward day) => ResourceMethods.GetValue(((ShopRewardCurrency)day.reward).rewardType);
 }

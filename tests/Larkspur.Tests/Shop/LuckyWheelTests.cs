@@ -68,6 +68,7 @@ public sealed class LuckyWheelTests
         }
 
         game.ComeBackAfter(TimeSpan.FromHours(23));
+        Assert.False(Stage.FindFirst<LuckyWheelController>()!.notificationBubble.IsActive);
         game.Tap("Wheel");
         Assert.False(game.CanTap("Spin"));
 

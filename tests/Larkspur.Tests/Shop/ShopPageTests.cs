@@ -30,22 +30,27 @@ public sealed class ShopPageTests
     }
 
     [Fact]
-    public void The_tabs_dot_stays_until_both_the_free_coins_and_the_free_gems_are_taken()
+    public void Taking_the_free_coins_or_the_fourth_free_gems_puts_the_tabs_dot_out()
     {
         using var game = InShop();
         var dot = Stage.FindAll<MenuTab>().Single(tab => tab.type == MenuPageType.Shop).redDot;
+        Assert.True(dot.IsActive);
+
+        Buy(game, "coins_1");
+        Assert.False(dot.IsActive);
+
         var strip = Stage.FindFirst<FreeGemsRVController>()!;
         game.ScrollTo(strip.Rect);
-        while (game.CanTap("CollectFreeGems"))
+        var shown = new List<bool>();
+        for (var step = 0; step < FreeGemsRVController.StepsWithNotification; step++)
         {
             game.Tap("CollectFreeGems");
             game.WatchVideo();
             game.Run(3);
+            shown.Add(dot.IsActive);
         }
 
-        Assert.True(dot.IsActive);
-        Buy(game, "coins_1");
-        Assert.False(dot.IsActive);
+        Assert.Equal([true, true, true, false], shown);
     }
 
     [Theory]

@@ -74,7 +74,7 @@ public sealed class FreeGemsRVController : Widget
     private static void StoreToday() =>
         Host.Preferences.SetString(LastClaimDateKey, Host.Now.ToString(DayFormat, CultureInfo.InvariantCulture));
 
-    private static void ShowShopNotification() => ShopManager.SetTabDot(ShopDot.FreeGems, WantsAttention);
+    private static void ShowShopNotification() => MenuTab.ShowNotification?.Invoke(WantsAttention, MenuPageType.Shop);
 
     private void GrantStep()
     {

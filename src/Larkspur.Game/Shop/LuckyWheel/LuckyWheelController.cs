@@ -19,13 +19,27 @@ public sealed class LuckyWheelController : Component
 
     public void OnClosedPopup() => popUp.Hide();
 
-    protected override void OnActivate() => button.SetActive(SaveUtils.CurrentLevel >= FirstLevel);
+    protected override void OnActivate()
+    {
+        SceneLoader.Loaded += RefreshBubble;
+        LuckyWheelManager.SpinDone += RefreshBubble;
+        button.SetActive(SaveUtils.CurrentLevel >= FirstLevel);
+        RefreshBubble();
+    }
+
+    protected override void OnDeactivate()
+    {
+        SceneLoader.Loaded -= RefreshBubble;
+        LuckyWheelManager.SpinDone -= RefreshBubble;
+    }
 
     protected override void OnFrame()
     {
-        notificationBubble.SetActive(LuckyWheelManager.HasSpinsLeft || LuckyWheelManager.IsPrizeOwed);
-
         // The prize is paid when the wheel stops, so the player has to stay until then.
         popUp.CloseButton.Interactable = !wheel.IsTurning;
     }
+
+    /// <summary>Lit while extra spins remain in the current period; only a free spin starts a new one.</summary>
+    private void RefreshBubble() =>
+        notificationBubble.SetActive(SaveUtils.LuckyWheelRVUsedCount < GameSettings.Instance.luckyWheelSettings.numberOfMaximumSpinPerDay);
 }

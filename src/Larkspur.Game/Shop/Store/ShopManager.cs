@@ -10,8 +10,6 @@ public sealed class ShopManager : SingletonMono<ShopManager>
     /// <summary>The coins that are on offer as today's free ones.</summary>
     public static ShopReward? freeCoinItem;
 
-    private static ShopDot tabDot;
-
     public Template<ShopCategoryDisplay> categoryPrefab = null!;
     public Rect contentContainer = null!;
     public ScrollView scrollRect = null!;
@@ -31,14 +29,7 @@ public sealed class ShopManager : SingletonMono<ShopManager>
             SaveUtils.HasCollectedFreeCoinsToday = false;
         }
 
-        SetTabDot(ShopDot.FreeCoins, !SaveUtils.HasCollectedFreeCoinsToday);
-    }
-
-    /// <summary>The tab has one dot, which stays while any reason for it does.</summary>
-    public static void SetTabDot(ShopDot reason, bool on)
-    {
-        tabDot = on ? tabDot | reason : tabDot & ~reason;
-        MenuTab.ShowNotification?.Invoke(tabDot != ShopDot.None, MenuPageType.Shop);
+        MenuTab.ShowNotification?.Invoke(!SaveUtils.HasCollectedFreeCoinsToday, MenuPageType.Shop);
     }
 
     public void ScrollTo(CategoryType category)
