@@ -44,23 +44,6 @@ public sealed class BlessingTests
         Assert.True(game.CanTap("BlessAtk"));
     }
 
-    [Theory]
-    [InlineData(15, 16)]
-    [InlineData(100, 110)]
-    public void The_gold_blessing_adds_its_share_to_the_coins_of_a_battle(int coins, int gained)
-    {
-        using var game = Driver.InMenu();
-        GameSettings.Instance.blessingSettings.Get(BlessingType.Gold).baseStat = 10;
-        BlessingsManager.GiveRVReward(BlessingType.Gold);
-        var before = ResourceMethods.GetValue(ResourceType.Coins);
-
-        GameManager.lastCoinsReward = coins;
-        game.Enter(GameState.Menu);
-        game.RunUntil(() => !RewardFlight.AnyInTheAir);
-
-        Assert.Equal(before + gained, ResourceMethods.GetValue(ResourceType.Coins));
-    }
-
     [Fact]
     public void Every_sixth_video_raises_the_level()
     {

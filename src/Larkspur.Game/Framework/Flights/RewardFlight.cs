@@ -135,7 +135,7 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         }
         else if (Currency is { } type)
         {
-            GameManager.Instance.StartRoutine(Utility.GiveRemainingRewards(beyondIcons, rest => ResourceMethods.AddGain(type, rest)));
+            GameManager.Instance.StartRoutine(Utility.GiveRemainingRewards(beyondIcons, rest => ResourceMethods.Add(type, rest)));
         }
 
         Run(onAllDone);
@@ -161,7 +161,7 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         }
         else if (Currency is { } type and not (ResourceType.Tokens or ResourceType.XP) && beyondIcons > 0)
         {
-            ResourceMethods.AddGain(type, beyondIcons);
+            ResourceMethods.Add(type, beyondIcons);
         }
     }
 

@@ -11,18 +11,15 @@ public static partial class Utility
     {
         var template = GameManager.imageToUIPrefab;
         template.ModifySpriteRendererScale(new Vector2(iconSize));
-
-        // The gold blessing acts on the grant as a whole: on one coin at a time its share would be cut off.
-        var gain = amount > 0 ? ResourceMethods.ApplyModifiers(type, amount) : amount;
         WorldToUI(
             template,
             parent ?? CanvasManager.Instance.Owner,
             ScreenToWorld(ResourcesContainer.GetDisplayPos?.Invoke(type) ?? Vector3.Zero),
             ResourceMethods.GetData(type).sprite,
-            gain,
+            amount,
             ScreenToWorld(screenPoint),
             type,
-            gain > 0 ? () => ResourceMethods.AddGain(type, 1) : null,
+            amount > 0 ? () => ResourceMethods.Add(type, 1) : null,
             onDone);
     }
 

@@ -29,16 +29,14 @@ public static class ResourceMethods
         }
     }
 
-    public static void Add(ResourceType type, int value) => AddGain(type, ApplyModifiers(type, value));
-
-    /// <summary>Adds an amount that has been through <see cref="ApplyModifiers"/> already, as a flight's share of its grant.</summary>
-    internal static void AddGain(ResourceType type, int gain)
+    public static void Add(ResourceType type, int value)
     {
         if (type is ResourceType.Gems or ResourceType.Tokens)
         {
             SoundManager.Play(type == ResourceType.Gems ? "GemsEarned" : "CoinToUI");
         }
 
+        var gain = ApplyModifiers(type, value);
         SetValue(type, int.CreateSaturating((long)GetValue(type) + gain));
         Added?.Invoke(type, gain);
     }
