@@ -36,7 +36,7 @@ public readonly record struct Price(ResourceType Currency, int Amount)
     }
 
     /// <summary>Takes the price. A player who is short of gems is taken to the shop's gems instead.</summary>
-    /// <param name="grantFirst">What must be in place by the time that the wallet announces the payment.</param>
+    /// <param name="grantFirst">What must be saved before the payment is, and be in place when the wallet announces it.</param>
     public bool TryPay(Action? grantFirst = null)
     {
         if (IsAffordable)

@@ -76,12 +76,13 @@ public sealed class CollectionManager : SingletonMono<CollectionManager>
 
     public void UpgradeButtonClicked()
     {
-        if (SelectedCard?.cardSettings is not { } settings || !priceUpgrade.TryPay())
+        // A copy, since the level's notice puts the next level's price in the field.
+        var price = priceUpgrade;
+        if (SelectedCard?.cardSettings is not { } settings || !price.TryPay(grantFirst: () => CollectionSaver.LevelUpCard(settings)))
         {
             return;
         }
 
-        CollectionSaver.LevelUpCard(settings);
         statsWindow.Celebrate();
         Analytics.UnitUpgraded?.Invoke($"{settings.unitType}", settings.Level, GameManager.CurrentLevelIndex + 1);
     }

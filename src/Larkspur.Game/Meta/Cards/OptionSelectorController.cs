@@ -29,10 +29,9 @@ public sealed class OptionSelectorController : Component
 
     public void OnUpgradeButtonClicked()
     {
-        var settings = card.cardSettings;
-        if (priceUpgrade.TryPay())
+        var (settings, price) = (card.cardSettings, priceUpgrade);
+        if (price.TryPay(grantFirst: () => CollectionSaver.LevelUpCard(settings)))
         {
-            CollectionSaver.LevelUpCard(settings);
             SetButtonsVisual(settings);
         }
         else if (priceUpgrade.IsInGems)

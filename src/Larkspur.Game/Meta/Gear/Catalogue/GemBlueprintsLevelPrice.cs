@@ -16,7 +16,8 @@ public sealed class GemBlueprintsLevelPrice : IChecked
         ResourceMethods.HasEnough(blueprint, blueprintCost) && ResourceMethods.HasEnough(ResourceType.Gems, gemCost);
 
     /// <summary>Takes both parts of the price, or neither.</summary>
-    public bool TryPay(ResourceType blueprint)
+    /// <param name="grantFirst">What must be saved before the payment is, so that no moment leaves the price taken for nothing.</param>
+    public bool TryPay(ResourceType blueprint, Action? grantFirst = null)
     {
         if (!IsAffordable(blueprint))
         {
@@ -25,6 +26,7 @@ public sealed class GemBlueprintsLevelPrice : IChecked
             return false;
         }
 
+        grantFirst?.Invoke();
         ResourceMethods.Subtract(ResourceType.Gems, gemCost);
         ResourceMethods.Subtract(blueprint, blueprintCost);
         return true;

@@ -66,12 +66,15 @@ public sealed class HeroTabGearInfo : Widget
 
     public void Upgrade()
     {
-        if (currentGear is { } gear && UpgradeOf(gear.Type) is var (price, blueprint) && upgradeButton.TryPay(price, blueprint))
+        if (currentGear is { } gear && UpgradeOf(gear.Type) is var (price, blueprint))
         {
-            GearSaver.Upgrade(gear.Type);
+            upgradeButton.TryPay(price, blueprint, grantFirst: () =>
+            {
+                GearSaver.Upgrade(gear.Type);
 
-            // The payment is on the disk already, so the level must not wait for the gear's delayed save.
-            GearSaver.SaveData();
+                // The wallet is written at once, so the level must not wait for the gear's delayed save.
+                GearSaver.SaveData();
+            });
             UpdateDisplay();
         }
     }

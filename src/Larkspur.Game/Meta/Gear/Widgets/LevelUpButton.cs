@@ -18,9 +18,9 @@ public sealed class LevelUpButton : Widget
     }
 
     /// <summary>Takes the price if it can, and lets the player hear and see how it went.</summary>
-    public bool TryPay(GemBlueprintsLevelPrice price, ResourceType blueprint)
+    public bool TryPay(GemBlueprintsLevelPrice price, ResourceType blueprint, Action grantFirst)
     {
-        if (!price.TryPay(blueprint))
+        if (!price.TryPay(blueprint, grantFirst))
         {
             SoundManager.Play("Refused");
             return false;

@@ -54,12 +54,12 @@ public sealed class HeroTabHeroPopUp : Widget
     public void OnBuyHeroButtonPressed()
     {
         Haptics.Play(Haptic.MediumImpact);
-        if (!PurchasePrice.TryPay())
+        var hero = DisplayedHero.Type;
+        if (!PurchasePrice.TryPay(grantFirst: () => CollectionSaver.AddCardToCollection(hero)))
         {
             return;
         }
 
-        CollectionSaver.AddCardToCollection(DisplayedHero.Type);
         SoundManager.Play("Unlock");
         upgradeButton.sparkles.Play();
     }
@@ -80,9 +80,9 @@ public sealed class HeroTabHeroPopUp : Widget
     public void UpgradeButtonClicked()
     {
         Haptics.Play(Haptic.MediumImpact);
-        if (DisplayedHero.UpgradePrice is { } price && upgradeButton.TryPay(price, ResourceType.BlueprintHero))
+        if (DisplayedHero is { UpgradePrice: { } price, Card: var card })
         {
-            CollectionSaver.LevelUpCard(DisplayedHero.Card);
+            upgradeButton.TryPay(price, ResourceType.BlueprintHero, grantFirst: () => CollectionSaver.LevelUpCard(card));
         }
     }
 
