@@ -26,7 +26,8 @@ public static class Space
         return query.Found != null;
     }
 
-    private static bool IsOn(Collider collider, int layers) => (layers & Mask(collider.Owner.Layer)) != 0;
+    // Most queries take every layer, and need not visit each collider's object to learn its layer.
+    private static bool IsOn(Collider collider, int layers) => layers == AllLayers || (layers & Mask(collider.Owner.Layer)) != 0;
 
     private readonly struct Overlap(Vector3 center, float radius, int layers, List<Collider> results) : ColliderGrid.IQuery
     {
