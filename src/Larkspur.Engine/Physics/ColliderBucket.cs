@@ -9,8 +9,28 @@ internal sealed class ColliderBucket
     private const float Slack = 0.01f;
 
     private readonly List<Entry> entries = [];
+    private float reach;
+    private bool isReachStale;
 
     public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
+
+    /// <summary>How far the widest member reaches from its centre, slack included.</summary>
+    public float Reach
+    {
+        get
+        {
+            if (isReachStale)
+            {
+                (reach, isReachStale) = (0, false);
+                foreach (ref readonly var entry in Entries)
+                {
+                    reach = MathF.Max(reach, entry.Reach);
+                }
+            }
+
+            return reach;
+        }
+    }
 
     public void Add(Collider collider)
     {
@@ -19,10 +39,17 @@ internal sealed class ColliderBucket
     }
 
     /// <summary>Notes where a member is now.</summary>
-    public void Update(Collider collider) => entries[collider.Slot] = new Entry(collider, collider.Center.XZ(), collider.Reach + Slack);
+    public void Update(Collider collider)
+    {
+        var entry = new Entry(collider, collider.Center.XZ(), collider.Reach + Slack);
+        isReachStale |= entries[collider.Slot].Reach > entry.Reach;
+        reach = MathF.Max(reach, entry.Reach);
+        entries[collider.Slot] = entry;
+    }
 
     public void Remove(Collider collider)
     {
+        isReachStale = true;
         entries.RemoveAt(collider.Slot);
         foreach (ref readonly var later in Entries[collider.Slot..])
         {

@@ -60,18 +60,30 @@ internal static class ColliderGrid
     {
         FileStale();
         query.Examine(large!.Entries);
-        area = area.Inset(-LargestFiledReach);
-        var (left, right, top) = (Cell(area.X), Cell(area.Right), Cell(area.Top));
-        for (var row = Cell(area.Y); row <= top; row++)
+        var wide = area.Inset(-LargestFiledReach);
+        var (left, right, top) = (Cell(wide.X), Cell(wide.Right), Cell(wide.Top));
+        for (var row = Cell(wide.Y); row <= top; row++)
         {
             for (var column = left; column <= right; column++)
             {
-                if (cells![row * Side + column] is { Entries: { IsEmpty: false } bucket })
+                if (cells![row * Side + column] is { Entries.IsEmpty: false } bucket && MayReach(bucket, row, column, area))
                 {
-                    query.Examine(bucket);
+                    query.Examine(bucket.Entries);
                 }
             }
         }
+    }
+
+    // Most cells hold only narrow colliders, which reach an area only from a cell beside it.
+    private static bool MayReach(ColliderBucket bucket, int row, int column, Box area)
+    {
+        if (row is 0 or Side - 1 || column is 0 or Side - 1)
+        {
+            return true;
+        }
+
+        var cell = new Box((column - (Side / 2)) * CellSize, (row - (Side / 2)) * CellSize, CellSize, CellSize).Inset(-bucket.Reach);
+        return cell.X <= area.Right && area.X <= cell.Right && cell.Y <= area.Top && area.Y <= cell.Top;
     }
 
     // The border cells also hold everything beyond them.

@@ -13,8 +13,17 @@ public static class Space
     public static void OverlapSphere(Vector3 center, float radius, List<Collider> results, int layers = AllLayers)
     {
         results.Clear();
-        var query = new Overlap(center, radius, layers, results);
+        var listing = new Listing(results);
+        VisitOverlaps(center, radius, ref listing, layers);
+    }
+
+    /// <summary>Shows each collider that a sphere touches to a visitor, in the order that <see cref="OverlapSphere"/> lists them.</summary>
+    public static void VisitOverlaps<TVisitor>(Vector3 center, float radius, ref TVisitor visitor, int layers = AllLayers)
+        where TVisitor : struct, IOverlapVisitor
+    {
+        var query = new Overlap<TVisitor>(center, radius, layers) { Visitor = visitor };
         ColliderGrid.Visit(Box.Around(center.XZ(), new Vector2(2 * radius)), ref query);
+        visitor = query.Visitor;
     }
 
     /// <summary>Finds the nearest collider that a ray enters.</summary>
@@ -26,10 +35,25 @@ public static class Space
         return query.Found != null;
     }
 
-    private static bool IsOn(Collider collider, int layers) => (layers & Mask(collider.Owner.Layer)) != 0;
+    // Most queries take every layer, and need not visit each collider's object to learn its layer.
+    private static bool IsOn(Collider collider, int layers) => layers == AllLayers || (layers & Mask(collider.Owner.Layer)) != 0;
 
-    private readonly struct Overlap(Vector3 center, float radius, int layers, List<Collider> results) : ColliderGrid.IQuery
+    /// <summary>Hears of the colliders that a query finds; a struct, so that a query in every frame makes no list.</summary>
+    public interface IOverlapVisitor
     {
+        void Visit(Collider collider);
+    }
+
+    private readonly struct Listing(List<Collider> results) : IOverlapVisitor
+    {
+        public void Visit(Collider collider) => results.Add(collider);
+    }
+
+    private struct Overlap<TVisitor>(Vector3 center, float radius, int layers) : ColliderGrid.IQuery
+        where TVisitor : struct, IOverlapVisitor
+    {
+        public TVisitor Visitor;
+
         public void Examine(ReadOnlySpan<ColliderBucket.Entry> bucket)
         {
             var spot = center.XZ();
@@ -37,7 +61,7 @@ public static class Space
             {
                 if (entry.MayTouch(spot, radius) && IsOn(entry.Collider, layers) && entry.Collider.Touches(center, radius))
                 {
-                    results.Add(entry.Collider);
+                    Visitor.Visit(entry.Collider);
                 }
             }
         }

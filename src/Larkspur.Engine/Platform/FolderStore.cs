@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Larkspur.Engine.Platform;
 
 /// <summary>A folder on the real disk.</summary>
@@ -31,7 +29,9 @@ public sealed class FolderStore(string root, Action<string>? logError = null) : 
 
     public void Move(string from, string to) => File.Move(FullPath(from), WithFolder(to), overwrite: true);
 
-    public void ReplaceTextDurably(string path, string text) => (writer ??= new BackgroundWriter(WriteThrough)).Add(path, text);
+    public void ReplaceTextDurably(string path, string text) => Writer.Add(path, text);
+
+    public void ReplaceUtf8Durably(string path, ReadOnlySpan<byte> text) => Writer.Add(path, text);
 
     /// <summary>Returns when every durable write is on the disk.</summary>
     public void FinishWrites() => writer?.WaitUntilIdle();
@@ -60,14 +60,16 @@ public sealed class FolderStore(string root, Action<string>? logError = null) : 
             .ToList();
     }
 
-    private void WriteThrough(string path, string text)
+    private BackgroundWriter Writer => writer ??= new BackgroundWriter(WriteThrough);
+
+    private void WriteThrough(string path, ReadOnlySpan<byte> text)
     {
         try
         {
             var temporary = path + ".tmp";
             using (var file = File.Create(WithFolder(temporary)))
             {
-                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Write(text);
                 file.Flush(flushToDisk: true);
             }
 

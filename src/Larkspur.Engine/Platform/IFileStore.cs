@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Larkspur.Engine.Platform;
 
 /// <summary>
@@ -42,4 +44,7 @@ public interface IFileStore
     /// so a store may do it a moment later, and log a failure instead of throwing it.
     /// </summary>
     void ReplaceTextDurably(string path, string text) => ReplaceText(path, text);
+
+    /// <summary>Like <see cref="ReplaceTextDurably"/>, for text already encoded as UTF-8. The store copies what it keeps.</summary>
+    void ReplaceUtf8Durably(string path, ReadOnlySpan<byte> text) => ReplaceTextDurably(path, Encoding.UTF8.GetString(text));
 }

@@ -1,15 +1,21 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 
 namespace Larkspur.Engine.Platform;
 
-/// <summary>A small key-value store in the data folder. Every change sets out for the disk at once.</summary>
+/// <summary>
+/// A small key-value store in the data folder. Every change sets out for the disk at once.
+/// The file holds texts; a number set as a number is kept as one, so that a total stored every few seconds makes no garbage.
+/// </summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
     private readonly IFileStore files;
-    private readonly Dictionary<string, string> values = [];
+    private readonly Dictionary<string, Value> values = [];
+    private readonly ArrayBufferWriter<byte> written = new();
+    private Utf8JsonWriter? json;
 
     internal Preferences(IFileStore files)
     {
@@ -18,7 +24,8 @@ public sealed class Preferences
         {
             if (files.Exists(FileName))
             {
-                values = JsonSerializer.Deserialize<Dictionary<string, string>>(files.ReadText(FileName)) ?? [];
+                var stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(files.ReadText(FileName)) ?? [];
+                values = stored.ToDictionary(pair => pair.Key, pair => new Value(pair.Value, 0));
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
@@ -29,7 +36,7 @@ public sealed class Preferences
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
 
     public int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
@@ -37,11 +44,26 @@ public sealed class Preferences
     public float GetFloat(string key, float fallback = 0) =>
         Num.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
+    /// <summary>Reads a number stored as invariant text, or 0.</summary>
+    public double GetDouble(string key) => values.GetValueOrDefault(key) is { IsNumber: true } value
+        ? value.Number
+        : double.TryParse(GetString(key), CultureInfo.InvariantCulture, out var number) ? number : 0;
+
     public void SetString(string key, string value)
     {
-        if (values.GetValueOrDefault(key) != value)
+        if (values.GetValueOrDefault(key).Text != value)
         {
-            values[key] = value;
+            values[key] = new Value(value, 0);
+            Write();
+        }
+    }
+
+    /// <summary>Stores a number as invariant text, without making the text.</summary>
+    public void SetDouble(string key, double value)
+    {
+        if (values.GetValueOrDefault(key) is not { IsNumber: true } old || !old.Number.Equals(value))
+        {
+            values[key] = new Value(null, value, isNumber: true);
             Write();
         }
     }
@@ -68,11 +90,51 @@ public sealed class Preferences
     {
         try
         {
-            files.ReplaceTextDurably(FileName, JsonSerializer.Serialize(values));
+            written.ResetWrittenCount();
+            if (json == null)
+            {
+                json = new Utf8JsonWriter(written);
+            }
+            else
+            {
+                json.Reset(written);
+            }
+
+            json.WriteStartObject();
+            Span<char> digits = stackalloc char[32];
+            foreach (var (key, value) in values)
+            {
+                if (value.IsNumber && value.Number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture))
+                {
+                    json.WriteString(key, digits[..length]);
+                }
+                else if (value.Text is { } text)
+                {
+                    json.WriteString(key, text);
+                }
+                else
+                {
+                    json.WriteNull(key);
+                }
+            }
+
+            json.WriteEndObject();
+            json.Flush();
+            files.ReplaceUtf8Durably(FileName, written.WrittenSpan);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not write {files.FullPath(FileName)}: {exception.Message}");
         }
+    }
+
+    private readonly struct Value(string? text, double number, bool isNumber = false)
+    {
+        public bool IsNumber => isNumber;
+
+        public double Number => number;
+
+        /// <summary>A number reads as its invariant text.</summary>
+        public string? Text => isNumber ? number.ToString(CultureInfo.InvariantCulture) : text;
     }
 }

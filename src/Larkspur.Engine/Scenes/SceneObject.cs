@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Larkspur.Engine.Scenes;
 
 /// <summary>A named node of a scene: a place in the hierarchy, a transform and the components that give it behaviour.</summary>
@@ -44,20 +46,46 @@ public partial class SceneObject : ILiving
     /// <summary>The place among its siblings; later siblings are drawn in front. A value out of range means first or last.</summary>
     public int SiblingIndex
     {
-        get => Siblings.IndexOf(this);
+        get => PlaceAmong(Siblings);
         set
         {
-            if (Siblings.Remove(this))
+            var siblings = Siblings;
+            var place = PlaceAmong(siblings);
+            if (place < 0)
             {
-                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-                Parent?.OnChildrenChanged();
+                return;
             }
+
+            // A pooled object is taken again where it waited, which is most often the end already.
+            var wanted = Math.Clamp(value, 0, siblings.Count - 1);
+            if (wanted != place)
+            {
+                siblings.RemoveAt(place);
+                siblings.Insert(wanted, this);
+            }
+
+            Parent?.OnChildrenChanged();
         }
     }
 
     internal Pool.Membership? PoolMembership { get; set; }
 
     private List<SceneObject> Siblings => Parent?.children ?? rootScene.RootList;
+
+    // By reference, and from the end, where the newest and busiest objects are: a crowd may have hundreds of siblings.
+    private int PlaceAmong(List<SceneObject> siblings)
+    {
+        var span = CollectionsMarshal.AsSpan(siblings);
+        for (var i = span.Length - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(span[i], this))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
 
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
@@ -170,7 +198,11 @@ public partial class SceneObject : ILiving
     private void Relink(SceneObject? parent, Scene scene)
     {
         var previous = Parent;
-        Siblings.Remove(this);
+        if (PlaceAmong(Siblings) is var place and >= 0)
+        {
+            Siblings.RemoveAt(place);
+        }
+
         previous?.CountFollowers(-followersBelow);
         (Parent, rootScene) = (parent, scene);
         Siblings.Add(this);

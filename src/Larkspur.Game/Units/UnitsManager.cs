@@ -16,6 +16,8 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
 
     private readonly List<UnitController> playerUnits = [];
     private readonly List<UnitController> enemyUnits = [];
+    private readonly UnitGrid playerGrid = new();
+    private readonly UnitGrid enemyGrid = new();
 
     /// <summary>The kind, the level and whether the unit is the player's.</summary>
     public static event Action<UnitType, int, bool>? UnitSpawned;
@@ -60,7 +62,7 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
 
         var unit = Pool.Spawn(setting.template.For(type), Owner, pos, Quaternion.Identity);
         unit.Owner.LocalScale = Vector3.One;
-        Side(playerControlled).Add(unit);
+        Enlist(unit, playerControlled);
         if (playerControlled)
         {
             SoundManager.Play("UnitSpawn");
@@ -124,11 +126,15 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
     {
         if (!Side(unit.PC).Contains(unit))
         {
-            Side(unit.PC).Add(unit);
+            Enlist(unit, unit.PC);
         }
     }
 
-    public void RemoveUnit(UnitController unit) => Side(unit.PC).Remove(unit);
+    public void RemoveUnit(UnitController unit)
+    {
+        Side(unit.PC).Remove(unit);
+        unit.Grid?.Remove(unit);
+    }
 
     /// <summary>Everyone but the hero leaves. Nobody dies of it, so there is no experience and no graveyard wakes.</summary>
     public void RemoveAllUnitsEndWave()
@@ -143,6 +149,13 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
     }
 
     internal List<UnitController> Side(bool pc) => pc ? playerUnits : enemyUnits;
+
+    // The grid files in the order of the list, which decides between equals.
+    private void Enlist(UnitController unit, bool pc)
+    {
+        Side(pc).Add(unit);
+        (pc ? playerGrid : enemyGrid).Add(unit);
+    }
 
     protected override void OnActivate() => GameSceneManager.OnFightPhaseEnd += RemoveAllUnitsEndWave;
 
@@ -161,12 +174,17 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
 
     private static UnitController? Pick(bool closest, Vector3 from, bool pc, float limit)
     {
+        if (closest)
+        {
+            return (pc ? Instance.playerGrid : Instance.enemyGrid).Nearest(from, limit);
+        }
+
         UnitController? best = null;
         var bestRank = float.PositiveInfinity;
         var (spot, sign, reach) = (from.XZ(), closest ? 1 : -1, limit >= 0 ? limit * limit : float.PositiveInfinity);
         foreach (var unit in CollectionsMarshal.AsSpan(Instance.Side(pc)))
         {
-            // Most are ruled out by their distance alone, and in a crowd this loop is the fight's busiest.
+            // Most are ruled out by their distance alone.
             var squared = Vector2.DistanceSquared(unit.GroundPosition, spot);
             if (squared <= reach && sign * squared < bestRank && Rank(unit, closest, from, limit) is var rank && rank < bestRank)
             {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Larkspur.Desktop;
 using Larkspur.Desktop.Platform;
 
@@ -77,5 +78,36 @@ public sealed class DesktopPlatformTests : IDisposable
         Assert.Equal("é100", store.ReadText("saves/backup.json"));
         Assert.False(store.Exists("deleted.json"));
         Assert.Contains("taken.json", Assert.Single(problems));
+    }
+
+    [Fact]
+    public void A_total_stored_again_and_again_makes_no_garbage_and_reads_back_as_the_same_text()
+    {
+        var store = new FolderStore(folder.FullName);
+        var game = Driver.InMenu(level: 1, options: new DriverOptions { RealFolder = store });
+        const string Tricky = "<a href='x'>é & +</a>";
+        Host.Preferences.SetString("tricky", Tricky);
+        for (var i = 0; i < 3; i++)
+        {
+            Host.Preferences.SetDouble("total", 1e21 + i);
+        }
+
+        // Before, each store made its value's text and the whole file's, over a kilobyte.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i <= 100; i++)
+        {
+            Host.Preferences.SetDouble("total", i / 8.0);
+        }
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        store.FinishWrites();
+        var text = store.ReadText(Preferences.FileName);
+        var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(text)!;
+        Assert.Equal((Tricky, "12.5", JsonSerializer.Serialize(stored)), (stored["tricky"], stored["total"], text));
+
+        game.Relaunch();
+        Assert.Equal((12.5, "12.5", Tricky), (Host.Preferences.GetDouble("total"), Host.Preferences.GetString("total"), Host.Preferences.GetString("tricky")));
+        game.Dispose();
+        store.FinishWrites();
     }
 }

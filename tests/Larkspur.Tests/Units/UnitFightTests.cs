@@ -154,6 +154,52 @@ public class UnitFightTests
         Assert.Null(UnitsManager.GetClosestUnit(from, false, distanceLimit: 0.5f));
     }
 
+    /// <summary>The nearest is looked for in cells around the spot; it must be whom a look at every unit would find.</summary>
+    [Fact]
+    public void The_nearest_unit_is_the_one_that_a_look_at_all_would_find()
+    {
+        using var game = Arena.Start();
+        Time.Scale = 0;
+        var random = new Random(7);
+        float Anywhere(float from, float to) => from + ((to - from) * random.NextSingle());
+
+        // Crowded on the road, with some standing on one spot, and a few far beyond the battlefield.
+        List<UnitController> units = [];
+        for (var i = 0; i < 120; i++)
+        {
+            var spot = i % 10 == 9 ? units[i - 5].Position : new Vector3(Anywhere(-12, 12), 0, Anywhere(-2, 45));
+            units.Add(game.SpawnEnemy(UnitType.SlimeMelee, spot.X, spot.Z));
+        }
+
+        units.Add(game.SpawnEnemy(UnitType.SlimeMelee, 90, 130));
+        units.Add(game.SpawnEnemy(UnitType.SlimeMelee, -70, -60));
+        float[] limits = [-1, 0, 0.5f, 2, 3.999f, 9, 5555];
+        for (var round = 0; round < 30; round++)
+        {
+            // Moves, a dismissal and a return between the questions, as in a fight.
+            units[random.Next(units.Count)].Position = new Vector3(Anywhere(-60, 60), 0, Anywhere(-50, 100));
+            units[random.Next(units.Count)].Position += new Vector3(Anywhere(-2, 2), 0, Anywhere(-2, 2));
+            if (round % 5 == 0)
+            {
+                UnitsManager.Instance.RemoveUnit(units[round]);
+            }
+            else if (round % 5 == 3)
+            {
+                UnitsManager.Instance.AddUnit(units[round - 3]);
+            }
+
+            for (var question = 0; question < 40; question++)
+            {
+                var from = question % 8 == 0 ? units[random.Next(units.Count)].Position : new Vector3(Anywhere(-80, 80), 3, Anywhere(-70, 140));
+                var limit = limits[question % limits.Length];
+                var expected = UnitsManager.Instance.EnemyUnits
+                    .Where(unit => limit < 0 || (Vector2.DistanceSquared(unit.Position.XZ(), from.XZ()) <= limit * limit && unit.IsValid()))
+                    .MinBy(unit => Vector2.DistanceSquared(unit.Position.XZ(), from.XZ()));
+                Assert.Same(expected, UnitsManager.GetClosestUnit(from, false, limit));
+            }
+        }
+    }
+
     [Fact]
     public void A_pause_holds_the_living_and_does_not_raise_the_dead()
     {

@@ -58,12 +58,16 @@ public sealed class LogicBench(int frames)
         yield return new Figure($"fight of {4 * Units} against {Units}", fourfold.Median / usual.Median, Figure.Times, 6);
     }
 
+    /// <summary>The play time is stored every few seconds, so this one too plays on the real disk.</summary>
     public IEnumerable<Figure> IdleMenu()
     {
-        using var game = Driver.InMenu(level: 30);
+        using var folder = new ScratchFolder();
+        var disk = new FolderStore(folder.Path);
+        using var game = Driver.InMenu(level: 30, options: new DriverOptions { RealFolder = disk });
         game.DismissPopUps();
         Run(game);
         yield return new Figure("idle menu: allocated in a frame", Run(game).BytesPerFrame, "bytes", 0);
+        disk.FinishWrites();
     }
 
     /// <summary>Times the game's frames alone: what the driver does around them is not the game's cost.</summary>

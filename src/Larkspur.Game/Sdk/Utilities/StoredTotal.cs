@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Larkspur.Game.Sdk;
 
 /// <summary>Running totals among the preferences.</summary>
@@ -8,9 +6,8 @@ internal static class StoredTotal
     /// <summary>Adds to a total that is kept as invariant text, and answers the new total.</summary>
     public static double Add(string key, double amount)
     {
-        double.TryParse(Host.Preferences.GetString(key), CultureInfo.InvariantCulture, out var total);
-        total += amount;
-        Host.Preferences.SetString(key, total.ToString(CultureInfo.InvariantCulture));
+        var total = Host.Preferences.GetDouble(key) + amount;
+        Host.Preferences.SetDouble(key, total);
         return total;
     }
 

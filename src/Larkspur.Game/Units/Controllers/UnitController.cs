@@ -74,6 +74,17 @@ public abstract partial class UnitController : Component, IUnitController, IHita
     /// <summary>Kept until the next move, since every search for a target asks every foe.</summary>
     internal Vector2 GroundPosition => groundPosition ??= Position.XZ();
 
+    /// <summary>Where the unit's side files it while it is among the living; see <see cref="UnitGrid"/>.</summary>
+    internal UnitGrid? Grid { get; set; }
+
+    internal long GridOrder { get; set; }
+
+    internal int GridCell { get; set; }
+
+    internal int GridSlot { get; set; }
+
+    internal bool IsGridStale { get; set; }
+
     internal UnitTemplate Template => Stats.UnitSettings.template;
 
     public float GetStat(StatType type) => Stats.GetStat(type);
@@ -209,7 +220,11 @@ public abstract partial class UnitController : Component, IUnitController, IHita
         FollowMoves();
     }
 
-    protected override void OnMoved() => groundPosition = null;
+    protected override void OnMoved()
+    {
+        groundPosition = null;
+        Grid?.MarkStale(this);
+    }
 
     protected override void OnActivate() => Running.Add(this);
 

@@ -10,8 +10,6 @@ public sealed class UnitBasicMovement : IUnitMovement
     // Nearly straight up or down the screen a unit keeps its side, or every jostle would turn it round.
     private const float LeastSideways = 0.1f;
 
-    private static readonly List<Collider> Neighbours = [];
-
     private Vector3 destination;
     private float flipWait;
     private float facing;
@@ -82,19 +80,9 @@ public sealed class UnitBasicMovement : IUnitMovement
     // The average push of the neighbours, each stronger the closer it stands.
     private Vector3 Avoidance(Vector3 position)
     {
-        Space.OverlapSphere(position, controller.GetStat(StatType.Size), Neighbours);
-        var (sum, count) = (Vector2.Zero, 0);
-        foreach (var neighbour in Neighbours)
-        {
-            var away = (position - neighbour.Position).XZ();
-            if (neighbour.IsTrigger && neighbour.Owner != Owner && away.LengthSquared() is > 0 and var squared)
-            {
-                sum += away / squared;
-                count++;
-            }
-        }
-
-        return count == 0 ? Vector3.Zero : (sum * (AvoidanceStrength / count)).OnGround();
+        var push = new Push(Owner, position);
+        Space.VisitOverlaps(position, controller.GetStat(StatType.Size), ref push);
+        return push.Count == 0 ? Vector3.Zero : (push.Sum * (AvoidanceStrength / push.Count)).OnGround();
     }
 
     private void ChooseSide(UnitState state)
@@ -105,6 +93,22 @@ public sealed class UnitBasicMovement : IUnitMovement
         if (MathF.Abs(sideways) > LeastSideways)
         {
             facing = MathF.Sign(sideways);
+        }
+    }
+
+    private struct Push(SceneObject self, Vector3 position) : Space.IOverlapVisitor
+    {
+        public Vector2 Sum;
+        public int Count;
+
+        public void Visit(Collider neighbour)
+        {
+            var away = (position - neighbour.Position).XZ();
+            if (neighbour.IsTrigger && neighbour.Owner != self && away.LengthSquared() is > 0 and var squared)
+            {
+                Sum += away / squared;
+                Count++;
+            }
         }
     }
 }
