@@ -17,6 +17,8 @@ public sealed class SaveSystemTests
     [InlineData("{ \"entries\": null }")]
     [InlineData("{ \"entries\": [null] }")]
     [InlineData("{ \"entries\": [ { \"key\": null } ] }")]
+    [InlineData("{}")]
+    [InlineData("{ \"levels\": [ 1, 2 ] }")]
     public void A_broken_file_gives_way_to_the_backup_and_never_replaces_it(string broken)
     {
         using var game = Driver.BootWith(() => SaveUtils.CurrentLevel = 7);
