@@ -72,16 +72,19 @@ public sealed class RewardFlightTests
         Assert.False(GameManager.animToUIOngoing);
     }
 
-    [Fact]
-    public void Quitting_in_mid_flight_loses_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_or_crashing_in_mid_flight_loses_nothing_and_pays_nothing_twice(bool orderly)
     {
         using var game = Driver.InMenu();
-        Utility.FlyToHeader(ResourceType.Gems, 30, Middle);
+        Utility.FlyToHeader(ResourceType.Gems, 50, Middle);
         game.RunUntil(() => ResourceMethods.GetValue(ResourceType.Gems) > 5);
 
-        game.Relaunch();
-
-        Assert.Equal(30, ResourceMethods.GetValue(ResourceType.Gems));
+        game.Relaunch(orderly);
+        Assert.Equal(50, ResourceMethods.GetValue(ResourceType.Gems));
+        game.Relaunch(orderly: false);
+        Assert.Equal(50, ResourceMethods.GetValue(ResourceType.Gems));
     }
 
     [Fact]
