@@ -57,10 +57,12 @@ public sealed class MenuSceneManager : SceneContextManager
             return;
         }
 
-        // From here on the flights owe the amounts, and they pay even when cut short: nothing may be left to be granted again.
         var start = SagaMapManager.Instance.GetCurrentLevelRect();
         var blueprints = GameSettings.Instance.lootPoolSettings.GetTotalBlueprintsAtLevel(GameManager.CurrentLevel, isWin: true);
         var landed = 0;
+
+        // From here on the flights owe the amounts, and they pay even when cut short: nothing may be left to be granted again.
+        // The hand-over is one write, so that a crash finds the amounts either still here or owed by the flights.
         ZHKPref.InOneWrite(() =>
         {
             ResetRewards();
