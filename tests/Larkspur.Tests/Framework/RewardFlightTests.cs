@@ -88,6 +88,26 @@ public sealed class RewardFlightTests
     }
 
     [Fact]
+    public void A_crash_before_any_file_change_of_a_flight_finds_the_whole_grant_paid_or_owed()
+    {
+        var disks = new List<MemoryStore>();
+        using (var game = Driver.InMenu())
+        {
+            Utility.FlyToHeader(ResourceType.Gems, 50, Middle);
+            game.Files.Changing += () => disks.Add(game.Files.Copy());
+            game.RunUntil(() => !GameManager.animToUIOngoing);
+        }
+
+        Assert.True(disks.Count > 40);
+        foreach (var disk in disks)
+        {
+            using var relaunched = Driver.Bare(new DriverOptions { Files = disk });
+            RewardFlight.PayWhatWasInTheAir();
+            Assert.Equal(50, ResourceMethods.GetValue(ResourceType.Gems));
+        }
+    }
+
+    [Fact]
     public void A_flight_whose_parent_is_destroyed_still_finishes()
     {
         using var game = Driver.InMenu();
