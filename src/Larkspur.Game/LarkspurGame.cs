@@ -12,6 +12,7 @@ public static class LarkspurGame
         // Read first, so that broken settings stop the start before any save is touched.
         _ = InstallSettings.Current;
         GameManager.CheckGameVersion();
+        RewardFlight.PayWhatWasInTheAir();
 
         Stage.Define(nameof(GameState.Menu), MenuScene.Build);
         Stage.Define(nameof(GameState.Game), GameScene.Build);

@@ -72,16 +72,39 @@ public sealed class RewardFlightTests
         Assert.False(GameManager.animToUIOngoing);
     }
 
-    [Fact]
-    public void Quitting_in_mid_flight_loses_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_or_crashing_in_mid_flight_loses_nothing_and_pays_nothing_twice(bool orderly)
     {
         using var game = Driver.InMenu();
-        Utility.FlyToHeader(ResourceType.Gems, 30, Middle);
+        Utility.FlyToHeader(ResourceType.Gems, 50, Middle);
         game.RunUntil(() => ResourceMethods.GetValue(ResourceType.Gems) > 5);
 
-        game.Relaunch();
+        game.Relaunch(orderly);
+        Assert.Equal(50, ResourceMethods.GetValue(ResourceType.Gems));
+        game.Relaunch(orderly: false);
+        Assert.Equal(50, ResourceMethods.GetValue(ResourceType.Gems));
+    }
 
-        Assert.Equal(30, ResourceMethods.GetValue(ResourceType.Gems));
+    [Fact]
+    public void A_crash_before_any_file_change_of_a_flight_finds_the_whole_grant_paid_or_owed()
+    {
+        var disks = new List<MemoryStore>();
+        using (var game = Driver.InMenu())
+        {
+            Utility.FlyToHeader(ResourceType.Gems, 50, Middle);
+            game.Files.Changing += () => disks.Add(game.Files.Copy());
+            game.RunUntil(() => !GameManager.animToUIOngoing);
+        }
+
+        Assert.True(disks.Count > 40);
+        foreach (var disk in disks)
+        {
+            using var relaunched = Driver.Bare(new DriverOptions { Files = disk });
+            RewardFlight.PayWhatWasInTheAir();
+            Assert.Equal(50, ResourceMethods.GetValue(ResourceType.Gems));
+        }
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public sealed class SaveSystemTests
     [InlineData("{ \"entries\": null }")]
     [InlineData("{ \"entries\": [null] }")]
     [InlineData("{ \"entries\": [ { \"key\": null } ] }")]
+    [InlineData("{}")]
+    [InlineData("{ \"levels\": [ 1, 2 ] }")]
     public void A_broken_file_gives_way_to_the_backup_and_never_replaces_it(string broken)
     {
         using var game = Driver.BootWith(() => SaveUtils.CurrentLevel = 7);
@@ -31,6 +33,54 @@ public sealed class SaveSystemTests
         game.Files.WriteText(Main, broken);
         ZHKPref.SetInt("x", 1);
         Assert.Equal(good, game.Files.ReadText(Backup));
+    }
+
+    /// <summary>
+    /// The game is cut off before each file change of a run of saves, and the relaunch must find the level of the save under way
+    /// or of the one before it; also when the main file is spoilt as well, as a power cut may leave it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crash_at_any_moment_of_a_save_keeps_the_last_good_data(bool spoilsMainFile)
+    {
+        for (var crashAt = 0; ; crashAt++)
+        {
+            var (files, changes, saving, crashedWhileSaving) = (new MemoryStore(), 0, 0, 0);
+            MemoryStore? disk = null;
+            using (Driver.Bare(new DriverOptions { Files = files }))
+            {
+                SaveUtils.CurrentLevel = 10;
+                SaveSystem.Settle();
+                files.Changing += () =>
+                {
+                    if (changes++ == crashAt)
+                    {
+                        (disk, crashedWhileSaving) = (files.Copy(), saving);
+                    }
+                };
+
+                for (saving = 11; saving <= 13; saving++)
+                {
+                    SaveUtils.CurrentLevel = saving;
+                    SaveSystem.Settle();
+                }
+            }
+
+            if (disk == null)
+            {
+                Assert.True(crashAt > 6, "Each save should change several files.");
+                return;
+            }
+
+            if (spoilsMainFile)
+            {
+                disk.WriteText(Main, new string('\0', disk.ReadText(Main).Length));
+            }
+
+            using var relaunched = Driver.Bare(new DriverOptions { Files = disk });
+            Assert.InRange(SaveUtils.CurrentLevel, crashedWhileSaving - 1, crashedWhileSaving);
+        }
     }
 
     [Theory]

@@ -20,6 +20,9 @@ public sealed class MemoryStore : IFileStore
 
     public DiskState Disk { get; set; }
 
+    /// <summary>Raised before every change of a file, so that a test can take the disk as a crash at that moment leaves it.</summary>
+    public event Action? Changing;
+
     public int Reads { get; private set; }
 
     public int Writes { get; private set; }
@@ -54,13 +57,16 @@ public sealed class MemoryStore : IFileStore
     public void Move(string from, string to)
     {
         var text = TextOf(from);
-        Delete(from);
+        RequireWritable(from);
+        Changing?.Invoke();
+        files.Remove(from);
         files[to] = text;
     }
 
     public void Delete(string path)
     {
         RequireWritable(path);
+        Changing?.Invoke();
         files.Remove(path);
     }
 
@@ -72,6 +78,7 @@ public sealed class MemoryStore : IFileStore
     private void Write(string path, string kept, string text)
     {
         RequireWritable(path);
+        Changing?.Invoke();
         Writes++;
         files[path] = kept + (Disk == DiskState.Full ? text[..(text.Length / 2)] : text);
         if (Disk == DiskState.Full)

@@ -13,12 +13,14 @@ public sealed class KillTrial
 
     private readonly string executable;
     private readonly MemoryStore save = MakeBusySave();
+    private readonly Dictionary<string, int> startProgress;
     private readonly Dictionary<string, int> finalProgress;
 
     /// <summary>Lets the game run undisturbed once, to learn what it writes.</summary>
     public KillTrial(string executable)
     {
         this.executable = executable;
+        startProgress = Progress(save.Copy());
         using var folder = new ScratchFolder();
         (_, Writes) = Run(folder.Path, (_, _) => false);
         finalProgress = Progress(CopyOf(folder.Path));
@@ -39,7 +41,7 @@ public sealed class KillTrial
         var before = Progress(lastSeen);
         foreach (var (name, found) in Progress(left))
         {
-            if (found < before[name] || found > finalProgress[name])
+            if (found < Math.Max(before[name], startProgress[name]) || found > finalProgress[name])
             {
                 throw new InvalidOperationException($"{name} was at {before[name]} of {finalProgress[name]}, and came back at {found}.");
             }
@@ -67,13 +69,16 @@ public sealed class KillTrial
         return game.Files.Copy();
     }
 
-    /// <summary>A number for each document that never falls in this run. A backup that had to stand in counts as a failure.</summary>
+    /// <summary>
+    /// A number for each document that never falls in this run, nor below where it began. The player's coins count with those
+    /// still owed, which a crash in mid-flight must not lose. A backup that had to stand in counts as a failure.
+    /// </summary>
     private static Dictionary<string, int> Progress(MemoryStore files)
     {
         using var game = Driver.Boot(new DriverOptions { Files = files });
         var progress = new Dictionary<string, int>
         {
-            [ZHKPref.SaveFile] = ResourceMethods.GetValue(ResourceType.Coins),
+            [ZHKPref.SaveFile] = ResourceMethods.GetValue(ResourceType.Coins) + GameManager.lastCoinsReward,
             [AutoSaver.SavingFileName] = AutoSaver.IsValid ? AutoSaver.InteruptedGame!.buildings.Count : 0,
             [GearSaver.SaveFile] = GearSaver.AllGears.Count,
             [CollectionSaver.SaveFile] = CollectionSaver.Data.newCardsCollection.Count,

@@ -9,6 +9,9 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
 
     private static readonly HashSet<RewardFlight> InTheAir = [];
 
+    /// <summary>Before each currency in the store: what flights had yet to pay when the game last stopped.</summary>
+    private const string OwedKey = "InFlight";
+
     private readonly List<ImageToUI> underway = [];
     private int beyondIcons = Math.Max(amount - MostIcons, 0);
     private Scene scene = null!;
@@ -21,6 +24,26 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
     public bool GoesToCorner { get; init; }
 
     public bool IsOverInterface { get; init; } = true;
+
+    /// <summary>Whether the player keeps what the flight brings beyond the scene it flies in: not a battle's tokens or experience.</summary>
+    private bool Lasts => Currency is not (null or ResourceType.Tokens or ResourceType.XP);
+
+    /// <summary>
+    /// Pays, at the start, what flights were still carrying when the game last stopped without a chance to pay it. Landings are
+    /// stored together with what is still owed, so a crash at any moment loses nothing and pays nothing twice.
+    /// </summary>
+    public static void PayWhatWasInTheAir()
+    {
+        foreach (var type in Enum.GetValues<ResourceType>().Where(type => ZHKPref.HasKey(OwedKey + type)))
+        {
+            ZHKPref.InOneWrite(() =>
+            {
+                var owed = Math.Max(ZHKPref.GetInt(OwedKey + type), 0);
+                ResourceMethods.SetValue(type, int.CreateSaturating((long)ResourceMethods.GetValue(type) + owed));
+                ZHKPref.DeleteKey(OwedKey + type);
+            });
+        }
+    }
 
     public void Start(ImageToUITemplate? template, SceneObject parent, Sprite sprite, Vector3 from, Vector3 to)
     {
@@ -40,6 +63,7 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         }
 
         scene = parent.Scene;
+        Owe(onEach == null ? beyondIcons : amount);
         Host.Quitting += CutShort;
         CoroutineRunner.Instance.StartRoutine(SpawnAndMoveItems(template, parent, sprite, from, to));
         CoroutineRunner.Instance.StartRoutine(WatchIcons());
@@ -118,7 +142,11 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
     {
         if (underway.Remove(icon))
         {
-            Run(onEach);
+            ZHKPref.InOneWrite(() =>
+            {
+                Run(onEach);
+                Owe(onEach == null ? 0 : -1);
+            });
             if (underway.Count == 0)
             {
                 Finish();
@@ -135,7 +163,11 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         }
         else if (Currency is { } type)
         {
-            GameManager.Instance.StartRoutine(Utility.GiveRemainingRewards(beyondIcons, rest => ResourceMethods.Add(type, rest)));
+            ZHKPref.InOneWrite(() =>
+            {
+                GameManager.Instance.StartRoutine(Utility.GiveRemainingRewards(beyondIcons, rest => ResourceMethods.Add(type, rest)));
+                Owe(-beyondIcons);
+            });
         }
 
         Run(onAllDone);
@@ -159,9 +191,30 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         {
             RunEachBeyondIcons();
         }
-        else if (Currency is { } type and not (ResourceType.Tokens or ResourceType.XP) && beyondIcons > 0)
+        else if (Lasts && beyondIcons > 0)
         {
-            ResourceMethods.Add(type, beyondIcons);
+            ZHKPref.InOneWrite(() =>
+            {
+                ResourceMethods.Add(Currency!.Value, beyondIcons);
+                Owe(-beyondIcons);
+            });
+        }
+    }
+
+    /// <summary>Keeps count, in the store, of what flights of a lasting currency still have to pay; each icon's action pays one.</summary>
+    private void Owe(int change)
+    {
+        if (Lasts && change != 0 && Currency is { } type)
+        {
+            var owed = int.CreateSaturating((long)ZHKPref.GetInt(OwedKey + type) + change);
+            if (owed > 0)
+            {
+                ZHKPref.SetInt(OwedKey + type, owed);
+            }
+            else
+            {
+                ZHKPref.DeleteKey(OwedKey + type);
+            }
         }
     }
 

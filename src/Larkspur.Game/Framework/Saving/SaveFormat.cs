@@ -27,12 +27,23 @@ internal static class SaveFormat
     public static T Read<T>(string text)
     {
         using var document = JsonDocument.Parse(text);
-        if (document.RootElement.ValueKind != JsonValueKind.Object || HasEmptyEntry(document.RootElement))
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object || HasEmptyEntry(root) || !HasAnyMemberOf<T>(root))
         {
             throw new JsonException("The document does not have the shape of a save.");
         }
 
         return JsonSerializer.Deserialize<T>(text, Options)!;
+    }
+
+    /// <summary>
+    /// Every record the game writes has members, so an object sharing none of them is not this document, though it parses:
+    /// read as a fresh record, it would be saved over the backup that still holds the player's progress.
+    /// </summary>
+    private static bool HasAnyMemberOf<T>(JsonElement root)
+    {
+        var members = Options.GetTypeInfo(typeof(T)).Properties;
+        return members.Count == 0 || root.EnumerateObject().Any(member => members.Any(known => known.Name == member.Name));
     }
 
     private static bool HasEmptyEntry(JsonElement element) => element.ValueKind switch

@@ -9,6 +9,8 @@ public static class ZHKPref
 
     private static readonly OrderedDictionary<string, string> _dataCache = [];
     private static bool _isLoaded;
+    private static int _batchDepth;
+    private static bool _isSaveDue;
 
     private static OrderedDictionary<string, string> Values
     {
@@ -70,8 +72,31 @@ public static class ZHKPref
         _isLoaded = true;
     }
 
+    /// <summary>Makes several changes that belong together, such as a payment and the record of what is still owed, in one write.</summary>
+    public static void InOneWrite(Action changes)
+    {
+        _batchDepth++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            if (--_batchDepth == 0 && _isSaveDue)
+            {
+                Save();
+            }
+        }
+    }
+
     public static void Save()
     {
+        _isSaveDue = _batchDepth > 0;
+        if (_isSaveDue)
+        {
+            return;
+        }
+
         var entries = Values.Select(pair => new ZHKPrefEntry { key = pair.Key, value = pair.Value });
         SaveSystem.SaveData(SaveFile, new ZHKPrefData { entries = [.. entries] });
     }

@@ -57,13 +57,18 @@ public sealed class MenuSceneManager : SceneContextManager
             return;
         }
 
-        // From here on the flights owe the amounts, and they pay even when cut short: nothing may be left to be granted again.
-        ResetRewards();
         var start = SagaMapManager.Instance.GetCurrentLevelRect();
         var blueprints = GameSettings.Instance.lootPoolSettings.GetTotalBlueprintsAtLevel(GameManager.CurrentLevel, isWin: true);
         var landed = 0;
-        CurrencyAnimEndLevel(coins, ResourceType.Coins, start, OnLanded);
-        CurrencyAnimEndLevel(gems, ResourceType.Gems, start, OnLanded);
+
+        // From here on the flights owe the amounts, and they pay even when cut short: nothing may be left to be granted again.
+        // The hand-over is one write, so that a crash finds the amounts either still here or owed by the flights.
+        ZHKPref.InOneWrite(() =>
+        {
+            ResetRewards();
+            CurrencyAnimEndLevel(coins, ResourceType.Coins, start, OnLanded);
+            CurrencyAnimEndLevel(gems, ResourceType.Gems, start, OnLanded);
+        });
         OtherRewardAnimEndLevel(blueprints, ResourceType.BlueprintHero, start, OnLanded);
 
         void OnLanded()
