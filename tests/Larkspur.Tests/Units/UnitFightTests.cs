@@ -282,6 +282,22 @@ public class UnitFightTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(-10)]
+    public void A_shot_across_the_screen_arcs_up_it_whichever_way_it_flies(float across)
+    {
+        using var game = Arena.Start();
+        var target = game.SpawnDummy(false, across, 20);
+        var arrow = GameSettings.Instance.projectiles[0];
+        var shot = arrow.Spawn<UnitProjectile>(new Vector3(0, 0, 20));
+        shot.Init(target, 1, null, false);
+
+        game.Run(arrow.travelTime / 2);
+
+        Assert.True(shot.Position.Z > 21, $"mid-flight at {shot.Position}");
+    }
+
     [Fact]
     public void An_area_shot_hits_its_target_fully_burns_and_hurts_buildings_only_for_the_enemy()
     {

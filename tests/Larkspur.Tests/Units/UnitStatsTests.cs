@@ -58,6 +58,20 @@ public class UnitStatsTests
     }
 
     [Theory]
+    [InlineData(UnitType.Warrior, StatType.AtkDmg, 1.25f)]
+    [InlineData(UnitType.Warrior, StatType.MaxHealth, 1.2f)]
+    [InlineData(UnitType.H_King, StatType.AtkDmg, 1.1f)]
+    [InlineData(UnitType.H_King, StatType.MaxHealth, 1.1f)]
+    [InlineData(UnitType.Warrior, StatType.AtkRange, 1f)]
+    public void Bought_skills_strengthen_the_stat_and_family_that_they_name(UnitType type, StatType stat, float factor)
+    {
+        // Two unit damage skills of 10 and 15 %, two unit health skills of 10 % and a hero skill of 10 %.
+        using var game = Driver.BootWith(() => SaveUtils.UnlockedSkills = [0, 2, 4, 7, 8]);
+
+        Assert.Equal(factor, GameSettings.Instance.GetUnitSetting(type)!.GetSkillBonusMultiplier(stat, true), 0.0001f);
+    }
+
+    [Theory]
     [InlineData(UnitType.DemonBoss, StatType.AOERadius, 2, "needs an area")]
     [InlineData(UnitType.DragonBoss, StatType.AtkRange, 50, "needs an area")]
     [InlineData(UnitType.OrcMage, StatType.AOERadius, 1, "needs an area")]

@@ -29,7 +29,7 @@ public sealed class UnitAOEProjectile : Projectile
         var area = new CircleShape(Position, radius);
         foreach (var unit in UnitsManager.Instance.GetUnitsInShape(area, !isPlayers))
         {
-            Hit(unit, aoeDamage);
+            Hit(unit, attackDamage * aoeDamage);
             if (burnDuration > 0 && unit.IsValid())
             {
                 var total = Num.Round(unit.CurrentHealth * PerksRessources.totalBurningDamageOverTime / 100);
@@ -41,16 +41,16 @@ public sealed class UnitAOEProjectile : Projectile
         {
             foreach (var building in GridManager.Instance.GetBuildingsInShape(area))
             {
-                Hit(building, aoeDamage * buildingShare);
+                Hit(building, attackDamage * aoeDamage * buildingShare);
             }
         }
     }
 
-    private void Hit(IHitable victim, float share)
+    private void Hit(IHitable victim, float damage)
     {
         if (CanHit(victim))
         {
-            victim.TakeHit(victim == mainTarget ? attackDamage : attackDamage * share, false);
+            victim.TakeHit(victim == mainTarget ? attackDamage : damage, false);
         }
     }
 }
