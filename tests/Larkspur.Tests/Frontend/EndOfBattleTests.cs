@@ -57,6 +57,25 @@ public class EndOfBattleTests
         Assert.Equal((row.winGearQuantity, row.winBlueprintQuantity), Loot);
     }
 
+    [Theory]
+    [InlineData(2, 1, false, false, false)]
+    [InlineData(3, 1, false, true, true)]
+    [InlineData(3, 0, true, true, true)]
+    public void The_double_reward_waits_for_the_third_level_and_shows_what_pays_for_it(
+        int level, int tickets, bool infinite, bool offered, bool ticketIcon)
+    {
+        using var game = Driver.InBattle(level);
+        ResourceMethods.Add(ResourceType.SkipIt, tickets);
+        SaveUtils.HasBoughtInfiniteSkipIt = infinite;
+
+        game.EndBattle(win: true);
+        game.WaitForResult();
+
+        var screen = Stage.FindFirst<EndGameScreen>()!;
+        Assert.Equal(offered, game.CanTap("RewardX2"));
+        Assert.Equal((ticketIcon, offered && !ticketIcon), (screen.rewardX2TicketIcon.IsActive, screen.rewardX2VideoIcon.IsActive));
+    }
+
     [Fact]
     public void A_loss_offers_one_revive_and_drops_loot_only_with_the_result()
     {

@@ -22,6 +22,19 @@ public class MapTests
         Assert.True(game.CanTap($"Level {level}"));
     }
 
+    [Theory]
+    [InlineData(3, new[] { 0, 1, 6, 11, 16 })]
+    [InlineData(5, new[] { 0, 1, 6, 11, 16 })]
+    [InlineData(7, new[] { 0, 1, 6, 11, 16, 21 })]
+    [InlineData(12, new[] { 6, 11, 16, 21, 26 })]
+    public void The_map_opens_with_a_chapter_below_the_current_one_three_above_and_ground_under_level_one(int level, int[] starts)
+    {
+        using var game = InMenu(level);
+
+        Assert.Equal(starts, Map.chapterDisplays.Select(chapter => chapter.LevelStart));
+        Assert.Equal(Map.chapterDisplays, Map.scrollRect.Content.Children.Select(child => child.Get<SagaMapChapterDisplay>()));
+    }
+
     [Fact]
     public void The_map_grows_under_the_finger_without_a_jump_and_ends_at_level_one()
     {

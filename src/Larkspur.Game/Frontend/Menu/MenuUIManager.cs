@@ -23,7 +23,7 @@ public sealed class MenuUIManager : CanvasManager
     {
         var settings = GameSettings.Instance;
         settings.environmentDataList.SetActiveEnvironment();
-        var title = Texts.Get(EnvironmentManager.activeEnvironment!.title);
+        var title = Texts.Get(EnvironmentManager.activeEnvironment!.title, capitalizeFirstLetterOfEachWord: true);
         environmentName.Value = $"{title} - {GameManager.CurrentLevel}";
 
         var type = GameManager.GetLevel(GameManager.CurrentLevel).levelType;
