@@ -9,6 +9,9 @@ public sealed class DebugScript : Component
     private const float GestureHeight = 0.75f;
     private const int FirstLevel = 1;
 
+    // Far beyond any player's reach, and clear of the numbers at which the map's chapters would overflow.
+    private const int LastLevel = 1_000_000;
+
     public static readonly IReadOnlyList<ResourceType> Blueprints =
     [
         ResourceType.BlueprintHead, ResourceType.BlueprintChest, ResourceType.BlueprintBoots, ResourceType.BlueprintRing,
@@ -57,10 +60,13 @@ public sealed class DebugScript : Component
 
     public static void TriggerEndLevel(bool win) => GameSceneManager.GameEnded?.Invoke(new EndGameData(win), 0);
 
-    /// <summary>Restarts the game at a level. There is none below the first, and a save that names one could not be played.</summary>
+    /// <summary>
+    /// Restarts the game at a level. Levels below the first, or too high to be counted on from, are ignored: a save that named one
+    /// could not be played.
+    /// </summary>
     public static void GoToLevelByButton(int level)
     {
-        if (level >= FirstLevel)
+        if (level is >= FirstLevel and <= LastLevel)
         {
             SaveUtils.CurrentLevel = level;
             Stage.Restart();

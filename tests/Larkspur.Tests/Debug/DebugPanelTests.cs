@@ -64,6 +64,7 @@ public sealed class DebugPanelTests
     [Theory]
     [InlineData("12", "Go", 12)]
     [InlineData("0", "Go", 4)]
+    [InlineData("2147483647", "Go", 4)]
     [InlineData("", "Go to unlock", 1)]
     [InlineData("", "Reset level and preferences", 1)]
     public void A_jump_restarts_even_a_paused_battle_at_a_level_that_can_be_played(string typed, string button, int level)

@@ -50,6 +50,24 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
+    public void A_player_who_sells_the_offers_they_were_to_merge_may_fight_on()
+    {
+        using var game = FirstLaunch(out var basics);
+        game.FollowBattleTutorial(until: () => basics.handTapFight.IsActive);
+        game.WinWave();
+        game.FollowBattleTutorial(until: () => basics.infoMerge.IsActive && GrabZoneManager.Instance.BuildingsCount > 0);
+
+        while (GrabZoneManager.BuildingsInGrabZone.FirstOrDefault() is { } offer)
+        {
+            game.Sell(offer);
+            game.Run(0.5f);
+        }
+
+        game.FollowBattleTutorial(until: () => Driver.BattleTutorial == null);
+        Assert.True(game.CanTap(Hud.fightButton));
+    }
+
+    [Fact]
     public void A_player_who_loses_the_first_wave_and_revives_may_fight_on()
     {
         using var game = FirstLaunch(out var basics);
@@ -81,6 +99,46 @@ public sealed class BattleTutorialTests
         Assert.Equal(!basicsBegun, game.CanTap("TutorialNext"));
         Assert.Equal(1, SaveUtils.RerollCount);
         new Bot(game).StartFight();
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(InGameHeroTutorialManager.Level)]
+    public void A_battle_resumed_after_a_kill_in_the_middle_of_a_lesson_locks_nothing(int level)
+    {
+        using var game = level == 1 ? FirstLaunch(out _) : Driver.InBattle(level, () => InGameHeroTutorialManager.TutInGameHeroDone = false);
+        if (Driver.BattleTutorial is BasicTutorialManager basics)
+        {
+            game.FollowBattleTutorial(until: () => basics.handTapFight.IsActive);
+            game.WinWave();
+            game.FollowBattleTutorial(until: () => basics.infoMerge.IsActive);
+        }
+        else
+        {
+            game.WinWave();
+            new Bot(game).WaitForTurn();
+            game.WinWave();
+            game.RunUntil(() =>
+            {
+                game.ChoosePerkIfAsked();
+                return game.CanTap("TutorialNext");
+            });
+        }
+
+        game.RunUntil(() => AutoSaver.IsValid);
+        game.Relaunch(orderly: false);
+        game.WaitForScene();
+        game.RunUntil(() => game.CanTap("Resume"));
+        game.Tap("Resume");
+        game.RunUntil(() => GameManager.Instance.State == GameState.Game && RoundManager.Instance != null);
+        game.WaitForScene();
+        new Bot(game).WaitForTurn();
+
+        Assert.Null(Driver.BattleTutorial);
+        var (offer, cell) = BoardPlanner.FindPlacement()!.Value;
+        game.Drag(offer, cell);
+        game.Run(0.5f);
+        Assert.True(offer.OnBoard && game.CanTap(Hud.fightButton));
     }
 
     [Fact]
