@@ -18,11 +18,21 @@ public sealed class MenuTutorialTests
     {
         using var game = Untaught(level, () => SaveUtils.JustLost = justLost);
         var seen = new List<string>();
+        var offScreen = new List<string>();
 
-        game.FollowTutorials(tour => seen.Add(tour.GetType().Name));
+        game.FollowTutorials(tour =>
+        {
+            seen.Add(tour.GetType().Name);
+            var lit = tour.mask.Rect.ScreenBox;
+            if (tour.currentElement!.showMask && (lit.Min.X < 0 || lit.Min.Y < 0 || lit.Max.X > Screen.Width || lit.Max.Y > Screen.Height))
+            {
+                offScreen.Add(tour.currentElement.tag);
+            }
+        });
         game.DismissPopUps();
 
         Assert.Equal(tours, string.Join(' ', seen.Distinct()));
+        Assert.Empty(offScreen);
         Assert.Equal(tours.Contains("Collection") || tours.Contains("FirstDeath") ? 2 : 1, Warrior.Level);
         Assert.Equal(tours.Contains("SkillTree") ? 1 : 0, SaveUtils.UnlockedSkills.Count);
         Assert.Equal(tours.Contains("HeroTab"), CollectionSaver.IsInCollection(UnitType.H_King));

@@ -26,7 +26,16 @@ public sealed class TutorialSpotlight : Widget
     {
         progress = Math.Min(1, progress + (Time.RealDelta / GlideTime));
         var eased = 1 - ((1 - progress) * (1 - progress));
-        Rect.SizeDelta = Vector2.Lerp(from.Size, size + new Vector2(2 * Margin), eased);
-        Rect.Position = Vector2.Lerp(from.Center, center, eased).WithZ(0);
+        var lit = Fit(Box.Around(center, size + new Vector2(2 * Margin)), Screen.Bounds);
+        Rect.SizeDelta = Vector2.Lerp(from.Size, lit.Size, eased);
+        Rect.Position = Vector2.Lerp(from.Center, lit.Center, eased).WithZ(0);
+    }
+
+    /// <summary>The part of the lit box on screen: an element at the edge would otherwise push its ring out of sight.</summary>
+    public static Box Fit(Box lit, Box screen)
+    {
+        var min = Vector2.Max(lit.Min, screen.Min);
+        var max = Vector2.Min(lit.Max, screen.Max);
+        return Box.Between(min, Vector2.Max(min, max));
     }
 }
