@@ -4,6 +4,7 @@ using Larkspur.Desktop.Audio;
 using Larkspur.Desktop.Platform;
 using Larkspur.Desktop.Windowing;
 using Larkspur.Game;
+using Larkspur.Game.Framework;
 
 namespace Larkspur.Desktop;
 
@@ -11,6 +12,9 @@ namespace Larkspur.Desktop;
 internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
 {
     public const string FirstFrameMessage = "The first frame is shown.";
+
+    /// <summary>Logged once the game has loaded and drawn its first scene.</summary>
+    public const string TitleShownMessage = "The game is running.";
 
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
@@ -38,10 +42,13 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
 
         // Opening the window takes about as long as loading the game, and only the window insists on this thread.
         // The sounds get a head start; if they are broken, the boot runs into the same fault and reports it.
+        // Until the title is ready, the window shows its sky, which is the first frame the player sees.
         Host.Connect(services);
         var boot = Task.Run(() => LarkspurGame.Boot(services));
         _ = Task.Run(() => Sounds.Clips);
         using var window = new GameWindow(log);
+        window.ShowCover(Theme.Sky);
+        log.Write(LogKind.Info, FirstFrameMessage);
         window.WarmUp();
         boot.GetAwaiter().GetResult();
         using var audio = new AudioOutput(Sounds.Mixer, [.. Sounds.Clips.Values], log);
@@ -62,7 +69,7 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
     private void PlayUntil(QuitRequest quit)
     {
         PlayFrame();
-        Log.Info(FirstFrameMessage);
+        Log.Info(TitleShownMessage);
 
         // Neither of these is worth keeping the player waiting for the first picture.
         audio.Open();

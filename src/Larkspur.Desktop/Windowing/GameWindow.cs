@@ -45,13 +45,7 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Draws the game, waits for the frame's turn, and queues the input that came meanwhile.</summary>
     public void ShowFrame()
     {
-        // The window stays hidden until there is something to show, and for good when the start fails.
-        if (Raylib.IsWindowHidden())
-        {
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-            Raylib.PollInputEvents();
-        }
-
+        Reveal();
         var size = PixelSize;
         Raylib.BeginDrawing();
         var canvas = surface.Begin(size);
@@ -69,6 +63,17 @@ internal sealed class GameWindow : IDisposable
         MouseButtonWatch.Arm();
         Raylib.EndDrawing();
         input.Queue(PixelSize);
+    }
+
+    /// <summary>Shows one colour in place of the game, so that the player sees the window at once while the game still loads.</summary>
+    public void ShowCover(Engine.Color color)
+    {
+        Reveal();
+        var size = PixelSize;
+        Raylib.BeginDrawing();
+        renderer.DrawCover(surface.Begin(size), size.Width, size.Height, color);
+        surface.End();
+        Raylib.EndDrawing();
     }
 
     /// <summary>Has the driver compile its first programs while the game still loads. It touches nothing of the game's.</summary>
@@ -89,6 +94,16 @@ internal sealed class GameWindow : IDisposable
         renderer.Dispose();
         surface.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>The window stays hidden until there is something to show, and for good when the start fails early.</summary>
+    private static void Reveal()
+    {
+        if (Raylib.IsWindowHidden())
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            Raylib.PollInputEvents();
+        }
     }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;

@@ -50,6 +50,16 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>One colour where the picture goes, for the moment before there is a scene to draw. It touches no scene.</summary>
+    public void DrawCover(SKCanvas canvas, int width, int height, Color color)
+    {
+        var viewport = Viewport(width, height);
+        canvas.Clear(Margins);
+        static byte Channel(float value) => (byte)((Math.Clamp(value, 0, 1) * 255) + 0.5f);
+        using var paint = new SKPaint { Color = new SKColor(Channel(color.R), Channel(color.G), Channel(color.B)) };
+        canvas.DrawRect(SKRect.Create(viewport.X, viewport.Y, viewport.Width, viewport.Height), paint);
+    }
+
     /// <summary>Draws one of each common thing, out of any scene, so that the first real frame finds the drawing code ready.</summary>
     public static void Rehearse(SKCanvas canvas)
     {

@@ -39,6 +39,10 @@ public sealed class GameProcess : IDisposable
     public void WaitForFirstFrame() =>
         WaitFor("its first frame", () => Logged.Contains(DesktopHost.FirstFrameMessage, StringComparison.Ordinal));
 
+    /// <summary>Past the first frame, which only covers the loading: the game has booted and drawn its first scene.</summary>
+    public void WaitUntilRunning() =>
+        WaitFor("its first scene", () => Logged.Contains(DesktopHost.TitleShownMessage, StringComparison.Ordinal));
+
     /// <exception cref="InvalidOperationException">The game ended first, or it took too long.</exception>
     public void WaitFor(string what, Func<bool> hasHappened)
     {

@@ -48,7 +48,7 @@ public sealed class KillTrial
         }
 
         using var relaunched = new GameProcess(executable, folder.Path);
-        relaunched.WaitForFirstFrame();
+        relaunched.WaitUntilRunning();
         return relaunched.Logged.Split('\n').FirstOrDefault(line => line.Contains("[Error]") || line.Contains("[Exception]")) is { } error
             ? throw new InvalidOperationException($"The relaunch logged: {error}")
             : writes.GetValueOrDefault(document) >= nth ? isCutShort : null;
