@@ -27,6 +27,7 @@ public static class QVRemoteConfig
 
     public static double GetDoubleValue(string key) => Read(key, ToDouble, -1);
 
+    /// <summary>Read as <see cref="GetDoubleValue"/> reads, so that the device's culture cannot turn "1,5" or "1.5" into 15.</summary>
     public static float GetFloat(string key) => (float)GetDoubleValue(key);
 
     public static bool GetBooleanValue(string key) => Read(key, ToBoolean, false);

@@ -60,6 +60,7 @@ public sealed class RVManager : Component
             return true;
         }
 
+        // Ready now, not merely loaded once in this run: a caller that hears true waits for a video.
         if (!QVMediation.IsRewardedReady)
         {
             return false;

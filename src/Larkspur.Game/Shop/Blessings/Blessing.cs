@@ -53,6 +53,7 @@ public sealed class Blessing(BlessingType type)
 
     internal void AddVideo()
     {
+        // Stored at once, so that a watched video is not lost to a crash.
         RemainingTime += SecondsPerVideo;
         Save();
         RvCount++;

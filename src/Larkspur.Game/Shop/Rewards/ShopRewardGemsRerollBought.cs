@@ -12,6 +12,7 @@ public sealed class ShopRewardGemsRerollBought : ShopReward
         Log.Info($"Giving {Num.Text(amount)} gems!");
         TrackById("[TrackGemsRerollEvent] Unrecognized reroll ID: ", gems_reroll_1, gems_reroll_2, gems_reroll_3);
 
+        // Only a battle has these two, and they close whichever menu page was shown before it.
         BuyGemsRerollPopUpController.Alive?.TogglePopUpVisibility(false);
         RerollButton?.ToggleVisibilityNotEnoughTokensUI(false);
         Utility.FlyToHeader(ResourceType.Gems, (int)amount, spawnPosTransform.Position, () => RerollButton?.BuyGemsRealMoneyCallback());

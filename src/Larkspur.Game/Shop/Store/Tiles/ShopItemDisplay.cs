@@ -22,6 +22,7 @@ public sealed class ShopItemDisplay : Widget
 
     private Routine? rvCountdownCoroutine;
 
+    // Only the tile that says "Free" is free: another offer of the same number of coins is still another offer.
     private bool IsFree => ShopManager.freeCoinItem == reward && !SaveUtils.HasCollectedFreeCoinsToday;
 
     private string CostText =>
