@@ -13,7 +13,8 @@ public sealed class ShopRewardGemsRerollBought : ShopReward
         TrackById("[TrackGemsRerollEvent] Unrecognized reroll ID: ", gems_reroll_1, gems_reroll_2, gems_reroll_3);
 
         BuyGemsRerollPopUpController.Alive?.TogglePopUpVisibility(false);
-        RerollButton?.ToggleVisibilityNotEnoughTokensUI(false);
+        // The panel closes, and the game goes on, only with the reroll that the gems pay for.
+        RerollButton?.HoldPanelForReroll();
         Utility.FlyToHeader(ResourceType.Gems, (int)amount, spawnPosTransform.Position, () => RerollButton?.BuyGemsRealMoneyCallback());
     }
 }
