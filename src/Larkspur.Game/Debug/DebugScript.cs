@@ -103,9 +103,16 @@ public sealed class DebugScript : Component
             return;
         }
 
+        // The list was taken when the panel opened; the data may have been read again since.
+        if (GameSettings.Instance.buildingsDataList.Settings.Find(settings => ReferenceEquals(settings, building)) is not { } data)
+        {
+            Log.Warning("Aucun buildingData correspondant trouvé.");
+            return;
+        }
+
         // The buildings that a player starts with unlock at 0.
-        var level = Math.Max(building.unlockLevel, FirstLevel);
-        Log.Info($"Chargement du niveau {level} pour débloquer {building.type}");
+        var level = Math.Max(data.unlockLevel, FirstLevel);
+        Log.Info($"Chargement du niveau {level} pour débloquer {data.type}");
         GoToLevelByButton(level);
     }
 

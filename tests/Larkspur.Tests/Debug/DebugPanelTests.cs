@@ -82,6 +82,22 @@ public sealed class DebugPanelTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_building_that_the_data_no_longer_hold_is_no_way_to_a_level()
+    {
+        using var game = Driver.InMenu(level: 4);
+        game.OpenDebugPanel();
+        var registry = GameSettings.Instance;
+        registry.buildingsDataList = new BuildingsDataList { buildingSettings = registry.buildingsDataList.Settings[1..] };
+
+        game.Tap("Go to unlock");
+        game.Run(0.5f);
+
+        Assert.Contains((LogKind.Warning, "Aucun buildingData correspondant trouvé."), game.Logged);
+        Assert.Equal(4, GameManager.CurrentLevel);
+        Assert.True(game.CanTap("Go to unlock"));
+    }
+
     private static void Submit(Driver game, string field, string text, string button)
     {
         game.Tap(field);

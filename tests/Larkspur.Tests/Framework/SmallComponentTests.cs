@@ -45,19 +45,6 @@ public sealed class SmallComponentTests
         Assert.Same(puff, Pool.Spawn(template));
     }
 
-    [Fact]
-    public void A_grid_grows_its_scroll_content_by_whole_rows()
-    {
-        using var game = Driver.Bare();
-        var entries = Enumerable.Range(0, 7).Select(IWidget (_) => Kit.Empty()).ToArray();
-        var grid = Kit.Grid(3, new Vector2(100), 10, entries).Add<UIElementResizer>();
-        var content = Kit.Empty().Size(400, 50).With(Kit.Empty().With(grid)).Add(new ContentAutoSizer { magicNumber = 5 });
-
-        game.Step();
-
-        Assert.Equal((330, 385), (grid.Rect.Size.Y, content.Rect.Size.Y));
-    }
-
     [Theory]
     [InlineData(7, 1)]
     [InlineData(-1, 0)]

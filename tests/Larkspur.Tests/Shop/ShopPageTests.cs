@@ -191,14 +191,21 @@ public sealed class ShopPageTests
         game.Tap("Close");
         game.Tap("RerollWithGems");
         Assert.Equal(offers.gemsItems.Count, offers.contentTransform.Children.Count);
-        var before = Stage.FindAll<BuildingController>();
+        var (before, rerolls) = (Stage.FindAll<BuildingController>(), 0);
+        GrabZoneManager.Rerolled += () => rerolls++;
 
         game.Grant("gems_reroll_1");
-        game.Run(4);
+        game.RunUntil(() => !RewardFlight.AnyInTheAir);
+        Assert.Equal((0, true, false, false), (rerolls, GameManager.GamePaused, game.CanTap("Fight"), game.CanTap("RerollWithGems")));
+        game.Run(0.1f);
+        Assert.Equal((0, true), (rerolls, GameManager.GamePaused));
+        game.Run(0.2f);
 
         Assert.Equal((int)Driver.Reward("gems_reroll_1").Quantity, Stock(Gems));
+        Assert.Equal(1, rerolls);
         Assert.NotEqual(before, Stage.FindAll<BuildingController>());
-        Assert.True(game.CanTap("Reroll"));
+        game.Run(0.5f);
+        Assert.True(game.CanTap("Reroll") && game.CanTap("Fight"));
         Assert.Equal(1, Time.Scale);
     }
 

@@ -1,6 +1,6 @@
 namespace Larkspur.Lab;
 
-/// <summary>The shop from top to bottom, every offer with its confirmation, and the gem offers of the battle.</summary>
+/// <summary>The shop from top to bottom, every offer with its confirmation, and the gem offers of the battle with a top-up landing.</summary>
 public sealed class ShopShots : ShotSet
 {
     public override Driver Start(DriverOptions options) => Driver.InMenu(level: 6, () => SaveUtils.HasFirstBlessingGift = true, options);
@@ -44,6 +44,12 @@ public sealed class ShopShots : ShotSet
         game.Run(0.5f);
         game.Tap("RerollWithGems");
         Save("battle-gem-offers");
+        game.Grant("gems_reroll_1");
+        game.Run(0.9f);
+        Save("battle-gems-arriving");
+        game.RunUntil(() => !RewardFlight.AnyInTheAir);
+        game.Run(0.5f);
+        Save("battle-gems-rerolled");
 
         void ShowOffer<TSelf, TReward>(OfferPopUpController<TSelf, TReward> offer)
             where TSelf : OfferPopUpController<TSelf, TReward>

@@ -50,7 +50,7 @@ public sealed class BlockerController : TileController
     {
         freeContainer.SetActive(IsFree);
         priceText.Rect.SetActive(!IsFree);
-        priceText.Value = CanBeBoughtWithGems ? $"{InlineSprites.Gem}{BLOCKER_GEM_PRICE}" : $"{InlineSprites.Token}{Price}";
+        priceText.Value = CanBeBoughtWithGems ? $"{InlineSprites.GemPrice}{BLOCKER_GEM_PRICE}" : $"{InlineSprites.Token}{Price}";
 
         CheckPrice();
     }

@@ -41,7 +41,8 @@ public sealed class StatsController : Component
         RewardChoiceUIManager.OnPerkChosen -= CalculateStats;
     }
 
-    private static void Show(StatFigure figure, float value, float old, bool hasChanged)
+    /// <param name="icons">How many icons a rise flies: a part of an army counts as a whole one, a part of a token does not.</param>
+    private static void Show(StatFigure figure, float value, float old, bool hasChanged, Func<float, int> icons)
     {
         figure.Value = value;
         if (!hasChanged || !bufferedBuildingController.IsAlive())
@@ -60,7 +61,7 @@ public sealed class StatsController : Component
                 GameUIManager.Instance.Owner,
                 Utility.ScreenToWorld(figure.icon.Position),
                 figure.icon.Sprite!,
-                Num.Ceil(value - old),
+                icons(value - old),
                 bufferedBuildingController.Center,
                 type: null,
                 () => figure.AnimateStatChange(value - old),
@@ -88,8 +89,8 @@ public sealed class StatsController : Component
     {
         if (GameManager.Instance.State != GameState.Menu)
         {
-            Show(unitStatsContainer, changes.NewUnits, changes.OldUnits, changes.UnitsChanged);
-            Show(goldStatsContainer, changes.NewGold, changes.OldGold, changes.GoldChanged);
+            Show(unitStatsContainer, changes.NewUnits, changes.OldUnits, changes.UnitsChanged, Num.Ceil);
+            Show(goldStatsContainer, changes.NewGold, changes.OldGold, changes.GoldChanged, Num.Floor);
         }
     }
 

@@ -92,11 +92,16 @@ public sealed class RerollBuildingsButtonController : Widget
         BuyGemsRealMoneyCallback();
     }
 
+    /// <summary>
+    /// Keeps the panel up, and the game paused, while bought gems fly in: nothing else on it may be chosen while the reroll is on
+    /// its way.
+    /// </summary>
+    public void HoldPanelForReroll() => notEnoughTokensUI.Group.Interactable = false;
+
     /// <summary>Closes the panel and rerolls; the gems have been paid, here or in the gem offer.</summary>
     public void BuyGemsRealMoneyCallback()
     {
-        // Nothing else on the panel may be chosen while the reroll is on its way.
-        notEnoughTokensUI.Group.Interactable = false;
+        HoldPanelForReroll();
         Tweens.After(GemRerollDelay, this, () =>
         {
             GrabZoneManager.Instance.RerollAllBuildings();

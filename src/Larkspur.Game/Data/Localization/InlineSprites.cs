@@ -5,6 +5,9 @@ public static class InlineSprites
 {
     public const string Coin = "<sprite name=\"GoldIcon2\">";
     public const string Gem = "<sprite name=\"GemIcon2\">";
+
+    /// <summary>The same gem, under the name that prices use.</summary>
+    public const string GemPrice = "<sprite name=\"GemIcon4\">";
     public const string Token = "<sprite name=\"TokenIcon2\">";
     public const string Video = "<sprite name=\"RV_Icon_1\">";
     public const string SkipIt = "<sprite name=\"icons/skip-it\">";

@@ -14,7 +14,8 @@ public sealed class ShopRewardGemsRerollBought : ShopReward
 
         // Only a battle has these two, and they close whichever menu page was shown before it.
         BuyGemsRerollPopUpController.Alive?.TogglePopUpVisibility(false);
-        RerollButton?.ToggleVisibilityNotEnoughTokensUI(false);
+        // The panel closes, and the game goes on, only with the reroll that the gems pay for.
+        RerollButton?.HoldPanelForReroll();
         Utility.FlyToHeader(ResourceType.Gems, (int)amount, spawnPosTransform.Position, () => RerollButton?.BuyGemsRealMoneyCallback());
     }
 }

@@ -9,6 +9,8 @@ public abstract class IUnitModel : Component
     // Gear may take so much off the attack period that nothing is left.
     private const float ShortestPeriod = 0.05f;
 
+    private const int ClipWaitFrames = 40;
+
     public Animator animator = null!;
     public FeedbackPlayer damageFeedback = null!;
     public SortingGroup group = null!;
@@ -105,8 +107,23 @@ public abstract class IUnitModel : Component
 
     protected virtual void ShowAppearance() => UnitEffects.Puff(controller.Position, controller.Template.Height);
 
-    // The attack state has just been entered, and plays from the next frame on. Attack clips last one second, so that the
-    // factor makes the animation last exactly one attack period.
-    private void SetDurationFactorNextFrame(float attackSpeed) =>
-        animator.SetFloat(AnimatorParameters.AttackDurationFactor, 1 / animator.State.Clip.Length / MathF.Max(attackSpeed, ShortestPeriod));
+    // The attack state has just been entered, and plays from the next frame on; the factor is set before that frame's step, and
+    // makes the animation last exactly one attack period.
+    private void SetDurationFactorNextFrame(float attackSpeed) => StartRoutine(FitAttackToPeriod(attackSpeed));
+
+    // A clip of no length has no speed to give; the attack keeps the factor that it had.
+    private IEnumerator<Wait> FitAttackToPeriod(float attackSpeed)
+    {
+        for (var frame = 0; frame < ClipWaitFrames; frame++)
+        {
+            yield return Wait.Frame;
+            if (animator.State.Clip.Length > 0)
+            {
+                animator.SetFloat(AnimatorParameters.AttackDurationFactor, 1 / animator.State.Clip.Length / MathF.Max(attackSpeed, ShortestPeriod));
+                yield break;
+            }
+        }
+
+        Log.Warning("No valid clip with non-zero length found.");
+    }
 }
