@@ -198,6 +198,15 @@ public sealed class HeroTabTests
     }
 
     [Fact]
+    public void Set_titles_of_the_inventory_are_in_title_case()
+    {
+        using var game = OnHeroTab(language: Language.FR);
+        Driver.GiveGear(WarriorRing);
+
+        Assert.Equal("Set Du Guerrier", Stage.FindFirst<HeroTabInventory>()!.Categories[0].setTitleText.Value);
+    }
+
+    [Fact]
     public void A_new_piece_lights_the_tab_and_its_tile_until_it_is_looked_at()
     {
         using var game = Driver.InMenu(level: 7);
@@ -291,10 +300,11 @@ public sealed class HeroTabTests
         }
     }
 
-    private static Driver OnHeroTab(int gems = 0, int blueprints = 0)
+    private static Driver OnHeroTab(int gems = 0, int blueprints = 0, Language language = Language.EN)
     {
         var game = Driver.InMenu(level: 7, () =>
         {
+            SaveUtils.CurrentLanguage = language;
             ResourceMethods.SetValue(ResourceType.Gems, gems);
             foreach (var type in Enum.GetValues<ResourceType>().Where(type => type >= ResourceType.BlueprintHead))
             {
