@@ -11,6 +11,7 @@ internal static class GameScene
         // The board
         var managers = new SceneObject("Managers");
         managers.Add<GameSceneManager>();
+        managers.Add<SceneCleaner>();
         managers.Add<EnvironmentManager>();
         managers.Add<BlessingsUpdate>();
         BoardView.Build();

@@ -5,7 +5,9 @@ internal static class MenuScene
 {
     public static void Build()
     {
-        new SceneObject("MenuSceneManager").Add<MenuSceneManager>();
+        var manager = new SceneObject("MenuSceneManager");
+        manager.Add<MenuSceneManager>();
+        manager.Add<SceneCleaner>();
         var menu = new MenuView();
         var screen = menu.Screen;
 

@@ -4,7 +4,7 @@ public sealed class LocalizationTests
 {
     [Theory]
     [InlineData("#A##B# and #A#", false, false, "bon JOUR#A# and bon JOUR")]
-    [InlineData("<color=#FF0000>#A#</color>", false, true, "<color=#FF0000>Bon Jour</color>")]
+    [InlineData("<color=#FF0000>#A#</color>", false, true, "<color=#FF0000>Bon JOUR</color>")]
     [InlineData("#Price# each", true, true, "FOR <sprite name=\"GemIcon2\"> each")]
     [InlineData("#OnlyEnglish#", false, false, "plain")]
     public void Keys_are_replaced_once_and_tags_left_alone(string text, bool caps, bool titleCase, string shown)

@@ -112,6 +112,30 @@ public class MenuTests
         Assert.Equal((AudioMixer.Silence, 0), (Sounds.Mixer.GetVolume(AudioMixer.Sfx), Sounds.Mixer.GetVolume(AudioMixer.Music)));
     }
 
+    [Theory]
+    [InlineData(null, "1", 0f)]
+    [InlineData("2", "0", AudioMixer.Silence)]
+    [InlineData("0", "0", AudioMixer.Silence)]
+    public void The_menu_writes_the_sound_and_music_switches_back_as_one_or_zero(string? stored, string written, float volume)
+    {
+        using var game = Driver.InMenu(prepare: () =>
+        {
+            foreach (var setting in new[] { Setting.Sound, Setting.Music })
+            {
+                Host.Preferences.Delete(SettingsMethods.GetKey(setting));
+                if (stored != null)
+                {
+                    Host.Preferences.SetString(SettingsMethods.GetKey(setting), stored);
+                }
+            }
+        });
+
+        Assert.Equal([written, written], [Stored(Setting.Sound), Stored(Setting.Music)]);
+        Assert.Equal((volume, volume), (Sounds.Mixer.GetVolume(AudioMixer.Sfx), Sounds.Mixer.GetVolume(AudioMixer.Music)));
+
+        static string Stored(Setting setting) => Host.Preferences.GetString(SettingsMethods.GetKey(setting));
+    }
+
     [Fact]
     public void Choosing_a_language_stores_it_and_reloads_the_menu_unpaused()
     {

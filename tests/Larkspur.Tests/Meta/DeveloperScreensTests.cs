@@ -45,9 +45,21 @@ public sealed class DeveloperScreensTests
         Assert.True(board.scrollRect.Viewport.Contains(board.PlayerEntry!.Rect.ScreenBox.Center));
     }
 
-    private static Driver Open(string screen)
+    [Fact]
+    public void A_player_on_the_podium_finds_the_list_at_its_top()
+    {
+        using var game = Open("LeagueBoard", () => GameSettings.Instance.leaguesData.GetLeague(5830).scoreRange = new(0, 5830));
+        var board = Stage.FindFirst<LeaderBoardEntriesDisplay>()!;
+
+        Assert.Null(board.PlayerEntry);
+        Assert.Equal("4", board.entries[3].rank.Value);
+        Assert.True(board.scrollRect.Viewport.Contains(board.entries[3].Rect.ScreenBox.Center));
+    }
+
+    private static Driver Open(string screen, Action? beforehand = null)
     {
         var game = Driver.InMenu(level: 4, () => InstallSettings.Current.developer = true);
+        beforehand?.Invoke();
         game.Tap(screen);
         game.Run(0.5f);
         return game;

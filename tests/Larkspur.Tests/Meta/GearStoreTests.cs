@@ -41,6 +41,22 @@ public sealed class GearStoreTests
     }
 
     [Fact]
+    public void A_piece_worn_in_place_of_another_announces_the_removal_and_the_wearing_apart()
+    {
+        using var game = Driver.InMenu();
+        var (hood, helmet) = (Driver.GiveGear(RogueHead), Driver.GiveGear(WarriorHead));
+        var notices = 0;
+        GearSaver.GearUpdated += () => notices++;
+
+        GearSaver.Equip(hood);
+        Assert.Equal(1, notices);
+        GearSaver.Equip(helmet);
+
+        Assert.Equal(3, notices);
+        Assert.Equal([helmet.ID], GearSaver.Equipped.Select(gear => gear.ID));
+    }
+
+    [Fact]
     public void The_kept_modifiers_follow_upgrades_and_skills_and_cost_nothing_to_read()
     {
         using var game = Driver.InMenu();

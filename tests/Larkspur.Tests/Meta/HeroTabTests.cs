@@ -6,6 +6,8 @@ public sealed class HeroTabTests
 {
     private static int Gems => ResourceMethods.GetValue(ResourceType.Gems);
 
+    private static HeroTabEquipped Panel => Stage.FindFirst<HeroTabEquipped>()!;
+
     private static List<GearDisplay> InventoryTiles =>
         [.. Stage.FindFirst<HeroTabInventory>()!.Categories.SelectMany(section => section.Displays)];
 
@@ -13,7 +15,7 @@ public sealed class HeroTabTests
     public void A_piece_fused_equipped_and_upgraded_by_taps_strengthens_the_hero_after_a_relaunch()
     {
         using var game = OnHeroTab(gems: 100);
-        var bare = HeroTabEquipped.GetStatWithModifiers(StatType.AtkDmg);
+        var bare = Panel.GetStatWithModifiers(StatType.AtkDmg);
         var ring = Driver.GiveGear(WarriorRing, count: 3);
         var (price, _) = HeroTabGearInfo.UpgradeOf(GearType.Ring)!.Value;
         ResourceMethods.SetValue(ResourceType.BlueprintRing, price.blueprintCost);
@@ -25,7 +27,7 @@ public sealed class HeroTabTests
         game.Tap("#ButtonUpgrade#");
         game.Tap("#ButtonEquip#");
 
-        var shown = HeroTabEquipped.GetStatWithModifiers(StatType.AtkDmg);
+        var shown = Panel.GetStatWithModifiers(StatType.AtkDmg);
         Assert.Equal((Rarity.Uncommon, 2, 100 - price.gemCost), (ring.Rarity, ring.Level, Gems));
         Assert.Equal(bare + ring.Stats[0].Value, shown);
         Assert.Contains($"{Num.Ceil(shown)}", game.VisibleTexts());
@@ -123,6 +125,22 @@ public sealed class HeroTabTests
     }
 
     [Fact]
+    public void The_panel_counts_the_worn_pieces_in_the_order_of_its_slots()
+    {
+        using var game = OnHeroTab();
+        GearData.Settings.GetGear(WarriorHead)!.stats = [new StatModifier(StatType.AtkDmg, 0.5f, BonusType.Percent)];
+        var own = Panel.GetStatWithModifiers(StatType.AtkDmg);
+        var ring = Driver.GiveGear(WarriorRing);
+        GearSaver.Equip(ring);
+        GearSaver.Equip(Driver.GiveGear(WarriorHead));
+
+        // The head comes before the ring, although the ring was found first.
+        var shown = own + (0.5f * own) + ring.Stats[0].Value;
+        Assert.Equal(shown, Panel.GetStatWithModifiers(StatType.AtkDmg));
+        Assert.Contains($"{Num.Ceil(shown)}", game.VisibleTexts());
+    }
+
+    [Fact]
     public void The_page_shows_the_new_stats_of_an_upgraded_hero_at_once()
     {
         using var game = OnHeroTab(gems: 1000, blueprints: 100);
@@ -131,7 +149,7 @@ public sealed class HeroTabTests
         game.Tap("#ButtonUpgrade#");
         game.Tap("Close");
 
-        Assert.Contains($"{Num.Ceil(HeroTabEquipped.GetStatWithModifiers(StatType.MaxHealth))}", game.VisibleTexts());
+        Assert.Contains($"{Num.Ceil(Panel.GetStatWithModifiers(StatType.MaxHealth))}", game.VisibleTexts());
     }
 
     [Fact]
@@ -177,6 +195,15 @@ public sealed class HeroTabTests
         game.Tap("FilterSet");
         Assert.Equal([head.ID, Guid.Empty, boots.ID, ring.ID, hood.ID], InventoryTiles.Take(5).Select(tile => tile.ID));
         Assert.Equal(28, InventoryTiles.Count);
+    }
+
+    [Fact]
+    public void Set_titles_of_the_inventory_are_in_title_case()
+    {
+        using var game = OnHeroTab(language: Language.FR);
+        Driver.GiveGear(WarriorRing);
+
+        Assert.Equal("Set Du Guerrier", Stage.FindFirst<HeroTabInventory>()!.Categories[0].setTitleText.Value);
     }
 
     [Fact]
@@ -273,10 +300,11 @@ public sealed class HeroTabTests
         }
     }
 
-    private static Driver OnHeroTab(int gems = 0, int blueprints = 0)
+    private static Driver OnHeroTab(int gems = 0, int blueprints = 0, Language language = Language.EN)
     {
         var game = Driver.InMenu(level: 7, () =>
         {
+            SaveUtils.CurrentLanguage = language;
             ResourceMethods.SetValue(ResourceType.Gems, gems);
             foreach (var type in Enum.GetValues<ResourceType>().Where(type => type >= ResourceType.BlueprintHead))
             {

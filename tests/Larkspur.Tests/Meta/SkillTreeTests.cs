@@ -57,6 +57,21 @@ public sealed class SkillTreeTests
         Assert.Equal(bought, SaveUtils.UnlockedSkills.Count);
     }
 
+    [Theory]
+    [InlineData(Language.EN, "Troop Damage", "XP Gained")]
+    [InlineData(Language.FR, "Dégâts Des Troupes", "XP Gagnée")]
+    [InlineData(Language.GE, "Truppenschaden", "XP-Gewinn")]
+    [InlineData(Language.RU, "Урон Бойцов", "Прирост Опыта")]
+    [InlineData(Language.JP, "兵士のダメージ", "獲得経験値")]
+    public void Skill_names_are_in_title_case_and_keep_their_capitals(Language language, string first, string sixth)
+    {
+        using var game = OnSkillsPage(level: 4, language);
+        var frames = Stage.FindAll<SkillTreeFrameController>();
+
+        Assert.Equal(first, SkillTreeManager.Instance.skillTreeUpgradePanel.skillName.Value);
+        Assert.Equal((first, sixth), (frames[0].skillName.Value, frames[5].skillName.Value));
+    }
+
     [Fact]
     public void Past_the_end_the_looped_entries_repeat_and_the_node_number_sets_the_level()
     {
@@ -71,9 +86,9 @@ public sealed class SkillTreeTests
         Assert.Equal((65, (tree.skills[7], 13)), (tree.GetTrack(61).Count, tree.GetTrack(61)[12]));
     }
 
-    private static Driver OnSkillsPage(int level)
+    private static Driver OnSkillsPage(int level, Language language = Language.EN)
     {
-        var game = Driver.InMenu(level);
+        var game = Driver.InMenu(level, () => SaveUtils.CurrentLanguage = language);
         game.Tap("SkillTreeTab");
         game.Run(0.5f);
         return game;

@@ -169,6 +169,22 @@ public sealed class ServerConfigTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_that_leaves_a_key_out_changes_it_only_from_the_next_launch()
+    {
+        Serve(Config(new() { [Revive] = 7 }));
+        using var game = Connect();
+
+        server.Answer = _ => "[]";
+        QVMMP.Callbacks.OnAttributionChanged!(new QVAttributionInfo { network = "Town crier" });
+        server.Settle(game);
+        Assert.Contains("?network=", server.Requests.Last().Target);
+        Assert.Equal(7, QVRemoteConfig.GetIntValue(Revive));
+
+        Relaunch(game);
+        Assert.Equal(DefaultRevive, QVRemoteConfig.GetIntValue(Revive));
+    }
+
+    [Fact]
     public void A_test_build_hides_its_device_and_takes_only_entries_for_test_devices()
     {
         Serve(

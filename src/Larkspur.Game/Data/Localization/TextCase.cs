@@ -8,12 +8,12 @@ internal static class TextCase
 {
     private static readonly Regex Tag = new("(<[^<>]*>)");
 
-    /// <param name="allCaps">Upper case when true, title case when false.</param>
+    /// <param name="allCaps">Upper case when true, title case when false; a word in capitals, as "XP", stays so.</param>
     public static string Change(string text, bool allCaps)
     {
         var rules = Host.Culture.TextInfo;
         return string.Concat(Tag.Split(text).Select((piece, index) =>
-            index % 2 == 1 ? piece : allCaps ? InCapitals(piece, rules) : rules.ToTitleCase(rules.ToLower(piece))));
+            index % 2 == 1 ? piece : allCaps ? InCapitals(piece, rules) : rules.ToTitleCase(piece)));
     }
 
     // The culture's rules go letter by letter, and would leave the German sharp s small.

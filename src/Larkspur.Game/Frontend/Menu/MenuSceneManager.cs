@@ -44,7 +44,12 @@ public sealed class MenuSceneManager : SceneContextManager
         SagaMapManager.Instance.Init();
     }
 
-    private static void InitializeAudioSettings() => SettingsMethods.ApplyVolumes();
+    /// <summary>Also writes each switch back as 1 or 0, so that a value that reads as off is stored as off.</summary>
+    private static void InitializeAudioSettings()
+    {
+        SettingsMethods.Set(Setting.Sound, SettingsMethods.IsEnabled(Setting.Sound));
+        SettingsMethods.Set(Setting.Music, SettingsMethods.IsEnabled(Setting.Music));
+    }
 
     private static void BackToMenuScene(Action continuation) => GiveEndLevelRewards(continuation);
 

@@ -30,9 +30,10 @@ public sealed class LeaderBoardEntriesDisplay : Component
         }
 
         podium.ForEach(place => place.Owner.SetActive(entries.Contains(place)));
-        if (PlayerEntry != null)
+        // A player on the podium is above the list, so the list shows its own top.
+        if ((PlayerEntry ?? entries.Find(entry => !podium.Contains(entry))) is { } focus)
         {
-            scrollRect.FocusOnItem(PlayerEntry.Rect);
+            scrollRect.FocusOnItem(focus.Rect);
         }
     }
 }

@@ -115,7 +115,10 @@ public abstract class QVKSRemoteConfigAbstract<TModule, TCallbacks, TSettings> :
     private void Apply()
     {
         var manager = QVRemoteConfigManager.Instance;
-        manager.ApplyServerValues(CurrentCache.InOrderOfApplication.SelectMany(entry => entry.Values));
+        // Later values overwrite: the first configuration wins over later ones, and the test over all.
+        manager.ApplyServerValues(
+            Enumerable.Reverse(CurrentCache.Configs).SelectMany(entry => entry.Values),
+            CurrentCache.AbTest?.Values ?? []);
         if (CurrentCache.AbTest == null)
         {
             Log("No current A/B Test running.");

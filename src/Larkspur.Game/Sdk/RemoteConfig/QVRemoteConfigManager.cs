@@ -5,7 +5,7 @@ public sealed class QVRemoteConfigManager : QVModuleAbstract<QVRemoteConfigManag
 {
     private const string EmptyKeyWarning = "ValuesDictionary or key is null";
 
-    private readonly Dictionary<string, object> defaultsUnderServerValues = [];
+    private readonly Dictionary<string, object> valuesUnderTest = [];
 
     public Dictionary<string, object> ValuesDictionary { get; } = [];
 
@@ -47,21 +47,29 @@ public sealed class QVRemoteConfigManager : QVModuleAbstract<QVRemoteConfigManag
     }
 
     /// <summary>
-    /// Lays the server's values over the defaults, later ones winning; keys without a default are ignored.
-    /// The previous answer is taken back first, or the values of a test that the player has left would linger.
+    /// Lays the server's values over what the game holds, later ones winning; keys without a default are ignored.
+    /// A key that an answer leaves out keeps its value for the rest of the run. Only the AB test is taken back first,
+    /// or the values of a test that the player has left, or that another test replaced, would linger.
     /// </summary>
-    public void ApplyServerValues(IEnumerable<(string Key, object Value)> values)
+    public void ApplyServerValues(IEnumerable<(string Key, object Value)> configValues, IEnumerable<(string Key, object Value)> testValues)
     {
-        foreach (var (key, value) in defaultsUnderServerValues)
+        foreach (var (key, value) in valuesUnderTest)
         {
             ValuesDictionary[key] = value;
         }
 
-        defaultsUnderServerValues.Clear();
-        foreach (var (key, value) in values.Where(pair => ValuesDictionary.ContainsKey(pair.Key)))
+        valuesUnderTest.Clear();
+        Merge(configValues);
+        var known = testValues.Where(pair => ValuesDictionary.ContainsKey(pair.Key)).ToList();
+        known.ForEach(pair => valuesUnderTest.TryAdd(pair.Key, ValuesDictionary[pair.Key]));
+        Merge(known);
+
+        void Merge(IEnumerable<(string Key, object Value)> values)
         {
-            defaultsUnderServerValues.TryAdd(key, ValuesDictionary[key]);
-            ValuesDictionary[key] = value;
+            foreach (var (key, value) in values.Where(pair => ValuesDictionary.ContainsKey(pair.Key)))
+            {
+                ValuesDictionary[key] = value;
+            }
         }
     }
 

@@ -11,9 +11,6 @@ public sealed class RemoteConfigCache
 
     public ServerEntry? AbTest { get; set; }
 
-    /// <summary>Later entries overwrite: the first configuration wins over later ones, and the test over all.</summary>
-    public IEnumerable<ServerEntry> InOrderOfApplication => Enumerable.Reverse(Configs).Concat(AbTest == null ? [] : [AbTest]);
-
     /// <summary>A cache that cannot be read is an empty one.</summary>
     public static RemoteConfigCache Load()
     {

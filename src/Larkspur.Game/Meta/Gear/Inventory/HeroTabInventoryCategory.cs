@@ -26,7 +26,7 @@ public sealed class HeroTabInventoryCategory : Widget, IPoolable
         {
             var set = GearData.Settings.GetSet(type);
             setIcon.Sprite = emblem.Sprite = set.icon;
-            setTitleText.Value = Texts.Get(set.setName);
+            setTitleText.Value = Texts.Get(set.setName, capitalizeFirstLetterOfEachWord: true);
         }
 
         emblem.Rect.SetActive(sortType == HeroTabInventory.SortType.Set);

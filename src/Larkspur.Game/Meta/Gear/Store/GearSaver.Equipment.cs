@@ -30,7 +30,7 @@ public static partial class GearSaver
     public static List<IPassive> Passives =>
         [.. Equipped.SelectMany(gear => gear.ActivePassives), .. ActiveSets.SelectMany(set => GearData.Settings.GetSet(set).IPassives)];
 
-    /// <summary>Puts a piece on, in place of the one in its slot.</summary>
+    /// <summary>Puts a piece on, in place of the one in its slot; taking that one off is announced on its own.</summary>
     public static bool Equip(GearData gear)
     {
         if (!GetData(gear.ID, out var record))
@@ -38,7 +38,7 @@ public static partial class GearSaver
             return false;
         }
 
-        TakeOff(gear.Type);
+        UnEquipType(gear.Type);
         record.equiped = true;
         Publish();
         return true;

@@ -18,11 +18,22 @@ public sealed partial class HeroTabEquipped : Widget
 
     private static Hero Hero => new(SaveUtils.CurrentHero);
 
-    /// <summary>A stat as the next battle will start with it, before any passives.</summary>
-    public static float GetStatWithModifiers(StatType type)
+    /// <summary>
+    /// A stat with the worn pieces, before any passives. The panel takes the pieces in the order of its slots, a battle in the
+    /// order in which they were found; the two differ only when a percent piece is worn with a flat one.
+    /// </summary>
+    public float GetStatWithModifiers(StatType type)
     {
-        var own = Hero.Setting.GetEffectiveStatForLevel(Hero.Level, type, true)?.floatValue ?? 0;
-        return StatModifier.ApplyModifiers(type, own, GearSaver.EquippedModifiers);
+        var value = Hero.Setting.GetEffectiveStatForLevel(Hero.Level, type, true)?.floatValue ?? 0;
+        foreach (var slot in gearSlots.Values)
+        {
+            if (slot.Display != null)
+            {
+                value = StatModifier.ApplyModifiers(type, value, slot.Display.Stats);
+            }
+        }
+
+        return value;
     }
 
     public void OpenHeroPopUp() => HeroTabManager.Instance.OpenHeroPopUp();
