@@ -29,7 +29,7 @@ public abstract class ConeBoss : UBossController
 
     protected override void SpecialAttack(IHitable target)
     {
-        FireProjectile(FarthestFoe(target), RollBlow().Damage * SpeAtkDmgMultiplier, SpeAtkRadius, SpeAtkAOEDmg);
+        FireProjectile(FarthestFoe(target), RollBlow(SpeAtkDmgMultiplier).Damage, SpeAtkRadius, SpeAtkAOEDmg);
         Log.Info("BOSS: Special attack");
     }
 

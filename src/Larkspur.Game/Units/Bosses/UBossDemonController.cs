@@ -18,7 +18,7 @@ public sealed class UBossDemonController : UBossController
 
     protected override void SpecialAttack(IHitable target)
     {
-        var blow = RollBlow().Times(SpeAtkDmgMultiplier);
+        var blow = RollBlow(SpeAtkDmgMultiplier);
         var targets = GetHitablesInShape(new CircleShape(Position, SpeAtkRadius));
         BossEffects.Hellfire(Position, SpeAtkRadius, AftershockSeconds, Aftershocks);
         Strike(targets, blow);

@@ -21,7 +21,7 @@ public sealed class UBossSlimeController : UBossController
 
     protected override void SpecialAttack(IHitable target)
     {
-        var damage = RollBlow().Damage * SpeAtkDmgMult;
+        var damage = RollBlow(SpeAtkDmgMult).Damage;
         List<UnitController> foes = [.. UnitsManager.Instance.Side(!PC)];
         foes.Shuffle();
         foreach (var foe in foes.Take(SpeAtkProjectileCount))

@@ -20,7 +20,7 @@ public sealed class UBossZombieController : UBossController
 
     protected override void SpecialAttack(IHitable target)
     {
-        var blow = RollBlow().Times(SpeAtkDmgMult);
+        var blow = RollBlow(SpeAtkDmgMult);
         var direction = DirectionTo(FarthestFoe(target));
         var cone = GetHitablesInShape(new TrapezoidShape(Position, direction, SpeAtkAngle, Template.baseWidth, SpeAtkLength));
         BossEffects.Quake(Position, direction, SpeAtkAngle, SpeAtkLength, Template.color);

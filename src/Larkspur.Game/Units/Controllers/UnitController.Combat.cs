@@ -75,10 +75,11 @@ public abstract partial class UnitController
     protected abstract void Attack(IHitable target);
 
     /// <summary>Settles the damage of an attack on the current target, and tells the passives of it.</summary>
-    protected Blow RollBlow()
+    /// <param name="factor">A special attack's multiple of the damage, taken before the critical one.</param>
+    protected Blow RollBlow(float factor = 1)
     {
         var isCrit = Rng.Range(0f, 100f) < GetStat(StatType.CrRate);
-        var blow = new Blow(AtkDmg * (isCrit ? GetStat(StatType.CrDmg) / 100 : 1), isCrit);
+        var blow = new Blow(AtkDmg * factor * (isCrit ? GetStat(StatType.CrDmg) / 100 : 1), isCrit);
         passives?.OnAttack?.Invoke(passives, currentTarget!, blow.Damage, isCrit);
         return blow;
     }
