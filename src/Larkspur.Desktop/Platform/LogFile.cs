@@ -62,6 +62,9 @@ internal sealed class LogFile(string folder, int sizeLimit = 1 << 20) : IDisposa
             writer = new StreamWriter(stream) { AutoFlush = true };
         }
 
+        // A second copy of the game, turned away at the start, writes its reason to the same log. An appending stream
+        // keeps a place of its own, so without this each copy would write over the other's lines.
+        writer.BaseStream.Seek(0, SeekOrigin.End);
         return writer;
     }
 

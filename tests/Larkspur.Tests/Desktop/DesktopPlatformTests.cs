@@ -37,6 +37,22 @@ public sealed class DesktopPlatformTests : IDisposable
     }
 
     [Fact]
+    public void A_second_copy_turned_away_at_the_start_writes_after_the_running_one_and_not_over_it()
+    {
+        using var running = new LogFile(folder.FullName);
+        running.Write(LogKind.Info, "running, before");
+        using (var second = new LogFile(folder.FullName))
+        {
+            second.Write(LogKind.Exception, "the second copy's reason");
+        }
+
+        running.Write(LogKind.Info, "running, after");
+
+        var lines = File.ReadAllLines(running.Location);
+        Assert.Equal(["running, before", "the second copy's reason", "running, after"], lines.Select(line => line[(line.IndexOf("] ", StringComparison.Ordinal) + 2)..]));
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_made_stops_neither_the_start_nor_the_log()
     {
         var blocked = Path.Combine(folder.FullName, "a-file");
