@@ -88,8 +88,7 @@ public sealed class RerollBuildingsButtonController : Widget
         }
 
         buyInGemsButton.Interactable = false;
-        ResourceMethods.Subtract(ResourceType.Gems, General.payInGemsRerollPrice);
-        BuyGemsRealMoneyCallback();
+        Checkout.PayInBattle(Purchase.Reroll, BuyGemsRealMoneyCallback, Cost.Of(ResourceType.Gems, General.payInGemsRerollPrice));
     }
 
     /// <summary>Closes the panel and rerolls; the gems have been paid, here or in the gem offer.</summary>
@@ -108,12 +107,7 @@ public sealed class RerollBuildingsButtonController : Widget
     {
         if (RVManager.HasTicket)
         {
-            if (!SaveUtils.HasBoughtInfiniteSkipIt)
-            {
-                ResourceMethods.Subtract(ResourceType.SkipIt, 1);
-            }
-
-            GrabZoneManager.Instance.RerollAllBuildings();
+            Checkout.PayInBattle(Purchase.Reroll, GrabZoneManager.Instance.RerollAllBuildings, Cost.Of(ResourceType.SkipIt, 1));
         }
         else if (!RVManager.RequestRewardedAd(RVType.RerollBuildingsRV, GrabZoneManager.Instance.RerollAllBuildings))
         {
