@@ -16,6 +16,9 @@ public static class Checkout
     /// <summary>Prices kept outside the store, waiting for the outermost payment's write.</summary>
     private static readonly List<Action> TakenLast = [];
 
+    /// <summary>After the key of something owed: how many pieces of gear there were before its grant made more.</summary>
+    private const string GearNote = "Gear";
+
     private static int depth;
 
     public static void Pay(Purchase what, Action grant, params Cost[] costs) => Pay(what, grant, inBattle: false, costs);
@@ -24,7 +27,28 @@ public static class Checkout
     public static void PayInBattle(Purchase what, Action grant, params Cost[] costs) => Pay(what, grant, inBattle: true, costs);
 
     /// <summary>Grants what a saved record owes, and forgets the record in the same write.</summary>
-    public static void Redeem(Action grant, Action forget) => Exchange(grant, forget, []);
+    /// <param name="owedKey">The record's key in the store.</param>
+    /// <param name="gear">
+    /// The part of the grant that goes to the gear, whose document is written apart, and first. How many pieces there were is noted
+    /// in the store before, so that a relaunch that finds more, with the record still owed, does not grant them again.
+    /// </param>
+    public static void Redeem(string owedKey, Action grant, Action forget, Action? gear = null)
+    {
+        var noted = owedKey + GearNote;
+        var pieces = GearSaver.AllGears.Count;
+        if (gear != null && !(ZHKPref.HasKey(noted) && pieces > ZHKPref.GetInt(noted)))
+        {
+            ZHKPref.SetInt(noted, pieces);
+            gear();
+            GearSaver.SaveData();
+        }
+
+        Exchange(grant, () =>
+        {
+            forget();
+            ZHKPref.DeleteKey(noted);
+        }, []);
+    }
 
     /// <summary>The battle's snapshot has just been written or erased: what the battle bought is kept, or gone with it.</summary>
     public static void KeepBattlePurchases() => ZHKPref.InOneWrite(() => ForEachUnsaved(key => ZHKPref.DeleteKey(key)));

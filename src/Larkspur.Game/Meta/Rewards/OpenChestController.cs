@@ -21,7 +21,7 @@ public sealed class OpenChestController : Component
 
     public void OnClaimButtonClicked()
     {
-        Redeem(chest => chest.Claim(1, CanvasManager.Instance.Owner));
+        Redeem(chest => chest.ClaimItems(CanvasManager.Instance.Owner));
         SoundManager.Play("Reward");
         ToggleVisibility(false);
         ClearContainer();
@@ -52,7 +52,7 @@ public sealed class OpenChestController : Component
     private void OpenChest(ShopRewardChest chest)
     {
         // The open one has been paid for too.
-        Redeem(open => open.Claim(1, CanvasManager.Instance.Owner));
+        Redeem(open => open.ClaimItems(CanvasManager.Instance.Owner));
         rewardChest = chest;
         ZHKPref.SetString(OwedChestKey, chest.Id);
         titleText.Value = Texts.Get(chest.title.Length > 0 ? chest.title : "#Chest#");
@@ -61,7 +61,7 @@ public sealed class OpenChestController : Component
         UpdateChestVisual(chest.chestRarity);
     }
 
-    private void GrantUnclaimed() => Redeem(chest => chest.GrantAtOnce());
+    private void GrantUnclaimed() => Redeem(chest => chest.GrantItemsAtOnce());
 
     /// <summary>Grants the open chest, and forgets that it is owed in the same write.</summary>
     private void Redeem(Action<ShopRewardChest> grant)
@@ -69,7 +69,7 @@ public sealed class OpenChestController : Component
         if (rewardChest is { } chest)
         {
             rewardChest = null;
-            Checkout.Redeem(() => grant(chest), forget: () => ZHKPref.DeleteKey(OwedChestKey));
+            Checkout.Redeem(OwedChestKey, () => grant(chest), forget: () => ZHKPref.DeleteKey(OwedChestKey), gear: chest.GiveGears);
         }
     }
 

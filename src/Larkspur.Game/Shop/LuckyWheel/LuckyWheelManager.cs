@@ -134,7 +134,8 @@ public sealed class LuckyWheelManager : Component
         IsTurning = false;
         ps.Play();
         SoundManager.Play("WheelWin");
-        Checkout.Redeem(() => Grant(prize), forget: () => selectedPrizeIndex = -1);
+        Action? gear = prize.reward is ShopRewardGears ? () => ShopRewardGears.CreateLegendaryGear((int)prize.amount) : null;
+        Checkout.Redeem(OwedPrizeKey, () => Grant(prize), forget: () => selectedPrizeIndex = -1, gear);
     }
 
     private void Grant(WheelPrize prize)
@@ -145,7 +146,6 @@ public sealed class LuckyWheelManager : Component
                 ShopRewardChest.OnChestBought?.Invoke(chest);
                 break;
             case ShopRewardGears gears:
-                ShopRewardGears.CreateLegendaryGear((int)prize.amount);
                 NotificationManager.Throw?.Invoke(new Notification(Texts.Get(gears.Title), Texts.Get("#WheelGearWon#"), gears.icon, 3));
                 break;
             default:
