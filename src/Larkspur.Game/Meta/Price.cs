@@ -35,14 +35,12 @@ public readonly record struct Price(ResourceType Currency, int Amount)
         }
     }
 
-    /// <summary>Takes the price. A player who is short of gems is taken to the shop's gems instead.</summary>
-    /// <param name="grantFirst">What must be saved before the payment is, and be in place when the wallet announces it.</param>
-    public bool TryPay(Action? grantFirst = null)
+    /// <summary>Buys something for the price. A player who is short of gems is taken to the shop's gems instead.</summary>
+    public bool TryPay(Purchase what, Action grant)
     {
         if (IsAffordable)
         {
-            grantFirst?.Invoke();
-            ResourceMethods.Subtract(Currency, Amount);
+            Checkout.Pay(what, grant, Cost.Of(Currency, Amount));
             return true;
         }
 

@@ -48,36 +48,6 @@ public sealed class HeroTabTests
         Assert.Equal(2, Assert.Single(GearSaver.AllGears).Level);
     }
 
-    public enum Purchase
-    {
-        GearLevel,
-        Hero,
-        HeroLevel,
-        CardLevel,
-    }
-
-    [Theory]
-    [InlineData(Purchase.GearLevel)]
-    [InlineData(Purchase.Hero)]
-    [InlineData(Purchase.HeroLevel)]
-    [InlineData(Purchase.CardLevel)]
-    public void A_game_killed_as_a_price_reaches_the_disk_has_saved_what_was_bought(Purchase purchase)
-    {
-        using var game = OnHeroTab(gems: 10_000, blueprints: 10_000);
-        ResourceMethods.SetValue(ResourceType.Coins, 100_000);
-        var ring = Driver.GiveGear(MageRing);
-        GearSaver.SaveData();
-        MemoryStore? atPayment = null;
-        Action takeSnapshot = () => atPayment ??= game.Files.Copy();
-        ResourceMethods.Update += takeSnapshot;
-
-        Func<bool> isGranted = Buy(game, purchase, ring.Type);
-        ResourceMethods.Update -= takeSnapshot;
-        game.Relaunch(orderly: false, meanwhile: () => RestoreFiles(game.Files, atPayment!));
-
-        Assert.True(isGranted());
-    }
-
     [Fact]
     public void A_hero_bought_upgraded_and_chosen_by_taps_fights_after_a_relaunch()
     {
@@ -258,46 +228,6 @@ public sealed class HeroTabTests
         Assert.Equal(Level * general.BlueprintPerLvl, new LootPool().blueprintsList.Sum(ResourceMethods.GetValue));
         var heroes = CollectionSaver.Data.newCardsCollection.Select(card => card.unitType).Where(type => type.IsHero());
         Assert.Equal([UnitType.H_King, UnitType.H_ElfArcher], heroes.Order());
-    }
-
-    /// <summary>Makes the purchase by taps.</summary>
-    /// <returns>Whether it is owned, asked after a relaunch.</returns>
-    private static Func<bool> Buy(Driver game, Purchase purchase, GearType slot)
-    {
-        switch (purchase)
-        {
-            case Purchase.GearLevel:
-                game.OpenGear(GearSaver.AllGears[0]);
-                game.Tap("#ButtonUpgrade#");
-                return () => GearSaver.GetLevel(slot) == 2;
-            case Purchase.Hero:
-                game.OpenRoster(UnitType.H_Paladin);
-                game.Tap("#ButtonBuyHero#");
-                return () => UnitType.H_Paladin.IsUnlocked();
-            case Purchase.HeroLevel:
-                game.OpenRoster(UnitType.H_King);
-                game.Tap("#ButtonUpgrade#");
-                return () => new Hero(UnitType.H_King).Level == 2;
-            default:
-                game.Tap("CardsTab");
-                game.Run(0.5f);
-                var card = CollectionManager.Instance.SelectedCard!.cardSettings.unitType;
-                game.Tap(CollectionManager.Instance.upgradeButton);
-                return () => GameSettings.Instance.cardsDataList.GetCardSettingsFromUnitType(card)!.Level == 2;
-        }
-    }
-
-    private static void RestoreFiles(MemoryStore files, MemoryStore saved)
-    {
-        foreach (var path in files.List("").Except(saved.List("")))
-        {
-            files.Delete(path);
-        }
-
-        foreach (var path in saved.List(""))
-        {
-            files.WriteText(path, saved.ReadText(path));
-        }
     }
 
     private static Driver OnHeroTab(int gems = 0, int blueprints = 0, Language language = Language.EN)

@@ -171,7 +171,7 @@ public sealed class ShopPageTests
     {
         using var game = Driver.InMenu(level: 8);
 
-        new Price(Gems, 100).TryPay();
+        new Price(Gems, 100).TryPay(Purchase.SkillNode, () => { });
         game.Run(0.3f);
 
         Assert.True(game.CanTap("CollectFreeGems"));

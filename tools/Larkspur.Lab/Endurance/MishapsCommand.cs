@@ -15,6 +15,7 @@ public sealed class MishapsCommand : ICommand
         [
             ("failing disks", mishaps.FailingDisks), ("clocks", mishaps.Clocks), ("cultures", mishaps.Cultures),
             ("damaged files", mishaps.DamagedFiles), ("wrong numbers", mishaps.WrongNumbers),
+            ("prices", Mishaps.Prices),
         ];
         var (tried, failed) = (0, 0);
         foreach (var (kind, cases) in kinds)

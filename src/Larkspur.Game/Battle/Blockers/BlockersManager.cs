@@ -37,9 +37,11 @@ public sealed class BlockersManager : SingletonMono<BlockersManager>
     public void BlockerBought(BlockerController blocker)
     {
         SoundManager.Play("BlockerBought");
-        blocker.Fall();
-        RemoveBlocker(blocker, animationLength);
-        Pay();
+        Checkout.PayInBattle(Purchase.Blocker, () =>
+        {
+            blocker.Fall();
+            RemoveBlocker(blocker, animationLength);
+        }, Price());
         Haptics.Play(Haptic.MediumImpact);
         if (PerksRessources.shouldBlockersGiveXP)
         {
@@ -66,20 +68,17 @@ public sealed class BlockersManager : SingletonMono<BlockersManager>
         RewardChoiceUIManager.OnPerkChosen -= CheckBlockersPrice;
     }
 
-    private static void Pay()
+    private static Cost[] Price()
     {
         if (BlockerController.IsFree)
         {
             Log.Info($"Used a free blocker purchase, remaining: {--PerksRessources.freeBlockerPurchasesRemaining}");
+            return [];
         }
-        else if (BlockerController.CanBeBoughtWithTokens)
-        {
-            ResourceMethods.Subtract(ResourceType.Tokens, BlockerController.Price);
-        }
-        else if (BlockerController.CanBeBoughtWithGems)
-        {
-            ResourceMethods.Subtract(ResourceType.Gems, BlockerController.BLOCKER_GEM_PRICE);
-        }
+
+        return BlockerController.CanBeBoughtWithTokens ? [Cost.Of(ResourceType.Tokens, BlockerController.Price)]
+            : BlockerController.CanBeBoughtWithGems ? [Cost.Of(ResourceType.Gems, BlockerController.BLOCKER_GEM_PRICE)]
+            : [];
     }
 
     // The list holds for the whole phase: building next to a blocker opens it only in the next one.

@@ -102,18 +102,16 @@ public sealed partial class GrabZoneManager : SingletonMono<GrabZoneManager>
         if (PerksRessources.freeRerollsRemaining > 0)
         {
             PerksRessources.freeRerollsRemaining--;
+            RerollAllBuildings();
         }
         else if (ResourceMethods.HasEnough(ResourceType.Tokens, price))
         {
-            ResourceMethods.Subtract(ResourceType.Tokens, price);
-            SaveUtils.RerollCount++;
+            Checkout.PayInBattle(Purchase.Reroll, () =>
+            {
+                SaveUtils.RerollCount++;
+                RerollAllBuildings();
+            }, Cost.Of(ResourceType.Tokens, price));
         }
-        else
-        {
-            return;
-        }
-
-        RerollAllBuildings();
     }
 
     public void RerollAllBuildings()

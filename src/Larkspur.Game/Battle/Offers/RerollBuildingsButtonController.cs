@@ -88,8 +88,7 @@ public sealed class RerollBuildingsButtonController : Widget
         }
 
         buyInGemsButton.Interactable = false;
-        ResourceMethods.Subtract(ResourceType.Gems, General.payInGemsRerollPrice);
-        BuyGemsRealMoneyCallback();
+        Checkout.PayInBattle(Purchase.Reroll, BuyGemsRealMoneyCallback, Cost.Of(ResourceType.Gems, General.payInGemsRerollPrice));
     }
 
     /// <summary>
@@ -113,12 +112,7 @@ public sealed class RerollBuildingsButtonController : Widget
     {
         if (RVManager.HasTicket)
         {
-            if (!SaveUtils.HasBoughtInfiniteSkipIt)
-            {
-                ResourceMethods.Subtract(ResourceType.SkipIt, 1);
-            }
-
-            GrabZoneManager.Instance.RerollAllBuildings();
+            Checkout.PayInBattle(Purchase.Reroll, GrabZoneManager.Instance.RerollAllBuildings, Cost.Of(ResourceType.SkipIt, 1));
         }
         else if (!RVManager.RequestRewardedAd(RVType.RerollBuildingsRV, GrabZoneManager.Instance.RerollAllBuildings))
         {

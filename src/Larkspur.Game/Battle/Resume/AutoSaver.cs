@@ -32,6 +32,9 @@ public static class AutoSaver
             data.grabZoneBuildings = null;
             Write(data);
         }
+
+        // The battle is over, or given up: nothing is left to resume, so nothing it bought can be paid back.
+        Checkout.KeepBattlePurchases();
     }
 
     private static void TriggerSaveData()
@@ -48,6 +51,7 @@ public static class AutoSaver
         if (IsInBattle)
         {
             Write(BattleSnapshot.Take());
+            Checkout.KeepBattlePurchases();
         }
     }
 

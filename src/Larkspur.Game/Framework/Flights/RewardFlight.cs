@@ -26,7 +26,10 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
     public bool IsOverInterface { get; init; } = true;
 
     /// <summary>Whether the player keeps what the flight brings beyond the scene it flies in: not a battle's tokens or experience.</summary>
-    private bool Lasts => Currency is not (null or ResourceType.Tokens or ResourceType.XP);
+    private bool Lasts => Currency is { } type && LastsBeyondBattle(type);
+
+    /// <summary>Whether the player keeps a currency beyond the battle: not a battle's tokens or experience.</summary>
+    public static bool LastsBeyondBattle(ResourceType type) => type is not (ResourceType.Tokens or ResourceType.XP);
 
     /// <summary>
     /// Pays, at the start, what flights were still carrying when the game last stopped without a chance to pay it. Landings are

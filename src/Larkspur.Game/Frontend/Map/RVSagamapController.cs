@@ -21,10 +21,10 @@ public sealed class RVSagamapController : Widget
 
     private void MarkAsWatched() => day.MarkAsWatched(rvIndex);
 
+    // The day's watched buttons are kept in the preferences, so the mark is written once the reward is owed on the disk.
     private void GiveRewardCallback()
     {
         Owner.SetActive(false);
-        MarkAsWatched();
-        Utility.FlyToHeader(currentRessourceType, rewardAmount, Rect.Position);
+        Checkout.Pay(Purchase.Video, () => Utility.FlyToHeader(currentRessourceType, rewardAmount, Rect.Position), Cost.Elsewhere(MarkAsWatched));
     }
 }

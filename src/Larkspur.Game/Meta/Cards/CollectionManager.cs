@@ -78,7 +78,7 @@ public sealed class CollectionManager : SingletonMono<CollectionManager>
     {
         // A copy, since the level's notice puts the next level's price in the field.
         var price = priceUpgrade;
-        if (SelectedCard?.cardSettings is not { } settings || !price.TryPay(grantFirst: () => CollectionSaver.LevelUpCard(settings)))
+        if (SelectedCard?.cardSettings is not { } settings || !price.TryPay(Purchase.CardLevel, () => CollectionSaver.LevelUpCard(settings)))
         {
             return;
         }

@@ -30,7 +30,7 @@ public sealed class OptionSelectorController : Component
     public void OnUpgradeButtonClicked()
     {
         var (settings, price) = (card.cardSettings, priceUpgrade);
-        if (price.TryPay(grantFirst: () => CollectionSaver.LevelUpCard(settings)))
+        if (price.TryPay(Purchase.CardLevel, () => CollectionSaver.LevelUpCard(settings)))
         {
             SetButtonsVisual(settings);
         }

@@ -46,8 +46,7 @@ public sealed class UpgradeButton : Component
             return;
         }
 
-        ResourceMethods.Subtract(ResourceType.Tokens, priceUnlock);
-        SaveUtils.PlayerProgression = index + 1;
+        Checkout.Pay(Purchase.ProgressionStep, () => SaveUtils.PlayerProgression = index + 1, Cost.Of(ResourceType.Tokens, priceUnlock));
         SoundManager.Play("Unlock");
         SetUnlocked();
         unlockButton.SetActive(false);

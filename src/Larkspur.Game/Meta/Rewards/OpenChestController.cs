@@ -21,7 +21,7 @@ public sealed class OpenChestController : Component
 
     public void OnClaimButtonClicked()
     {
-        TakeChest()?.Claim(1, CanvasManager.Instance.Owner);
+        Redeem(chest => chest.ClaimItems(CanvasManager.Instance.Owner));
         SoundManager.Play("Reward");
         ToggleVisibility(false);
         ClearContainer();
@@ -52,7 +52,7 @@ public sealed class OpenChestController : Component
     private void OpenChest(ShopRewardChest chest)
     {
         // The open one has been paid for too.
-        TakeChest()?.Claim(1, CanvasManager.Instance.Owner);
+        Redeem(open => open.ClaimItems(CanvasManager.Instance.Owner));
         rewardChest = chest;
         ZHKPref.SetString(OwedChestKey, chest.Id);
         titleText.Value = Texts.Get(chest.title.Length > 0 ? chest.title : "#Chest#");
@@ -61,18 +61,16 @@ public sealed class OpenChestController : Component
         UpdateChestVisual(chest.chestRarity);
     }
 
-    private void GrantUnclaimed() => TakeChest()?.GrantAtOnce();
+    private void GrantUnclaimed() => Redeem(chest => chest.GrantItemsAtOnce());
 
-    private ShopRewardChest? TakeChest()
+    /// <summary>Grants the open chest, and forgets that it is owed in the same write.</summary>
+    private void Redeem(Action<ShopRewardChest> grant)
     {
-        var chest = rewardChest;
-        rewardChest = null;
-        if (chest != null)
+        if (rewardChest is { } chest)
         {
-            ZHKPref.DeleteKey(OwedChestKey);
+            rewardChest = null;
+            Checkout.Redeem(OwedChestKey, () => grant(chest), forget: () => ZHKPref.DeleteKey(OwedChestKey), gear: chest.GiveGears);
         }
-
-        return chest;
     }
 
     private void UpdateChestVisual(Rarity rarity) => mainChestObject.Open(rarity, listRewards);

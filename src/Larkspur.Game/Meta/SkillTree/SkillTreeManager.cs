@@ -32,7 +32,7 @@ public sealed class SkillTreeManager : SingletonMono<SkillTreeManager>
     {
         if (FindNextNode(SaveUtils.UnlockedSkills) is { } node && Tree.GetEntry(node) is { } entry)
         {
-            Price.InCoinsOrGems(entry.price).TryPay(grantFirst: () =>
+            Price.InCoinsOrGems(entry.price).TryPay(Purchase.SkillNode, () =>
             {
                 UnlockSkill(node, entry);
                 skillTreeUpgradePanel.UpdatePanel(GetNextUnlockableSkill());

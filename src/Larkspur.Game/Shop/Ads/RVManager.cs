@@ -51,12 +51,20 @@ public sealed class RVManager : Component
     {
         if (HasTicket)
         {
-            ResourceMethods.Subtract(ResourceType.SkipIt, 1);
             Haptics.Play(Haptic.LightImpact);
             Analytics.TicketUsed?.Invoke(type.ToString());
             RewardCallback = missedCallback = null;
             Resume();
-            onRewarded();
+            var ticket = Cost.Of(ResourceType.SkipIt, 1);
+            if (IsForTheBattle(type))
+            {
+                Checkout.PayInBattle(Purchase.Video, onRewarded, ticket);
+            }
+            else
+            {
+                Checkout.Pay(Purchase.Video, onRewarded, ticket);
+            }
+
             return true;
         }
 
@@ -73,6 +81,10 @@ public sealed class RVManager : Component
         QVMediation.ShowRewarded(OnVideoResult, type.ToString());
         return true;
     }
+
+    /// <summary>Whether what the video brings is kept only by the battle's snapshot.</summary>
+    public static bool IsForTheBattle(RVType type) => type is RVType.RerollPerks or RVType.TakeAllPerks or RVType.Revive
+        or RVType.GetLeveledUpBuilding or RVType.HeroRevive or RVType.RerollBuildingsRV;
 
     // The action of a closed video is still stored, and a video that the debug console started must not pay it.
     private void OnRewardReceived(QVAdInfo ad)

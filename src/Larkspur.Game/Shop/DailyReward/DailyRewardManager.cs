@@ -68,11 +68,12 @@ public sealed class DailyRewardManager : Component
         SoundManager.Play("Reward");
         var index = Math.Clamp(DailyRewardSaver.DayIndexDailyReward, 1, listDayReward.Count) - 1;
         var today = dailyRewardsOrganisation.rewards[index];
-        today.reward.Claim(today.amount * multiplier, listDayReward[index].rewardIcon.Rect);
-
-        DailyRewardSaver.LastClaimRewardDate = Host.Now;
-        DailyRewardSaver.DailyRewardDaysInRow++;
-        DailyRewardSaver.DayIndexDailyReward = IsCycleComplete ? 1 : DailyRewardSaver.DayIndexDailyReward + 1;
+        Checkout.Pay(Purchase.DailyReward, () => today.reward.Claim(today.amount * multiplier, listDayReward[index].rewardIcon.Rect), Cost.InStore(() =>
+        {
+            DailyRewardSaver.LastClaimRewardDate = Host.Now;
+            DailyRewardSaver.DailyRewardDaysInRow++;
+            DailyRewardSaver.DayIndexDailyReward = IsCycleComplete ? 1 : DailyRewardSaver.DayIndexDailyReward + 1;
+        }));
         Refresh();
         closing = StartRoutine(CloseSoon());
     }

@@ -78,14 +78,17 @@ public sealed class FreeGemsRVController : Widget
 
     private void GrantStep()
     {
+        // The day's steps are counted in the preferences, so only once the gems are owed on the disk.
         var step = currentStreak;
-        Utility.FlyToHeader(ResourceType.Gems, Quantities[step], container.Position);
-        currentStreak = step + 1;
-        TakenSteps += $"{step},";
-        if (currentStreak == Quantities.Count)
+        Checkout.Pay(Purchase.Video, () => Utility.FlyToHeader(ResourceType.Gems, Quantities[step], container.Position), Cost.Elsewhere(() =>
         {
-            StoreToday();
-        }
+            currentStreak = step + 1;
+            TakenSteps += $"{step},";
+            if (currentStreak == Quantities.Count)
+            {
+                StoreToday();
+            }
+        }));
 
         ShowShopNotification();
         Redraw();

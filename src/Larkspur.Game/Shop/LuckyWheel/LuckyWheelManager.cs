@@ -52,25 +52,28 @@ public sealed class LuckyWheelManager : Component
         set => ZHKPref.SetInt(OwedPrizeKey, value);
     }
 
+    // The prize is drawn and saved as owed in the same write as the spin's price; the extra spins of the day are counted in the
+    // preferences, so only once it is on the disk.
     public void OnSpinButtonClicked()
     {
         if (IsSpinFree)
         {
-            SaveUtils.LuckyWheelRVUsedCount = 0;
-            SaveUtils.LockedWheelEndTime = Host.Now.AddDays(1);
+            Checkout.Pay(
+                Purchase.WheelSpin,
+                Spin,
+                Cost.InStore(() => SaveUtils.LockedWheelEndTime = Host.Now.AddDays(1)),
+                Cost.Elsewhere(() => SaveUtils.LuckyWheelRVUsedCount = 0));
             Log.Info($"Remaining time before free spin {SaveUtils.LockedWheelEndTime}");
-            Spin();
         }
         else if (ResourceMethods.HasEnough(ResourceType.SkipIt, 1))
         {
-            SpinExtra();
-            ResourceMethods.Subtract(ResourceType.SkipIt, 1);
+            Checkout.Pay(Purchase.WheelSpin, Spin, Cost.Of(ResourceType.SkipIt, 1), CountExtraSpin);
         }
         else
         {
             RVManager.RequestRewardedAd(RVType.SpinWheel, () =>
             {
-                SpinExtra();
+                Checkout.Pay(Purchase.WheelSpin, Spin, CountExtraSpin);
                 SpinDone?.Invoke();
             });
         }
@@ -87,8 +90,10 @@ public sealed class LuckyWheelManager : Component
     public void TakeGReward()
     {
         Log.Info("Taking reward");
-        ShopRewardChest.OnChestBought?.Invoke(Settings.guarenteedReward);
-        SaveUtils.LuckyWheelCounter = 0;
+        Checkout.Pay(
+            Purchase.WheelBar,
+            () => ShopRewardChest.OnChestBought?.Invoke(Settings.guarenteedReward),
+            Cost.InStore(() => SaveUtils.LuckyWheelCounter = 0));
         Refresh();
     }
 
@@ -106,11 +111,7 @@ public sealed class LuckyWheelManager : Component
         }
     }
 
-    private void SpinExtra()
-    {
-        SaveUtils.LuckyWheelRVUsedCount++;
-        Spin();
-    }
+    private static Cost CountExtraSpin => Cost.Elsewhere(() => SaveUtils.LuckyWheelRVUsedCount++);
 
     private void Spin()
     {
@@ -130,19 +131,21 @@ public sealed class LuckyWheelManager : Component
     private void GrantPrize()
     {
         var prize = Settings.wheelPrizes[selectedPrizeIndex];
-        (selectedPrizeIndex, IsTurning) = (-1, false);
+        IsTurning = false;
         ps.Play();
         SoundManager.Play("WheelWin");
+        Action? gear = prize.reward is ShopRewardGears ? () => ShopRewardGears.CreateLegendaryGear((int)prize.amount) : null;
+        Checkout.Redeem(OwedPrizeKey, () => Grant(prize), forget: () => selectedPrizeIndex = -1, gear);
+    }
+
+    private void Grant(WheelPrize prize)
+    {
         switch (prize.reward)
         {
             case ShopRewardChest chest:
                 ShopRewardChest.OnChestBought?.Invoke(chest);
                 break;
             case ShopRewardGears gears:
-                ShopRewardGears.CreateLegendaryGear((int)prize.amount);
-
-                // The spin is already stored as paid, so the piece must not wait for the gear's delayed save.
-                GearSaver.SaveData();
                 NotificationManager.Throw?.Invoke(new Notification(Texts.Get(gears.Title), Texts.Get("#WheelGearWon#"), gears.icon, 3));
                 break;
             default:

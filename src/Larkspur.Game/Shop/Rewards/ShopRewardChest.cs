@@ -17,18 +17,23 @@ public sealed class ShopRewardChest : ShopReward
 
     public override void Claim(float amount, SceneObject spawnPosTransform)
     {
-        Log.Info("Giving chest!");
         GiveGears();
+        ClaimItems(spawnPosTransform);
+    }
+
+    /// <summary>The chest's currencies and blueprints, flown from a point of the screen; not its gear.</summary>
+    public void ClaimItems(SceneObject spawnPosTransform)
+    {
+        Log.Info("Giving chest!");
         foreach (var line in ItemsInChest)
         {
             GiveResourceReward(line.resourceType, line.Quantity, spawnPosTransform);
         }
     }
 
-    /// <summary>For a chest that is still open when the menu or the application closes, with no time left for flights.</summary>
-    public void GrantAtOnce()
+    /// <summary>For a chest that is still open when the menu or the application closes, with no time left for flights; not its gear.</summary>
+    public void GrantItemsAtOnce()
     {
-        GiveGears();
         foreach (var line in ItemsInChest)
         {
             if (line.IsBlueprint)
@@ -48,7 +53,7 @@ public sealed class ShopRewardChest : ShopReward
         check.NotNegative(gearsQuantity);
     }
 
-    private void GiveGears()
+    public void GiveGears()
     {
         var loot = new LootPool
         {

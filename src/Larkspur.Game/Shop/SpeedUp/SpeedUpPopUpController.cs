@@ -85,10 +85,13 @@ public sealed class SpeedUpPopUpController : SingletonMono<SpeedUpPopUpControlle
         lockedText.Value = $"{Texts.Get("#Unlock#")}: {Countdown.Text(remaining)}";
     }
 
+    // The cooldown is kept in the preferences, so it is written once the days are.
     private void GiveVideoReward()
     {
-        Host.Preferences.SetString(SpeedUpLastClaimKey, PackedTime.Pack(Host.UtcNow));
-        shopRewardSpeedUp.Claim(GameSettings.Instance.generalData.speedUpDuration, contentTransform);
+        Checkout.Pay(
+            Purchase.Video,
+            () => shopRewardSpeedUp.Claim(GameSettings.Instance.generalData.speedUpDuration, contentTransform),
+            Cost.Elsewhere(() => Host.Preferences.SetString(SpeedUpLastClaimKey, PackedTime.Pack(Host.UtcNow))));
         ShowCooldown();
     }
 }

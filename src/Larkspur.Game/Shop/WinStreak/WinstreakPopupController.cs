@@ -20,8 +20,7 @@ public sealed class WinstreakPopupController : Component
     {
         if (RVManager.HasTicket)
         {
-            Close();
-            ResourceMethods.Subtract(ResourceType.SkipIt, 1);
+            Checkout.Pay(Purchase.WinStreak, Close, Cost.Of(ResourceType.SkipIt, 1));
         }
         else if (RVManager.RequestRewardedAd(RVType.KeepWinstreak, Close))
         {

@@ -15,9 +15,8 @@ public sealed class GemBlueprintsLevelPrice : IChecked
     public bool IsAffordable(ResourceType blueprint) =>
         ResourceMethods.HasEnough(blueprint, blueprintCost) && ResourceMethods.HasEnough(ResourceType.Gems, gemCost);
 
-    /// <summary>Takes both parts of the price, or neither.</summary>
-    /// <param name="grantFirst">What must be saved before the payment is, so that no moment leaves the price taken for nothing.</param>
-    public bool TryPay(ResourceType blueprint, Action? grantFirst = null)
+    /// <summary>Buys a level for both parts of the price, or takes neither.</summary>
+    public bool TryPay(Purchase what, ResourceType blueprint, Action grant)
     {
         if (!IsAffordable(blueprint))
         {
@@ -26,9 +25,7 @@ public sealed class GemBlueprintsLevelPrice : IChecked
             return false;
         }
 
-        grantFirst?.Invoke();
-        ResourceMethods.Subtract(ResourceType.Gems, gemCost);
-        ResourceMethods.Subtract(blueprint, blueprintCost);
+        Checkout.Pay(what, grant, Cost.Of(ResourceType.Gems, gemCost), Cost.Of(blueprint, blueprintCost));
         return true;
     }
 

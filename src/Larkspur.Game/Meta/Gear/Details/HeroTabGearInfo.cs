@@ -68,13 +68,7 @@ public sealed class HeroTabGearInfo : Widget
     {
         if (currentGear is { } gear && UpgradeOf(gear.Type) is var (price, blueprint))
         {
-            upgradeButton.TryPay(price, blueprint, grantFirst: () =>
-            {
-                GearSaver.Upgrade(gear.Type);
-
-                // The wallet is written at once, so the level must not wait for the gear's delayed save.
-                GearSaver.SaveData();
-            });
+            upgradeButton.TryPay(Purchase.GearLevel, price, blueprint, grant: () => GearSaver.Upgrade(gear.Type));
             UpdateDisplay();
         }
     }

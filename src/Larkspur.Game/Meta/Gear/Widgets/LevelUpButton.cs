@@ -18,9 +18,9 @@ public sealed class LevelUpButton : Widget
     }
 
     /// <summary>Takes the price if it can, and lets the player hear and see how it went.</summary>
-    public bool TryPay(GemBlueprintsLevelPrice price, ResourceType blueprint, Action grantFirst)
+    public bool TryPay(Purchase what, GemBlueprintsLevelPrice price, ResourceType blueprint, Action grant)
     {
-        if (!price.TryPay(blueprint, grantFirst))
+        if (!price.TryPay(what, blueprint, grant))
         {
             SoundManager.Play("Refused");
             return false;

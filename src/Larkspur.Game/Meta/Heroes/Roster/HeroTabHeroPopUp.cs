@@ -55,7 +55,7 @@ public sealed class HeroTabHeroPopUp : Widget
     {
         Haptics.Play(Haptic.MediumImpact);
         var hero = DisplayedHero.Type;
-        if (!PurchasePrice.TryPay(grantFirst: () => CollectionSaver.AddCardToCollection(hero)))
+        if (!PurchasePrice.TryPay(Purchase.Hero, () => CollectionSaver.AddCardToCollection(hero)))
         {
             return;
         }
@@ -82,7 +82,7 @@ public sealed class HeroTabHeroPopUp : Widget
         Haptics.Play(Haptic.MediumImpact);
         if (DisplayedHero is { UpgradePrice: { } price, Card: var card })
         {
-            upgradeButton.TryPay(price, ResourceType.BlueprintHero, grantFirst: () => CollectionSaver.LevelUpCard(card));
+            upgradeButton.TryPay(Purchase.HeroLevel, price, ResourceType.BlueprintHero, grant: () => CollectionSaver.LevelUpCard(card));
         }
     }
 

@@ -55,14 +55,31 @@ public sealed class ShopItemDisplay : Widget
 
         if (IsFree)
         {
-            SaveUtils.HasCollectedFreeCoinsToday = true;
-            ShopManager.freeCoinItem = null;
-            ClaimReward();
+            // The day's allowance is spent before the grant, in the same write, so that the tiles refresh as taken.
+            Checkout.Pay(Purchase.FreeCoins, () =>
+            {
+                SaveUtils.HasCollectedFreeCoinsToday = true;
+                ShopManager.freeCoinItem = null;
+                ClaimReward();
+            });
             ShopManager.CheckIfFreeCoinsAvailable();
         }
-        else if (CanBuyNotRealMoneyTransaction() && !reward.rv)
+        else if (reward.gemCost > 0)
         {
-            ClaimReward();
+            TryBuy(ResourceType.Gems, reward.gemCost);
+        }
+        else if (reward.coinCost > 0)
+        {
+            TryBuy(ResourceType.Coins, reward.coinCost);
+        }
+        else if (reward.rv)
+        {
+            // The cooldown is kept in the preferences, so it is written once the chest is; then the tile shows the countdown.
+            RVManager.RequestRewardedAd(RVType.CommonChest, () => Checkout.Pay(Purchase.Video, ClaimReward, Cost.Elsewhere(() =>
+            {
+                RVCooldownManager.SetCooldown();
+                Init(reward);
+            })));
         }
     }
 
@@ -91,36 +108,16 @@ public sealed class ShopItemDisplay : Widget
         rvCountdownCoroutine = null;
     }
 
-    private static bool TrySpend(ResourceType resource, float cost)
+    private void TryBuy(ResourceType currency, float cost)
     {
-        if (ResourceMethods.GetValue(resource) < cost)
+        if (ResourceMethods.GetValue(currency) < cost)
         {
             SoundManager.Play("Refused");
-            ShopManager.Alive?.ShowPopupNotEnoughCurrency(resource);
-            return false;
+            ShopManager.Alive?.ShowPopupNotEnoughCurrency(currency);
+            return;
         }
 
-        ResourceMethods.Subtract(resource, (int)cost);
-        return true;
-    }
-
-    private bool CanBuyNotRealMoneyTransaction()
-    {
-        if (reward.gemCost > 0)
-        {
-            return TrySpend(ResourceType.Gems, reward.gemCost);
-        }
-
-        if (reward.coinCost > 0)
-        {
-            return TrySpend(ResourceType.Coins, reward.coinCost);
-        }
-
-        return reward.rv && RVManager.RequestRewardedAd(RVType.CommonChest, () =>
-        {
-            RVCooldownManager.SetCooldown();
-            ClaimReward();
-        });
+        Checkout.Pay(Purchase.ShopItem, ClaimReward, Cost.Of(currency, (int)cost));
     }
 
     private void ClaimReward()

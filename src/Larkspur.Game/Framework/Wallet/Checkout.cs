@@ -1,0 +1,132 @@
+namespace Larkspur.Game.Framework;
+
+/// <summary>
+/// The one road by which a price is paid. What it buys is saved first: the documents that the grant changed are written, then the
+/// key-value store takes the grant and the price in one write, and a price kept elsewhere comes last. A crash at any moment finds
+/// the price untaken, or taken with what it bought.
+/// </summary>
+public static class Checkout
+{
+    /// <summary>
+    /// Before each lasting currency: what a battle has taken for what only its next snapshot keeps. A relaunch resumes the battle
+    /// from before the purchase, so the next start pays it back.
+    /// </summary>
+    private const string UnsavedKey = "InBattle";
+
+    /// <summary>Prices kept outside the store, waiting for the outermost payment's write.</summary>
+    private static readonly List<Action> TakenLast = [];
+
+    /// <summary>After the key of something owed: how many pieces of gear there were before its grant made more.</summary>
+    private const string GearNote = "Gear";
+
+    private static int depth;
+
+    public static void Pay(Purchase what, Action grant, params Cost[] costs) => Pay(what, grant, inBattle: false, costs);
+
+    /// <summary>For what the battle's snapshot keeps, such as a cleared blocker or a revive; it is written only after each wave.</summary>
+    public static void PayInBattle(Purchase what, Action grant, params Cost[] costs) => Pay(what, grant, inBattle: true, costs);
+
+    /// <summary>Grants what a saved record owes, and forgets the record in the same write.</summary>
+    /// <param name="owedKey">The record's key in the store.</param>
+    /// <param name="gear">
+    /// The part of the grant that goes to the gear, whose document is written apart, and first. How many pieces there were is noted
+    /// in the store before, so that a relaunch that finds more, with the record still owed, does not grant them again.
+    /// </param>
+    public static void Redeem(string owedKey, Action grant, Action forget, Action? gear = null)
+    {
+        var noted = owedKey + GearNote;
+        var pieces = GearSaver.AllGears.Count;
+        if (gear != null && !(ZHKPref.HasKey(noted) && pieces > ZHKPref.GetInt(noted)))
+        {
+            ZHKPref.SetInt(noted, pieces);
+            gear();
+            GearSaver.SaveData();
+        }
+
+        Exchange(grant, () =>
+        {
+            forget();
+            ZHKPref.DeleteKey(noted);
+        }, []);
+    }
+
+    /// <summary>The battle's snapshot has just been written or erased: what the battle bought is kept, or gone with it.</summary>
+    public static void KeepBattlePurchases() => ZHKPref.InOneWrite(() => ForEachUnsaved(key => ZHKPref.DeleteKey(key)));
+
+    /// <summary>At the start: pays back what the last battle took for things that its snapshot does not hold.</summary>
+    public static void RefundUnsavedBattle() => ZHKPref.InOneWrite(() => ForEachUnsaved(key =>
+    {
+        var type = Enum.Parse<ResourceType>(key[UnsavedKey.Length..]);
+        ResourceMethods.SetValue(type, int.CreateSaturating((long)ResourceMethods.GetValue(type) + Math.Max(ZHKPref.GetInt(key), 0)));
+        ZHKPref.DeleteKey(key);
+    }));
+
+    private static void Pay(Purchase what, Action grant, bool inBattle, Cost[] costs)
+    {
+        Log.Info($"Bought: {what}");
+        Exchange(grant, () => Array.ForEach(costs, cost => Take(cost, inBattle)), [.. costs.Where(c => !c.IsInStore).Select(c => c.Take!)]);
+    }
+
+    private static void Exchange(Action grant, Action takeInStore, Action[] takeLast)
+    {
+        depth++;
+        try
+        {
+            ZHKPref.InOneWrite(() =>
+            {
+                grant();
+
+                // The gear waits a while before it is written; what it has been given must reach the disk before its price does.
+                GearSaver.SaveData();
+                takeInStore();
+            });
+            TakenLast.AddRange(takeLast);
+        }
+        finally
+        {
+            depth--;
+        }
+
+        while (depth == 0 && TakenLast.Count > 0)
+        {
+            var take = TakenLast[0];
+            TakenLast.RemoveAt(0);
+            take();
+        }
+    }
+
+    private static void Take(Cost cost, bool inBattle)
+    {
+        if (!cost.IsInStore)
+        {
+            return;
+        }
+
+        if (cost.Take is { } take)
+        {
+            take();
+            return;
+        }
+
+        if (inBattle && cost.Amount > 0 && RewardFlight.LastsBeyondBattle(cost.Currency) && !ResourceMethods.IsUnlimited(cost.Currency))
+        {
+            var key = UnsavedKey + cost.Currency;
+            ZHKPref.SetInt(key, int.CreateSaturating((long)ZHKPref.GetInt(key) + cost.Amount));
+        }
+
+#pragma warning disable RS0030 // This is the road.
+        ResourceMethods.Subtract(cost.Currency, cost.Amount);
+#pragma warning restore RS0030
+    }
+
+    private static void ForEachUnsaved(Action<string> act)
+    {
+        foreach (var type in Enum.GetValues<ResourceType>())
+        {
+            if (ZHKPref.HasKey(UnsavedKey + type))
+            {
+                act(UnsavedKey + type);
+            }
+        }
+    }
+}
