@@ -156,6 +156,22 @@ public sealed class PackTests
         Assert.Equal(1, laterSteps);
     }
 
+    [Theory]
+    [InlineData(6, false, false)]
+    [InlineData(6, true, true)]
+    [InlineData(7, false, true)]
+    public void The_packs_of_the_hero_tab_unlock_in_the_shop_with_the_tab_also_when_it_opens_early(int level, bool justLost, bool open)
+    {
+        using var game = Driver.InMenu(level, () => SaveUtils.JustLost = justLost);
+        game.DismissPopUps();
+        PagesSelector.SelectPage!(MenuPageType.Shop);
+        game.Run(0.3f);
+
+        var paladin = TileOf(Driver.Reward("paladin_pack"))!;
+        Assert.Equal(open, !Stage.FindAll<MenuTab>().Single(tab => tab.type == MenuPageType.King).locked);
+        Assert.Equal((!open, "Unlocks Level 7"), (paladin.lockedVisual.IsActiveSelf, paladin.lockLevelText.Value));
+    }
+
     private static int Stock(ResourceType type) => ResourceMethods.GetValue(type);
 
     private static PackShopItemDisplay? TileOf(ShopReward pack) =>
