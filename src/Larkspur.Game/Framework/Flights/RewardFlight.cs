@@ -45,6 +45,15 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         }
     }
 
+    /// <summary>The icons in the air fly on beneath a layer that opens over them; those that take off later fly over it.</summary>
+    public static void PassUnder(Canvas layer)
+    {
+        foreach (var icon in InTheAir.SelectMany(flight => flight.underway))
+        {
+            icon.PassUnder(layer);
+        }
+    }
+
     public void Start(ImageToUITemplate? template, SceneObject parent, Sprite sprite, Vector3 from, Vector3 to)
     {
         if (template == null || amount == 0)

@@ -73,7 +73,7 @@ public sealed class PopUp : Widget
         var isOpen = Group.Alpha > 0 && Group.BlocksTouches;
         if (isOpen && !wasOpen)
         {
-            Canvas.BringToFront();
+            Overlay.Raise(Canvas);
         }
 
         if (isOpen != wasOpen)
