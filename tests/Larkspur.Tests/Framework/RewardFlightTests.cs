@@ -121,7 +121,10 @@ public sealed class RewardFlightTests
         Assert.Equal((50, 1, false), (ResourceMethods.GetValue(ResourceType.Gems), done, GameManager.animToUIOngoing));
     }
 
-    /// <summary>Whatever covers the screen once it opens, in the menu or in a battle, takes the icons already in the air under it.</summary>
+    /// <summary>
+    /// Whatever covers the screen, in the menu or in a battle, has the icons in the air fly beneath it, and those that take off
+    /// while it is open, unless they start on it.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -138,13 +141,17 @@ public sealed class RewardFlightTests
         foreach (var layer in layers)
         {
             Utility.FlyToHeader(ResourceType.Coins, 2, Middle);
-            var icons = Stage.FindAll<ImageToUI>().Select(icon => icon.canvas).ToList();
             var group = layer.Rect.Get<CanvasGroup>()!;
             (group.Alpha, group.BlocksTouches) = (1, true);
             game.Step(2);
+            Utility.FlyToHeader(ResourceType.Coins, 2, Middle);
+            var beneath = Stage.FindAll<ImageToUI>().Select(icon => icon.canvas).ToList();
+            Utility.FlyToHeader(ResourceType.Coins, 2, Middle, parent: layer.Owner);
+            var over = Stage.FindAll<ImageToUI>().Select(icon => icon.canvas).Except(beneath).ToList();
 
             var drawn = Canvas.InDrawingOrder().ToList();
-            Assert.All(icons, icon => Assert.True(drawn.IndexOf(icon) < drawn.IndexOf(layer), $"{layer.Owner}"));
+            Assert.All(beneath, icon => Assert.True(drawn.IndexOf(icon) < drawn.IndexOf(layer), $"{layer.Owner}"));
+            Assert.All(over, icon => Assert.True(drawn.IndexOf(icon) > drawn.IndexOf(layer), $"{layer.Owner}"));
             (group.Alpha, group.BlocksTouches) = (0, false);
             game.RunUntil(() => !RewardFlight.AnyInTheAir);
         }

@@ -36,12 +36,12 @@ public sealed class ImageToUI : Widget
         }
     }
 
-    /// <summary>Flies on beneath a layer that has opened over the icon.</summary>
+    /// <summary>Flies on beneath a layer that is open over the icon.</summary>
     public void PassUnder(Canvas layer)
     {
         if (canvas.Enabled)
         {
-            canvas.SortOrder = Math.Min(canvas.SortOrder, layer.EffectiveOrder);
+            canvas.SortOrder = Math.Min(canvas.SortOrder, layer.EffectiveOrder - 1);
         }
     }
 

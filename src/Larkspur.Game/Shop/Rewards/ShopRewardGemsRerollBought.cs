@@ -14,6 +14,7 @@ public sealed class ShopRewardGemsRerollBought : ShopReward
 
         BuyGemsRerollPopUpController.Alive?.TogglePopUpVisibility(false);
         RerollButton?.ToggleVisibilityNotEnoughTokensUI(false);
-        Utility.FlyToHeader(ResourceType.Gems, (int)amount, spawnPosTransform.Position, () => RerollButton?.BuyGemsRealMoneyCallback());
+        Utility.FlyToHeader(
+            ResourceType.Gems, (int)amount, spawnPosTransform.Position, () => RerollButton?.BuyGemsRealMoneyCallback(), parent: GameManager.Instance.mainUI);
     }
 }
