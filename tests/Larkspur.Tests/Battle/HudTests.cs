@@ -26,10 +26,10 @@ public sealed class HudTests
         game.Run(1);
 
         game.Place(BuildingType.WarriorBuilding, 2, (3, 4));
-        Assert.True(game.Sees("0 #UnitMaxCount#"));
+        Assert.True(game.Sees("0 max troops"));
 
         game.Run(3);
-        Assert.True(game.Sees("4 #UnitMaxCount#"));
+        Assert.True(game.Sees("4 max troops"));
     }
 
     [Fact]
