@@ -169,7 +169,7 @@ public sealed class PackTests
 
         var paladin = TileOf(Driver.Reward("paladin_pack"))!;
         Assert.Equal(open, !Stage.FindAll<MenuTab>().Single(tab => tab.type == MenuPageType.King).locked);
-        Assert.Equal((!open, "Unlocks Level 7"), (paladin.lockedVisual.IsActiveSelf, paladin.lockLevelText.Value));
+        Assert.Equal((!open, "Unlocks at level 7"), (paladin.lockedVisual.IsActiveSelf, paladin.lockLevelText.Value));
     }
 
     private static int Stock(ResourceType type) => ResourceMethods.GetValue(type);

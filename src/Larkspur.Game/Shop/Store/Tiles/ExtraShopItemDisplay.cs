@@ -24,7 +24,7 @@ public abstract class ExtraShopItemDisplay : Widget
     {
         if (lockBeforeXLevel)
         {
-            lockLevelText.Value = $"{Texts.Get("#Unlock#")} {Texts.Get("#LevelStatName#")} {MenuPageUnlockInfo.GetRequiredLevel(page)}";
+            lockLevelText.Value = Texts.Format("#UnlocksAtLevel#", MenuPageUnlockInfo.GetRequiredLevel(page));
             lockedVisual.SetActive(!MenuPageUnlockInfo.IsOpen(page));
         }
     }
