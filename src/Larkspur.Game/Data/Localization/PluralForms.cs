@@ -37,7 +37,7 @@ public static class PluralForms
             Language.RU => (n % 10, n % 100) switch
             {
                 (1, not 11) => 0,
-                (>= 2 and <= 4, < 12 or > 14) => 1,
+                (var last, var lastTwo) when last is >= 2 and <= 4 && lastTwo is not (>= 12 and <= 14) => 1,
                 _ => 2,
             },
             _ => whole && n == 1 ? 0 : 1,
