@@ -10,7 +10,8 @@ public sealed class Canvas : Widget
 
     public int SortOrder { get; set; }
 
-    private int EffectiveOrder
+    /// <summary>The order that it is drawn at: its own, or that of a canvas around it if higher.</summary>
+    public int EffectiveOrder
     {
         get
         {
@@ -62,6 +63,13 @@ public sealed class Canvas : Widget
         }
 
         return null;
+    }
+
+    /// <summary>The active canvases as they are drawn, the lowest first.</summary>
+    public static IReadOnlyList<Canvas> InDrawingOrder()
+    {
+        Sort();
+        return Active;
     }
 
     /// <summary>Brings every canvas's layout up to date. The stage does so once a frame.</summary>

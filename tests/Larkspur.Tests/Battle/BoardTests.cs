@@ -72,7 +72,7 @@ public sealed class BoardTests
         Assert.Equal(price, Tokens);
         Assert.DoesNotContain(barracks, BuildingsManager.Buildings);
         Assert.True(game.CanTap("Reroll"));
-        Assert.True(game.Sees("0 #UnitMaxCount#"));
+        Assert.True(game.Sees("0 max troops"));
     }
 
     [Fact]

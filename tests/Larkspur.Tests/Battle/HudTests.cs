@@ -26,10 +26,30 @@ public sealed class HudTests
         game.Run(1);
 
         game.Place(BuildingType.WarriorBuilding, 2, (3, 4));
-        Assert.True(game.Sees("0 #UnitMaxCount#"));
+        Assert.True(game.Sees("0 max troops"));
 
         game.Run(3);
-        Assert.True(game.Sees("4 #UnitMaxCount#"));
+        Assert.True(game.Sees("4 max troops"));
+    }
+
+    [TypefaceFact]
+    public void The_army_cap_and_its_noun_fit_their_pill_in_every_language()
+    {
+        using var game = Driver.InBattle();
+        var figure = Stage.FindAll<StatsController>().Single().unitStatsContainer;
+
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            GameManager.CurrentLanguage = language;
+            foreach (var cap in new[] { 1, 24, 128 })
+            {
+                (figure.Value, figure.text.Value) = (cap, "");
+                figure.Write();
+                Canvas.UpdateLayouts();
+
+                Assert.True(figure.text is { Overflows: false, FontSize: >= 28 }, $"{language}: {figure.text.PlainText}");
+            }
+        }
     }
 
     [Fact]

@@ -76,6 +76,53 @@ public sealed class LocalizationTests
         }
     }
 
+    /// <summary>The shipped texts, through the one road that every text with a number takes.</summary>
+    [Theory]
+    [InlineData(Language.EN, "#GiftCoins#", 1, "1 Coin!")]
+    [InlineData(Language.EN, "#GiftCoins#", 300, "300 Coins!")]
+    [InlineData(Language.RU, "#GiftCoins#", 300, "300 монет!")]
+    [InlineData(Language.RU, "#GiftCoins#", 21, "21 монета!")]
+    [InlineData(Language.RU, "#GiftCoins#", 12, "12 монет!")]
+    [InlineData(Language.RU, "#GiftGems#", 62, "62 кристалла!")]
+    [InlineData(Language.RU, "#SpeedUpHours#", 1.5, "1,5 часа")]
+    [InlineData(Language.FR, "#GiftGems#", 1, "1 gemme\u00a0!")]
+    [InlineData(Language.FR, "#GiftGems#", 2, "2 gemmes\u00a0!")]
+    [InlineData(Language.GE, "#GearSetBonus#", 1, "Satz: Trage alle 1 Teil")]
+    [InlineData(Language.JP, "#GiftCoins#", 300, "コイン300枚!")]
+    [InlineData(Language.GE, " #UnitMaxCount#", 0, " Truppen max.")]
+    [InlineData(Language.RU, " #UnitMaxCount#", 2, " бойца макс.")]
+    [InlineData(Language.RU, " #UnitMaxCount#", 5, " бойцов макс.")]
+    public void A_number_takes_the_words_that_go_with_it_in_each_language(Language language, string text, double count, string shown)
+    {
+        using var game = Driver.Boot(new DriverOptions { Culture = new System.Globalization.CultureInfo(language == Language.RU ? "ru-RU" : "en-US") });
+        GameManager.CurrentLanguage = language;
+
+        var values = text == "#GearSetBonus#" ? new object[] { "Satz", (int)count } : [count];
+        Assert.Equal(System.Text.RegularExpressions.Regex.Unescape(shown), Texts.Format(text, values));
+    }
+
+    [Theory]
+    [InlineData(Language.RU, "{0} {0|монета|монеты}", "{0} {0|coin|coins}", "need 3 forms in RU, not 2")]
+    [InlineData(Language.RU, "{0} монет", "{0} {0|coin|coins}", "lacks the forms of the words that go with the count 0")]
+    [InlineData(Language.JP, "{0}枚", "{0} {0|coin|coins}", "lacks the forms")]
+    [InlineData(Language.EN, "every [cooldown] {[cooldown]|second}", null, "need 2 forms in EN, not 1")]
+    [InlineData(Language.JP, "コイン{0}{0|枚}", "{0} {0|coin|coins}", null)]
+    [InlineData(Language.RU, "{0} мин", "{0} min", null)]
+    public void A_text_whose_words_change_with_a_count_needs_its_forms_in_every_language(
+        Language language, string words, string? english, string? problem)
+    {
+        var found = LocalizationData.FindCountProblem(language, words, english);
+
+        if (problem == null)
+        {
+            Assert.Null(found);
+        }
+        else
+        {
+            Assert.Contains(problem, found);
+        }
+    }
+
     private static Driver BootInFrench()
     {
         var game = Driver.Boot(new DriverOptions { Language = "fr" });

@@ -6,7 +6,7 @@ namespace Larkspur.Tests;
 public sealed class TextContentTests
 {
     private const string Key = @"(?<!=)#\w+#";
-    private static readonly Regex PlaceholderOrTag = new(@"\{[^{}]*\}|\[[^\[\]]*\]|<[^<>]*>|[$#{}\[\]<>]");
+    private static readonly Regex PlaceholderOrTag = new(@"\{[^{}|]*\}|\{[^{}|]*\||\[[^\[\]]*\]|<[^<>]*>|[$#{}\[\]<>]");
 
     private static List<LanguageDictionary> Languages => GameSettings.Instance.localizationData.languages;
 
@@ -60,6 +60,7 @@ public sealed class TextContentTests
         .. Enum.GetNames<SkillType>().Select(name => $"#Skill{name}#"),
         .. Enum.GetNames<CategoryType>().Select(name => $"#Title{name}#"),
         .. OfferLook.All.SelectMany(look => new[] { look.Title, look.Pitch }),
+        .. new[] { ResourceType.Coins, ResourceType.Gems, ResourceType.SkipIt }.Select(TimelineGift.DescriptionOf),
 
         // Endless tickets are sold from their tile, without a pop-up.
         .. OfferLook.All.Except([OfferLook.InfiniteSkipIt]).SelectMany(look => new[] { look.Description, look.Confirmation }),

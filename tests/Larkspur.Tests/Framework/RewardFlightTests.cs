@@ -120,4 +120,44 @@ public sealed class RewardFlightTests
 
         Assert.Equal((50, 1, false), (ResourceMethods.GetValue(ResourceType.Gems), done, GameManager.animToUIOngoing));
     }
+
+    /// <summary>
+    /// Whatever covers the screen, in the menu or in a battle, has the icons in the air fly beneath it, and those that take off
+    /// while it is open, unless they start on it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Icons_in_the_air_fly_on_beneath_any_layer_that_opens_over_them(bool inBattle)
+    {
+        using var game = inBattle ? Driver.InBattle(level: 8) : Driver.InMenu(level: 8);
+        game.DismissPopUps();
+        var layers = Stage.FindAll<Canvas>()
+            .Where(layer => layer.Owner.IsActive && layer.EffectiveOrder < Theme.Order.Effects)
+            .Where(layer => layer.Rect.Get<CanvasGroup>() is { BlocksTouches: false } && layer.Rect.ScreenBox is var box && box.Contains(Screen.Bounds.Min) && box.Contains(Screen.Bounds.Max))
+            .ToList();
+        Assert.Contains(layers, layer => layer.Owner.Name == (inBattle ? "PerkChoice" : "OpenChest"));
+
+        foreach (var layer in layers)
+        {
+            Utility.FlyToHeader(ResourceType.Coins, 2, Middle);
+            var group = layer.Rect.Get<CanvasGroup>()!;
+            (group.Alpha, group.BlocksTouches) = (1, true);
+            game.Step(2);
+            Utility.FlyToHeader(ResourceType.Coins, 2, Middle);
+            var beneath = Stage.FindAll<ImageToUI>().Select(icon => icon.canvas).ToList();
+            Utility.FlyToHeader(ResourceType.Coins, 2, Middle, parent: layer.Owner);
+            var over = Stage.FindAll<ImageToUI>().Select(icon => icon.canvas).Except(beneath).ToList();
+
+            var drawn = Canvas.InDrawingOrder().ToList();
+            Assert.All(beneath, icon => Assert.True(drawn.IndexOf(icon) < drawn.IndexOf(layer), $"{layer.Owner}"));
+            Assert.All(over, icon => Assert.True(drawn.IndexOf(icon) > drawn.IndexOf(layer), $"{layer.Owner}"));
+            (group.Alpha, group.BlocksTouches) = (0, false);
+            game.RunUntil(() => !RewardFlight.AnyInTheAir);
+        }
+
+        Utility.FlyToHeader(ResourceType.Coins, 2, Middle);
+        game.Step();
+        Assert.All(Stage.FindAll<ImageToUI>(), icon => Assert.Equal(Theme.Order.Effects, icon.canvas.EffectiveOrder));
+    }
 }

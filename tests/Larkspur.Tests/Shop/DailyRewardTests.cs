@@ -33,6 +33,25 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void A_day_to_come_reads_collect_in_grey_and_only_the_button_says_claim()
+    {
+        using var game = Driver.InMenu();
+        game.Tap("Daily");
+        var tiles = Stage.FindAll<DailyRewardManager>().Single().listDayReward;
+
+        Assert.Equal(("Collect", Color.White), Label(tiles[0]));
+        Assert.All(tiles.Skip(1), tile => Assert.Equal(("Collect", tile.lockedColor), Label(tile)));
+        Assert.Equal("Claim", ((KitButton)Stage.FindAll<DailyRewardManager>().Single().claimButton).Label.Value);
+
+        game.Tap("ClaimDaily");
+        game.Run(0.5f);
+        Assert.Equal(("Claimed", Color.White), Label(tiles[0]));
+        Assert.Equal(("Collect", tiles[1].lockedColor), Label(tiles[1]));
+
+        static (string, Color) Label(DailyRewardDisplay tile) => (tile.collectOrClaimedText.Value, tile.collectOrClaimedText.Color);
+    }
+
+    [Fact]
     public void The_cycle_survives_missed_days_and_starts_over_after_its_last()
     {
         using var game = Driver.InMenu(prepare: () => ZHKPref.SetString("LastClaimRewardDate", "not a date"));

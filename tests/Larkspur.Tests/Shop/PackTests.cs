@@ -117,17 +117,25 @@ public sealed class PackTests
         Assert.All(ShopRewardSetPack.Pieces, piece => Assert.True(GearSaver.InInventory(piece)));
     }
 
+    /// <summary>No pack can be bought, so the shipped data offers none unasked, not even at the levels that always show one.</summary>
     [Theory]
-    [InlineData(2, 100, null)]
-    [InlineData(3, 0, "StarterPack")]
-    [InlineData(4, 0, null)]
-    [InlineData(4, 100, "PremiumPack")]
-    [InlineData(5, 0, "PremiumPack")]
-    [InlineData(7, 0, null)]
-    public void The_menu_opens_an_offer_by_level_and_chance_and_goes_on_when_it_is_closed(int level, float chance, string? offer)
+    [InlineData(3, null, null)]
+    [InlineData(5, null, null)]
+    [InlineData(7, null, null)]
+    [InlineData(2, 100f, null)]
+    [InlineData(3, 100f, "StarterPack")]
+    [InlineData(4, 0f, null)]
+    [InlineData(4, 100f, "PremiumPack")]
+    [InlineData(5, 100f, "PremiumPack")]
+    public void The_menu_opens_an_offer_by_level_and_chance_and_goes_on_when_it_is_closed(int level, float? chance, string? offer)
     {
         using var game = Driver.InMenu(level, options: new DriverOptions { LeavesOffersOpen = true });
-        GameSettings.Instance.shopData.popupChance = chance;
+        if (chance is { } everyPack)
+        {
+            var chances = GameSettings.Instance.shopData.popupChance;
+            chances.Keys.ToList().ForEach(id => chances[id] = everyPack);
+        }
+
         var laterSteps = 0;
         SceneLoadSequence.Subscribe(done => { laterSteps++; done(); }, 99);
         game.DismissPopUps();
@@ -139,9 +147,29 @@ public sealed class PackTests
             Assert.Equal(0, laterSteps);
             game.Tap("Close");
         }
+        else
+        {
+            Assert.DoesNotContain(Stage.FindAll<PopUp>(), popUp => popUp.IsShown && popUp.Owner.Name.Contains("Offer"));
+        }
 
         game.Run(0.5f);
         Assert.Equal(1, laterSteps);
+    }
+
+    [Theory]
+    [InlineData(6, false, false)]
+    [InlineData(6, true, true)]
+    [InlineData(7, false, true)]
+    public void The_packs_of_the_hero_tab_unlock_in_the_shop_with_the_tab_also_when_it_opens_early(int level, bool justLost, bool open)
+    {
+        using var game = Driver.InMenu(level, () => SaveUtils.JustLost = justLost);
+        game.DismissPopUps();
+        PagesSelector.SelectPage!(MenuPageType.Shop);
+        game.Run(0.3f);
+
+        var paladin = TileOf(Driver.Reward("paladin_pack"))!;
+        Assert.Equal(open, !Stage.FindAll<MenuTab>().Single(tab => tab.type == MenuPageType.King).locked);
+        Assert.Equal((!open, "Unlocks at level 7"), (paladin.lockedVisual.IsActiveSelf, paladin.lockLevelText.Value));
     }
 
     private static int Stock(ResourceType type) => ResourceMethods.GetValue(type);

@@ -40,4 +40,23 @@ public class WinStreakTests
         Assert.True(game.Sees($"{streak}/5"));
         Assert.False(SaveUtils.HasJustLost || game.CanTap(answer));
     }
+
+    /// <summary>The streak is a run of wins past its start level: the win of that level itself opens it at 0.</summary>
+    [Fact]
+    public void The_map_shows_the_streak_from_the_level_after_its_start_and_counts_wins_from_there()
+    {
+        using var game = Driver.InMenu(level: 6);
+        Assert.Equal(6, GameSettings.Instance.generalData.startLevelWinstreak);
+        game.DismissPopUps();
+        Assert.False(game.Sees("/5"));
+
+        foreach (var shown in new[] { "0/5", "1/5" })
+        {
+            game.Enter(GameState.Game);
+            GameSceneManager.GameEnded?.Invoke(new EndGameData(win: true), 0);
+            game.ReturnToMap();
+
+            Assert.True(game.Sees(shown), shown);
+        }
+    }
 }

@@ -16,11 +16,7 @@ internal static class BuildingDescription
 
         var colors = GameSettings.Instance.colorData.colorPerLevel;
         var color = colors[Math.Min(building.Level, colors.Count) - 1].ToHex();
-        var description = Texts.Get(building.buildingSettings.buildingDescription);
-        foreach (var (tag, value) in Tags(building))
-        {
-            description = description.Replace(tag, $"<color={color}>{value}</color>");
-        }
+        var description = Texts.Fill(building.buildingSettings.buildingDescription, [.. Tags(building)], value => $"<color={color}>{value}</color>");
 
         return Headline(building.buildingSettings.buildingName, InLowerCase(description));
     }

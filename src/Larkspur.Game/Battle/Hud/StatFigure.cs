@@ -6,7 +6,7 @@ public sealed class StatFigure : Widget
     public Image icon = null!;
     public Text text = null!;
 
-    /// <summary>What follows the number.</summary>
+    /// <summary>What follows the number, with the words that go with it.</summary>
     public string suffix = "";
 
     private Tween? flash;
@@ -14,7 +14,7 @@ public sealed class StatFigure : Widget
 
     public float Value { get; set; }
 
-    public void Write() => text.Value = Format(Value) + Texts.Get(suffix);
+    public void Write() => text.Value = Format(Value) + Texts.Format(suffix, Value);
 
     /// <summary>Each icon that lands starts it afresh.</summary>
     public void AnimateStatChange(float change)

@@ -19,12 +19,27 @@ public sealed class LocalizationData
     {
         InlineSprites.Register();
         var data = new LocalizationData();
+        var places = new List<DataPlace>();
         foreach (var language in Enum.GetValues<Language>())
         {
             var path = $"text/{language.ToString().ToLowerInvariant()}.json";
             if (language == Language.EN || Host.Content.Exists(path))
             {
-                data.languages.Add(ReadDictionary(language, JsonFile.Read(Host.Content, path)));
+                var file = JsonFile.Read(Host.Content, path);
+                data.languages.Add(ReadDictionary(language, file));
+                places.Add(file.Place);
+            }
+        }
+
+        var english = data.languages[0].translations;
+        foreach (var (dictionary, file) in data.languages.Zip(places))
+        {
+            foreach (var (key, words) in dictionary.translations)
+            {
+                if (FindCountProblem(dictionary.language, words, english.GetValueOrDefault(key)) is { } problem)
+                {
+                    throw file[key].Problem(problem);
+                }
             }
         }
 
@@ -103,6 +118,24 @@ public sealed class LocalizationData
         }
 
         return dictionary;
+    }
+
+    /// <summary>
+    /// What is wrong with the words that go with the counts in a text: each place needs the language's number of forms, and a
+    /// place that English counts is counted in every language.
+    /// </summary>
+    internal static string? FindCountProblem(Language language, string words, string? english)
+    {
+        var (counts, forms) = (PluralForms.In(words).ToList(), PluralForms.CountIn(language));
+        if (counts.FirstOrDefault(count => count.Forms != forms) is { Count: not null } wrong)
+        {
+            return $"the words that go with the count {wrong.Count} need {forms} forms in {language}, not {wrong.Forms}";
+        }
+
+        var missing = PluralForms.In(english ?? "").Select(count => count.Count).Except(counts.Select(count => count.Count));
+        return missing.FirstOrDefault() is { } place
+            ? $"lacks the forms of the words that go with the count {place}, written {{{place}|...}}"
+            : null;
     }
 
     private string? Find(Language language, string key) =>

@@ -29,9 +29,19 @@ public sealed class ImageToUI : Widget
     public void SetOverInterface(bool over)
     {
         canvas.Enabled = over;
+        canvas.SortOrder = Theme.Order.Effects;
         if (!over)
         {
             Owner.SetAsFirstSibling();
+        }
+    }
+
+    /// <summary>Flies on beneath a layer that is open over the icon.</summary>
+    public void PassUnder(Canvas layer)
+    {
+        if (canvas.Enabled)
+        {
+            canvas.SortOrder = Math.Min(canvas.SortOrder, layer.EffectiveOrder - 1);
         }
     }
 

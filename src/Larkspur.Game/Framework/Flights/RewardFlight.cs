@@ -15,6 +15,7 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
     private readonly List<ImageToUI> underway = [];
     private int beyondIcons = Math.Max(amount - MostIcons, 0);
     private Scene scene = null!;
+    private SceneObject? parent;
 
     /// <summary>Rewards often fly together; this stays true until the last of them has landed.</summary>
     public static bool AnyInTheAir => InTheAir.Count > 0;
@@ -48,6 +49,15 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         }
     }
 
+    /// <summary>The icons in the air fly on beneath a layer that opens over them; those that take off later fly over it.</summary>
+    public static void PassUnder(Canvas layer)
+    {
+        foreach (var flight in InTheAir.Where(flight => flight.parent?.IsInside(layer.Rect) == false))
+        {
+            flight.underway.ForEach(icon => icon.PassUnder(layer));
+        }
+    }
+
     public void Start(ImageToUITemplate? template, SceneObject parent, Sprite sprite, Vector3 from, Vector3 to)
     {
         if (template == null || amount == 0)
@@ -65,7 +75,7 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
             return;
         }
 
-        scene = parent.Scene;
+        (scene, this.parent) = (parent.Scene, parent);
         Owe(onEach == null ? beyondIcons : amount);
         Host.Quitting += CutShort;
         CoroutineRunner.Instance.StartRoutine(SpawnAndMoveItems(template, parent, sprite, from, to));
@@ -90,6 +100,11 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         var icon = template.Spawn(parent, from);
         icon.SetSprite(sprite);
         icon.SetOverInterface(IsOverInterface);
+        foreach (var layer in Overlay.Covering(parent))
+        {
+            icon.PassUnder(layer);
+        }
+
         if (GameManager.Instance.State != GameState.Game)
         {
             icon.Scatter(from.OffsetXY(Rng.Range(-ScatterRadius, ScatterRadius), Rng.Range(-ScatterRadius, ScatterRadius)));

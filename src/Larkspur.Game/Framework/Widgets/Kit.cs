@@ -9,6 +9,14 @@ public static partial class Kit
     /// <summary>A canvas over the whole screen, in one of the bands of <see cref="Theme.Order"/>.</summary>
     public static Rect Screen(string name, int order = Theme.Order.Page, SceneObject? parent = null) => Canvas.Create(name, order, parent);
 
+    /// <summary>A screen that opens over the others and over the reward icons in the air; give it a group to open it by.</summary>
+    public static Rect Overlay(string name, int order, SceneObject? parent = null)
+    {
+        var screen = Screen(name, order, parent);
+        screen.Add<Overlay>();
+        return screen;
+    }
+
     /// <summary>A rect that draws nothing.</summary>
     public static Rect Empty(string name = "Group") => new(name);
 

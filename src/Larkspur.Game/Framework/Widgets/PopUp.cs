@@ -58,7 +58,12 @@ public sealed class PopUp : Widget
         targetAlpha = shown ? 1 : 0;
     }
 
-    protected override void OnDeactivate() => wasOpen = false;
+    protected override void OnDeactivate()
+    {
+        var wasShown = wasOpen;
+        Overlay.Follow(Canvas, false, ref wasShown);
+        wasOpen = false;
+    }
 
     protected override void OnLateFrame()
     {
@@ -71,17 +76,12 @@ public sealed class PopUp : Widget
         }
 
         var isOpen = Group.Alpha > 0 && Group.BlocksTouches;
-        if (isOpen && !wasOpen)
-        {
-            Canvas.BringToFront();
-        }
-
         if (isOpen != wasOpen)
         {
             SoundManager.Play(isOpen ? "PopUpOpen" : "PopUpClose");
         }
 
-        wasOpen = isOpen;
+        Overlay.Follow(Canvas, isOpen, ref wasOpen);
 
         // Starts a fifth too small and overshoots a little on the way.
         var rest = Group.Alpha - 1;

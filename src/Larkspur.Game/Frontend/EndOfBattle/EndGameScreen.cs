@@ -51,11 +51,12 @@ public sealed class EndGameScreen : Widget
 
     protected override void OnDeactivate() => GameSceneManager.GameEnded -= OnGameEnded;
 
-    private static void CurrencyAnimEndLevel(int quantity, ResourceType type, Rect startPos) =>
-        Utility.FlyToHeader(type, quantity, startPos.Position);
+    // From the screen itself, over it.
+    private void CurrencyAnimEndLevel(int quantity, ResourceType type, Rect startPos) =>
+        Utility.FlyToHeader(type, quantity, startPos.Position, parent: Owner);
 
-    private static void OtherRewardAnimEndLevel(int quantity, ResourceType type, Rect startPos) =>
-        Utility.FlyToCorner(type, quantity, startPos.Position);
+    private void OtherRewardAnimEndLevel(int quantity, ResourceType type, Rect startPos) =>
+        Utility.FlyToCorner(type, quantity, startPos.Position, parent: Owner);
 
     private void OnGameEnded(EndGameData endData, float delay)
     {

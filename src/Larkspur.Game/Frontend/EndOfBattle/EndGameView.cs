@@ -11,7 +11,7 @@ internal static class EndGameView
     public static void Build()
     {
         // Under the header, whose counters the icons fly to.
-        var screen = Kit.Screen("EndOfBattle", Theme.Order.Bars - 1);
+        var screen = Kit.Overlay("EndOfBattle", Theme.Order.Bars - 1);
         var end = screen.Add<EndGameScreen>();
         end.parentCanvasGroup = screen.Group();
         end.endGameLootController = screen.Add<EndGameLootController>();

@@ -113,9 +113,19 @@ public sealed class MenuSceneManager : SceneContextManager
 
     private static void ShowPopupAfterSceneLoad(Action continuation)
     {
+        // The levels that always show an offer show none whose chance is 0: it could not be bought.
+        var starter = StarterPackPopUpController.Instance;
         if (GameManager.CurrentLevel == StarterPackLevel)
         {
-            StarterPackPopUpController.Instance.CanShowPopup(continuation);
+            if (starter.IsOfferedUnasked)
+            {
+                starter.CanShowPopup(continuation);
+            }
+            else
+            {
+                continuation();
+            }
+
             return;
         }
 
@@ -123,7 +133,7 @@ public sealed class MenuSceneManager : SceneContextManager
         var heavenlySet = HeavenlySetPackPopUpController.Instance;
         var goddess = ElectricGoddessPackPopUpController.Instance;
         var choice = GameManager.CurrentLevel == PremiumPackLevel
-            ? PackOffer.Premium
+            ? premium.IsOfferedUnasked ? PackOffer.Premium : PackOffer.None
             : PackOfferChooser.Choose(premium.CanShowPopup(), heavenlySet.CanShowPopup(), goddess.CanShowPopup());
         switch (choice)
         {

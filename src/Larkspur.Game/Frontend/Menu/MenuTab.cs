@@ -2,9 +2,6 @@ namespace Larkspur.Game.Frontend;
 
 public sealed class MenuTab : Widget
 {
-    /// <summary>A player who has just lost this level is given the hero tab early.</summary>
-    private const int EarlyHeroLevel = 6;
-
     /// <summary>Raise it to show or hide the red dot of a page's tab.</summary>
     public static Action<bool, MenuPageType>? ShowNotification;
 
@@ -25,7 +22,7 @@ public sealed class MenuTab : Widget
         (selector, type) = (pagesSelector, page.type);
         title.Value = Texts.Get(page.title, forceAllCaps: true);
         image.Sprite = page.icon;
-        if (GameManager.CurrentLevel == EarlyHeroLevel && SaveUtils.JustLost && type == MenuPageType.King)
+        if (MenuPageUnlockInfo.OpensEarly(type))
         {
             MenuPagesManager.Instance.ForceUnlockPage(type);
         }

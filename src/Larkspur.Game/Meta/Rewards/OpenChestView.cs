@@ -11,7 +11,7 @@ internal static class OpenChestView
     public static void Build(Rect parent)
     {
         // Over any pop-up that may have handed out the chest.
-        var screen = Kit.Screen("OpenChest", Theme.Order.PopUp + 50, parent);
+        var screen = Kit.Overlay("OpenChest", Theme.Order.PopUp + 50, parent);
         var opener = screen.Add<OpenChestController>();
         (opener.currencyRewardPrefab, opener.blueprintsRewardPrefab, opener.gearsRewardPrefab) = (CurrencyLine, BlueprintLine, GearLine);
         opener.canvasGroup = screen.Group();

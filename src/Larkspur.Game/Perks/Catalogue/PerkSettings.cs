@@ -57,7 +57,7 @@ public sealed class PerkSettings : IChecked
         return baseValues.Values.FirstOrDefault();
     }
 
-    public string Describe(int value) => Texts.Get(description).Replace(ValueMarker, value.ToString(Host.Culture));
+    public string Describe(int value) => Texts.Fill(description, [(ValueMarker, value.ToString(Host.Culture))]);
 
     public void Check(DataCheck check)
     {

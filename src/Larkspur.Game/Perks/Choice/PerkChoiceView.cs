@@ -11,7 +11,7 @@ internal static class PerkChoiceView
     public static void Build()
     {
         // Above the other pop-ups: whatever is open, the game waits for the pick.
-        var screen = Kit.Screen("PerkChoice", Theme.Order.PopUp + 10);
+        var screen = Kit.Overlay("PerkChoice", Theme.Order.PopUp + 10);
         var choice = screen.Add<RewardChoiceUIManager>();
         choice.cardTemplate = CardTemplate;
         choice.canvasGroup = screen.Group();

@@ -17,7 +17,7 @@ public sealed class DailyRewardDisplay : Widget
         checkIcon.SetActive(isClaimed);
         lockShadow.SetActive(isClaimed);
         greenOverlay.SetActive(isToday);
-        dayText.Value = $"{Texts.Get("#Day#", capitalizeFirstLetterOfEachWord: true)} {day}";
+        dayText.Value = Texts.Format("#DayNumber#", day);
         collectOrClaimedText.Value = Texts.Get(isClaimed ? "#Claimed#" : "#Collect#");
         collectOrClaimedText.Color = isClaimed || isToday ? Color.White : lockedColor;
         rewardIcon.Sprite = dailyReward.reward.icon;

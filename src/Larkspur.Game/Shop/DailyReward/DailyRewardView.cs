@@ -25,7 +25,7 @@ internal static class DailyRewardView
         var doubled = Kit.VideoButton("#ClaimTwice#", manager.ClaimRewardX2).Width(440).Named("ClaimDailyTwice");
         VideoPriceIcon.AddTo(doubled.Icon);
         manager.claimX2Button = doubled;
-        manager.claimButton = Kit.GreenButton("#Collect#", manager.ClaimReward).Named("ClaimDaily");
+        manager.claimButton = Kit.GreenButton("#Claim#", manager.ClaimReward).Named("ClaimDaily");
 
         var timer = Kit.Pill("icons/clock", width: 300);
         var wait = Kit.Row(48, Kit.Label("#NextRewardIn#").Bold(), timer);

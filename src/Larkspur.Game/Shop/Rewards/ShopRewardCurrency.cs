@@ -8,13 +8,6 @@ public sealed class ShopRewardCurrency : ShopReward
 
     public ResourceType GetResourceType() => rewardType;
 
-    public string GetKeyResourceType() => GetResourceType() switch
-    {
-        ResourceType.Coins => "#TitleCoins#",
-        ResourceType.Gems => "#TitleGems#",
-        _ => rewardType.ToString(),
-    };
-
     public override void Claim(float amount, SceneObject spawnPosTransform)
     {
         Log.Info($"Giving {Num.Text(amount)} {rewardType}!");

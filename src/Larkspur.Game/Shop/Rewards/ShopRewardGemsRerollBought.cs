@@ -16,6 +16,7 @@ public sealed class ShopRewardGemsRerollBought : ShopReward
         BuyGemsRerollPopUpController.Alive?.TogglePopUpVisibility(false);
         // The panel closes, and the game goes on, only with the reroll that the gems pay for.
         RerollButton?.HoldPanelForReroll();
-        Utility.FlyToHeader(ResourceType.Gems, (int)amount, spawnPosTransform.Position, () => RerollButton?.BuyGemsRealMoneyCallback());
+        Utility.FlyToHeader(
+            ResourceType.Gems, (int)amount, spawnPosTransform.Position, () => RerollButton?.BuyGemsRealMoneyCallback(), parent: GameManager.Instance.mainUI);
     }
 }

@@ -76,7 +76,7 @@ public sealed class SpeedUpIconPrefabController : Component
             }
 
             timerText.Value = remaining.TotalDays >= 1
-                ? $"{Math.Ceiling(remaining.TotalDays)} {Texts.Get("#TimeLeftSpeedUp#")}"
+                ? Texts.Format("#TimeLeftSpeedUp#", Math.Ceiling(remaining.TotalDays))
                 : Countdown.Text(remaining);
         }
     }

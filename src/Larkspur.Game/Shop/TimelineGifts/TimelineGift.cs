@@ -14,14 +14,21 @@ public sealed class TimelineGift : IChecked
 
     public string GetDescription() => shopReward switch
     {
-        ShopRewardSpeedUp => $"{Num.Round(quantity * MinutesInADay)} {Texts.Get("#MinsGameSpeedUp#")}",
-        ShopRewardCurrency currency => $"{Num.Text(quantity)} {Texts.Get(currency.GetKeyResourceType())}!",
+        ShopRewardSpeedUp => Texts.Format("#GiftSpeedUp#", Num.Round(quantity * MinutesInADay)),
+        ShopRewardCurrency currency => Texts.Format(DescriptionOf(currency.GetResourceType()), quantity),
         _ => throw new NotImplementedException("A gift is a speed-up or a currency."),
     };
+
+    /// <summary>"300 Coins!", with the words that go with the amount in the player's language.</summary>
+    public static string DescriptionOf(ResourceType currency) => $"#Gift{currency}#";
 
     public void Check(DataCheck check)
     {
         check.That(shopReward is ShopRewardSpeedUp or ShopRewardCurrency, nameof(shopReward), "must be a speed-up or a currency");
+        check.That(
+            shopReward is not ShopRewardCurrency { rewardType: not (ResourceType.Coins or ResourceType.Gems or ResourceType.SkipIt) },
+            nameof(shopReward),
+            "must give coins, gems or tickets");
         check.Positive(quantity);
         check.AtLeast(levelUnlockable, 2);
 

@@ -65,7 +65,7 @@ internal static class BattleTutorialsView
     private static T Overlay<T>(string name)
         where T : PlacementTutorial, new()
     {
-        var screen = Kit.Screen(name, Order);
+        var screen = Kit.Overlay(name, Order);
         var tutorial = screen.Add<T>();
         tutorial.canvasGroup = screen.Group();
         tutorial.canvasGroupAfterSteps = Kit.Layer(screen, "AfterSteps").Group();

@@ -5,7 +5,9 @@ public sealed class TutHeroTab : TutorialSequence
 {
     protected override string DoneKey => "TutHeroTabDone";
 
-    protected override bool IsDue => (GameManager.CurrentLevel == 7 || (GameManager.CurrentLevel == 6 && SaveUtils.JustLost)) && HasCards;
+    protected override bool IsDue =>
+        (GameManager.CurrentLevel == MenuPageUnlockInfo.GetRequiredLevel(MenuPageType.King) || MenuPageUnlockInfo.OpensEarly(MenuPageType.King))
+        && HasCards;
 
     protected override void OnFinished()
     {

@@ -8,6 +8,7 @@ internal static class ForgeView
 
         // Above the result, which opens while the forge is still fading.
         overlay.Add<Canvas>().SortOrder = Theme.Order.PopUp + 1;
+        overlay.Add<Overlay>();
         var picture = Kit.Empty("Smithy").CenteredAt(Anchor.Center, 0, 80).Add(new ForgePicture { PixelsPerUnit = 1.5f });
         picture.Show(Sprites.Get("pictures/forge"));
         picture.sparks = Kit.Sparkles().CenteredAt(Anchor.Center, 190, -20).In(picture);

@@ -82,7 +82,13 @@ public abstract class OfferPopUpController<TSelf, TReward> : SingletonMono<TSelf
         successLines.Clear();
     }
 
-    protected static bool RollChance() => Rng.Value * 100 < GameSettings.Instance.shopData.popupChance;
+    /// <summary>Whether the menu may offer the pack unasked at all: a chance of 0 keeps it to the shop.</summary>
+    public bool IsOfferedUnasked => PopupChance > 0;
+
+    private float PopupChance => GameSettings.Instance.shopData.PopupChanceOf(Reward);
+
+    /// <summary>Rolls whatever the chance, so that the draws that follow do not depend on it.</summary>
+    protected bool RollChance() => Rng.Value * 100 < PopupChance;
 
     protected void ToggleConfirmation(bool state)
     {

@@ -19,12 +19,13 @@ public abstract class ExtraShopItemDisplay : Widget
 
     public virtual void UpdateVisual() => priceText?.Show(reward);
 
-    public void UpdateLockVisual(int unlockLevel)
+    /// <summary>Locks the tile exactly while the page that it belongs to is closed, early openings included.</summary>
+    public void UpdateLockVisual(MenuPageType page)
     {
         if (lockBeforeXLevel)
         {
-            lockLevelText.Value = $"{Texts.Get("#Unlock#")} {Texts.Get("#LevelStatName#")} {unlockLevel}";
-            lockedVisual.SetActive(GameManager.CurrentLevel < unlockLevel);
+            lockLevelText.Value = Texts.Format("#UnlocksAtLevel#", MenuPageUnlockInfo.GetRequiredLevel(page));
+            lockedVisual.SetActive(!MenuPageUnlockInfo.IsOpen(page));
         }
     }
 

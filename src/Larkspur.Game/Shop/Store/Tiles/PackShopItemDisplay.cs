@@ -13,7 +13,7 @@ public sealed class PackShopItemDisplay : ExtraShopItemDisplay
         if (isPackInShop)
         {
             quantities.Show(reward as ShopRewardPack);
-            UpdateLockVisual(MenuPageUnlockInfo.GetRequiredLevel(MenuPageType.King));
+            UpdateLockVisual(MenuPageType.King);
         }
         else if (SaveUtils.HasBoughtPremiumPack || GameManager.CurrentLevel < FirstLevelWithIcon)
         {
