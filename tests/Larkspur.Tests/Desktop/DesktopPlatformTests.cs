@@ -36,14 +36,26 @@ public sealed class DesktopPlatformTests : IDisposable
         Assert.EndsWith("launch 2, line 199", File.ReadLines(Path.Combine(folder.FullName, "larkspur.log")).Last());
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_stops_neither_the_start_nor_the_log()
+    [Theory]
+    [InlineData("a file where the folder goes")]
+    [InlineData("a folder where the lock goes")]
+    public void A_data_folder_that_cannot_be_claimed_stops_the_start_with_one_line_but_not_the_log(string obstacle)
     {
-        var blocked = Path.Combine(folder.FullName, "a-file");
-        File.WriteAllText(blocked, "");
-        using var log = new LogFile(blocked);
+        var data = Path.Combine(folder.FullName, "data");
+        if (obstacle == "a file where the folder goes")
+        {
+            File.WriteAllText(data, "");
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(data, "running.lock"));
+        }
 
-        Assert.Null(DataFolder.Claim(blocked));
+        using var log = new LogFile(data);
+
+        var refusal = Assert.Throws<StartException>(() => DataFolder.Claim(data));
+        Assert.Contains(data, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
         Assert.Null(Record.Exception(() => log.Write(LogKind.Error, "lost")));
     }
 
@@ -63,7 +75,7 @@ public sealed class DesktopPlatformTests : IDisposable
     public void Durable_writes_end_with_the_newest_text_and_a_failed_one_is_reported()
     {
         var problems = new List<string>();
-        var store = new FolderStore(folder.FullName, problems.Add);
+        var store = new FolderStore(folder.FullName, new WriteFailures(TimeProvider.System, (_, problem) => problems.Add(problem)));
         folder.CreateSubdirectory("taken.json");
 
         store.ReplaceTextDurably("taken.json", "lost");
