@@ -26,7 +26,11 @@ internal sealed class LogFile(string folder, int sizeLimit = 1 << 20) : IDisposa
             try
             {
                 var kept = message.AsSpan(0, Math.Min(message.Length, sizeLimit / 16));
-                Open().WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{kind}] {kept}"));
+                var log = Open();
+
+                // A second copy that is turned away tells why in this file too; its lines must not be written over.
+                log.BaseStream.Seek(0, SeekOrigin.End);
+                log.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{kind}] {kept}"));
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {

@@ -36,6 +36,22 @@ public sealed class DesktopPlatformTests : IDisposable
         Assert.EndsWith("launch 2, line 199", File.ReadLines(Path.Combine(folder.FullName, "larkspur.log")).Last());
     }
 
+    [Fact]
+    public void A_second_copy_turned_away_leaves_its_reason_in_the_log_of_the_first()
+    {
+        using var running = new LogFile(folder.FullName);
+        running.Write(LogKind.Info, "The game is running.");
+        using (var second = new LogFile(folder.FullName))
+        {
+            second.Write(LogKind.Exception, "It is already running.");
+        }
+
+        running.Write(LogKind.Info, "Quit in order.");
+
+        var lines = File.ReadAllLines(Path.Combine(folder.FullName, "larkspur.log"));
+        Assert.Equal(["The game is running.", "It is already running.", "Quit in order."], lines.Select(line => line[(line.IndexOf("] ", StringComparison.Ordinal) + 2)..]));
+    }
+
     [Theory]
     [InlineData("a file where the folder goes")]
     [InlineData("a folder where the lock goes")]
