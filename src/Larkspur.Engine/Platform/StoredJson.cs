@@ -282,7 +282,7 @@ public static class StoredJson
     /// <summary>Where a value sits in a file: the members on the way, and for a list's items, their position.</summary>
     private sealed record Key(string Text, IReadOnlyList<object> Steps)
     {
-        public static readonly Key Root = new("", []);
+        public static Key Root => new("", []);
 
         public Key Member(string name) => new(Text.Length == 0 ? name : $"{Text}.{name}", [.. Steps, name]);
 

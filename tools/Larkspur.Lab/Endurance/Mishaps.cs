@@ -282,10 +282,13 @@ public sealed partial class Mishaps
         var failing = game.Errors.Count();
         files.Disk = MemoryStore.DiskState.Healthy;
         player.ProveWayOn(endInBattle: false);
-        if (failing == 0 || !game.Logged.Any(line => line.Message.Contains("is written again", StringComparison.Ordinal)))
+        var recovered = game.Logged.Count(line => line.Message.Contains("is written again", StringComparison.Ordinal));
+        if (failing == 0 || recovered == 0)
         {
-            throw new InvalidOperationException($"{failing} lines told of the failures, and none of the recovery.");
+            throw new InvalidOperationException($"{failing} lines told of the failures, and {recovered} of the recovery.");
         }
+
+        Console.WriteLine($"  three minutes on a full disk: {failing} lines about failing saves, {recovered} about their recovery");
 
         RequireKeptOverRelaunch(game);
     }
