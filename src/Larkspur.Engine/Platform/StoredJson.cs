@@ -56,16 +56,27 @@ public static class StoredJson
         }
 
         var spare = backup == null ? null : Read<T>(files, backup, options, decode);
-        if (main.Condition == Condition.Damaged && spare is { Condition: Condition.Whole } && spare.Lacks(main.Dropped).Matches(main.Node))
+        if (main.Condition == Condition.Damaged && spare is { Condition: Condition.Whole })
         {
             // The backup has caught up with the file since, so it holds the very values that were spoilt.
-            main.Warn(files, "the backup's is used");
-            return spare.Record;
+            if (spare.Lacks(main.Dropped).Matches(main.Node))
+            {
+                main.Warn(files, main.Dropped);
+                return spare.Record;
+            }
+
+            // Or it is a save behind: then it still knows the values that have names of their own, such as a wallet's totals.
+            var taken = main.Dropped.Where(key => key.CopyFrom(spare.Node!, main.Node!)).ToList();
+            if (taken.Count > 0 && TryDeserialize(main.Node!, options.GetTypeInfo(typeof(T))) is T mended)
+            {
+                main.Warn(files, taken);
+                return mended;
+            }
         }
 
         if (main.Record != null)
         {
-            main.Warn(files, "it is dropped");
+            main.Warn(files);
             return main.Record;
         }
 
@@ -74,7 +85,7 @@ public static class StoredJson
             Log.Error($"Load Failed ({name}), trying backup: {main.Problem}");
             if (spare!.Record != null)
             {
-                spare.Warn(files, "it is dropped");
+                spare.Warn(files);
                 return spare.Record;
             }
 
@@ -287,46 +298,73 @@ public static class StoredJson
         public Key Member(string name) => new(Text.Length == 0 ? name : $"{Text}.{name}", [.. Steps, name]);
 
         /// <summary>An item that holds a "key" of its own, as the entries of a key-value store do, is named by it.</summary>
-        public Key Item(JsonArray list, int index)
-        {
-            var label = list[index] is JsonObject item && item["key"] is JsonValue named && named.TryGetValue<string>(out var text)
-                ? $"\"{text}\""
-                : index.ToString(CultureInfo.InvariantCulture);
-            return new Key($"{Text}[{label}]", [.. Steps, index]);
-        }
+        public Key Item(JsonArray list, int index) => KeyOf(list[index]) is { } name
+            ? new Key($"{Text}[\"{name}\"]", [.. Steps, new Keyed(index, name)])
+            : new Key($"{Text}[{index}]", [.. Steps, index]);
 
         /// <summary>Removes this value from a copy of a file; false when the copy has no such value.</summary>
         public bool RemoveFrom(JsonNode root)
         {
-            var parent = root;
-            foreach (var step in Steps.SkipLast(1))
-            {
-                parent = Child(parent, step);
-                if (parent == null)
-                {
-                    return false;
-                }
-            }
-
+            var parent = Follow(root, At);
             switch ((parent, Steps[^1]))
             {
                 case (JsonObject record, string name):
                     return record.Remove(name);
-                case (JsonArray list, int index) when index < list.Count:
-                    list.RemoveAt(index);
+                case (JsonArray list, int or Keyed) when Position(Steps[^1]) < list.Count:
+                    list.RemoveAt(Position(Steps[^1]));
                     return true;
                 default:
                     return false;
             }
         }
 
-        private static JsonNode? Child(JsonNode node, object step) => (node, step) switch
+        /// <summary>
+        /// Puts this value back from another copy of the file. Only names say which value is the same in both, never a bare
+        /// position in a list, so a value under a position is left alone.
+        /// </summary>
+        public bool CopyFrom(JsonNode from, JsonNode into)
+        {
+            var (source, target) = (Follow(from, ByName), Follow(into, ByName));
+            var (value, present) = (ByName(source, Steps[^1]), ByName(target, Steps[^1]));
+            switch ((target, Steps[^1]))
+            {
+                case (JsonObject record, string name) when value != null && present == null:
+                    record[name] = value.DeepClone();
+                    return true;
+                case (JsonArray list, Keyed item) when value != null && present == null:
+                    list.Insert(Math.Min(item.Index, list.Count), value.DeepClone());
+                    return true;
+                default:
+                    return false;
+            }
+        }
+
+        private static string? KeyOf(JsonNode? item) =>
+            item is JsonObject entry && entry["key"] is JsonValue named && named.TryGetValue<string>(out var text) ? text : null;
+
+        private static int Position(object step) => step is Keyed item ? item.Index : (int)step;
+
+        private static JsonNode? At(JsonNode? node, object step) => (node, step) switch
         {
             (JsonObject record, string name) => record[name],
-            (JsonArray list, int index) when index < list.Count => list[index],
+            (JsonArray list, int or Keyed) when Position(step) < list.Count => list[Position(step)],
             _ => null,
         };
+
+        private static JsonNode? ByName(JsonNode? node, object step) => (node, step) switch
+        {
+            (JsonObject record, string name) => record[name],
+            (JsonArray list, Keyed item) => list.FirstOrDefault(entry => KeyOf(entry) == item.Name),
+            _ => null,
+        };
+
+        /// <summary>The node that holds this value, reached one step after another; null when a step leads nowhere.</summary>
+        private JsonNode? Follow(JsonNode root, Func<JsonNode?, object, JsonNode?> step) =>
+            Steps.SkipLast(1).Aggregate((JsonNode?)root, step);
     }
+
+    /// <summary>A step to an item of a list that holds its own key.</summary>
+    private sealed record Keyed(int Index, string Name);
 
     private sealed record Reading<T>(
         Condition Condition,
@@ -350,10 +388,12 @@ public static class StoredJson
 
         public bool Matches(JsonNode? other) => Node != null && JsonNode.DeepEquals(Node, other);
 
-        public void Warn(IFileStore files, string outcome)
+        /// <param name="taken">What the backup stood in for.</param>
+        public void Warn(IFileStore files, IReadOnlyList<Key>? taken = null)
         {
             foreach (var key in Dropped)
             {
+                var outcome = taken?.Contains(key) == true ? "the backup's is used" : "it is dropped";
                 Log.Warning($"{files.FullPath(Path)}: the value of {key.Text} has the wrong type or shape; {outcome}.");
             }
         }

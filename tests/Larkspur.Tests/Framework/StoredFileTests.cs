@@ -99,6 +99,34 @@ public sealed class StoredFileTests
     }
 
     [Theory]
+    [InlineData("key-value document")]
+    [InlineData("preferences")]
+    public void A_value_with_a_name_of_its_own_is_taken_from_a_backup_one_save_behind(string store)
+    {
+        var files = new MemoryStore();
+        if (store == "preferences")
+        {
+            files.WriteText(Preferences.FileName, """{ "level": "8", "coins": 4242 }""");
+            files.WriteText(Preferences.BackupName, """{ "level": "7", "coins": "4000" }""");
+        }
+        else
+        {
+            files.WriteText(Main, """{ "entries": [ { "key": "level", "value": "8" }, { "key": "coins", "value": 4242 } ] }""");
+            files.WriteText(Backup, """{ "entries": [ { "key": "level", "value": "7" }, { "key": "coins", "value": "4000" } ] }""");
+        }
+
+        using var game = Driver.Bare(new DriverOptions { Files = files });
+
+        var read = store == "preferences"
+            ? (Host.Preferences.GetInt("level"), Host.Preferences.GetInt("coins"))
+            : (ZHKPref.GetInt("level"), ZHKPref.GetInt("coins"));
+        Assert.Equal((8, 4000), read);
+        var warning = Assert.Single(game.Logged, line => line.Kind >= LogKind.Warning).Message;
+        Assert.Contains("coins", warning);
+        Assert.EndsWith("the backup's is used.", warning);
+    }
+
+    [Theory]
     [InlineData("a document and its backup", "GameSave/ZHKPref.json", "GameSave/ZHKPref_backup.json")]
     [InlineData("the preferences and their backup", "preferences.json", "preferences_backup.json")]
     [InlineData("the server's cached answer", "remoteConfig.json", null)]
