@@ -26,7 +26,7 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
     {
         using var quit = new QuitRequest();
         WindowLibraryLog.Connect(log);
-        var files = new FolderStore(dataFolder, problem => log.Write(LogKind.Error, problem));
+        var files = new FolderStore(dataFolder, new WriteFailures(TimeProvider.System, log.Write));
         var services = new HostServices
         {
             Clock = TimeProvider.System,

@@ -31,18 +31,26 @@ public sealed class EnduranceTests
         Assert.Throws<TimeoutException>(() => new SensiblePlayer(game) { PatienceSeconds = 10 }.GoToBattle());
     }
 
+    /// <summary>Walks every file in the data folder, so that a store added later is tried too.</summary>
     [Fact]
     public void The_game_plays_on_and_keeps_its_data_through_mishaps()
     {
         var mishaps = new Mishaps();
+        var stores = mishaps.DamagedStores.Where(store => store.Kind != UsageLog.FileName).ToList();
+        string[] wrongTypes = ["a number for a text", "a text for a number"];
+        var spoilt = stores.Select(store => (List<(string Name, Action Try)>)
+        [
+            .. store.Cases.Where(mishap => wrongTypes.Any(wrong => mishap.Name == $"{store.Kind} {wrong}")).Take(1),
+            .. store.Cases.Where(mishap => wrongTypes.Any(wrong => mishap.Name == $"{store.Kind} cut short, its backup {wrong}")).Take(1),
+        ]).ToList();
         (string Name, Action Try)[] some =
         [
-            .. mishaps.FailingDisks.Take(1),
-            .. mishaps.DamagedFiles.Where(mishap => mishap.Name.EndsWith("gears.json cut in half", StringComparison.Ordinal)),
-            .. mishaps.Cultures.Take(1),
+            .. mishaps.FailingDisks.Take(1), .. spoilt.SelectMany(cases => cases), .. mishaps.Cultures.Take(1), .. mishaps.Lock,
         ];
 
-        Assert.Equal(3, some.Length);
+        string[] every = [.. Belongings.Documents.Select(SaveSystem.GetFilePath), Preferences.FileName, RemoteConfigCache.FileName];
+        Assert.Equal(every.Order(StringComparer.Ordinal), stores.Select(store => store.Kind));
+        Assert.Equal([2, 2, 2, 2, 2, 2, 1], spoilt.Select(cases => cases.Count));
         Assert.All(some, mishap => mishap.Try());
     }
 

@@ -22,13 +22,20 @@ internal static class DataFolder
         return Path.GetFullPath(Path.Combine(Environment.GetFolderPath(kind, Environment.SpecialFolderOption.DoNotVerify), "Larkspur"));
     }
 
-    /// <summary>Keeps a second copy of the game from writing over this one's saves. An unwritable folder needs no claim.</summary>
-    public static IDisposable? Claim(string folder)
+    /// <summary>
+    /// Keeps a second copy of the game from writing over this one's saves. Without the claim there is no telling whether another
+    /// copy is at work, so a folder that cannot be claimed stops the start.
+    /// </summary>
+    /// <exception cref="StartException">Another copy runs, or the folder cannot be claimed.</exception>
+    public static IDisposable Claim(string folder)
     {
+        var path = Path.Combine(folder, "running.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            SweepTemporaries(folder);
+            return claim;
         }
         catch (IOException exception) when (exception.HResult is LockedOnLinux or LockedOnMacOS or LockedOnWindows)
         {
@@ -36,7 +43,23 @@ internal static class DataFolder
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return null;
+            throw new StartException($"the data folder {folder} cannot be claimed for this copy: {exception.Message}");
+        }
+    }
+
+    /// <summary>What writes cut short by a crash left behind. Only this copy writes here, so none of them is in use.</summary>
+    private static void SweepTemporaries(string folder)
+    {
+        try
+        {
+            foreach (var left in Directory.EnumerateFiles(folder, "*" + TemporaryFile.Extension, SearchOption.AllDirectories))
+            {
+                File.Delete(left);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // They take some room, and nothing else.
         }
     }
 }

@@ -2,8 +2,8 @@ namespace Larkspur.Engine.Platform;
 
 /// <summary>A folder on the real disk.</summary>
 /// <param name="root">The folder.</param>
-/// <param name="logError">Hears, on another thread, of a durable write that failed.</param>
-public sealed class FolderStore(string root, Action<string>? logError = null) : IFileStore
+/// <param name="failures">Hears, on another thread, of durable writes that failed, and of their recovery.</param>
+public sealed class FolderStore(string root, WriteFailures? failures = null) : IFileStore
 {
     private readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
     private BackgroundWriter? writer;
@@ -22,6 +22,8 @@ public sealed class FolderStore(string root, Action<string>? logError = null) : 
     public byte[] ReadBytes(string path) => File.ReadAllBytes(FullPath(path));
 
     public string ReadText(string path) => File.ReadAllText(FullPath(path));
+
+    public long SizeOf(string path) => new FileInfo(FullPath(path)).Length;
 
     public void WriteText(string path, string text) => File.WriteAllText(WithFolder(path), text);
 
@@ -64,9 +66,9 @@ public sealed class FolderStore(string root, Action<string>? logError = null) : 
 
     private void WriteThrough(string path, ReadOnlySpan<byte> text)
     {
+        var temporary = TemporaryFile.Beside(path);
         try
         {
-            var temporary = path + ".tmp";
             using (var file = File.Create(WithFolder(temporary)))
             {
                 file.Write(text);
@@ -74,10 +76,21 @@ public sealed class FolderStore(string root, Action<string>? logError = null) : 
             }
 
             Move(temporary, path);
+            failures?.Worked(FullPath(path));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            logError?.Invoke($"Could not write {root}{path}: {exception.Message}");
+            // Not through Delete, which would wait for this very write to end.
+            try
+            {
+                File.Delete(FullPath(temporary));
+            }
+            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
+            {
+                // The next start sweeps it away.
+            }
+
+            failures?.Failed(FullPath(path), $"Could not write {root}{path}: {exception.Message}");
         }
     }
 

@@ -7,6 +7,7 @@ public static class Host
 {
     private static HostServices? services;
     private static Preferences? preferences;
+    private static WriteFailures? writeFailures;
 
     /// <summary>The application is about to end; the last moment to save.</summary>
     public static event Action? Quitting;
@@ -37,6 +38,11 @@ public static class Host
     public static IDevice Device => Services.Device;
 
     public static Preferences Preferences => preferences ??= new Preferences(Files);
+
+    /// <summary>Where the game tells of writes that failed, and of their recovery.</summary>
+    public static WriteFailures WriteFailures => writeFailures ??= new WriteFailures(
+        Clock,
+        (kind, message) => (kind == LogKind.Error ? (Action<string>)Log.Error : Log.Info)(message));
 
     public static void Connect(HostServices outside) => services = outside;
 

@@ -17,6 +17,9 @@ public interface IFileStore
 
     string ReadText(string path);
 
+    /// <summary>The file's length in bytes.</summary>
+    long SizeOf(string path) => ReadBytes(path).LongLength;
+
     /// <summary>Writes in place, creating folders as needed. A crash can leave half a file.</summary>
     void WriteText(string path, string text);
 
@@ -34,9 +37,18 @@ public interface IFileStore
     /// <summary>Writes so that a crash or a full disk leaves either the old text or the new, never a part.</summary>
     void ReplaceText(string path, string text)
     {
-        var temporary = path + ".tmp";
-        WriteText(temporary, text);
-        Move(temporary, path);
+        var temporary = TemporaryFile.Beside(path);
+        try
+        {
+            WriteText(temporary, text);
+            Move(temporary, path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Half a file on a full disk takes the room that the next try needs.
+            TemporaryFile.Remove(this, temporary);
+            throw;
+        }
     }
 
     /// <summary>

@@ -1,16 +1,23 @@
 using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Larkspur.Engine.Platform;
 
 /// <summary>
-/// A small key-value store in the data folder. Every change sets out for the disk at once.
+/// A small key-value store in the data folder, with a backup. Every change sets out for the disk at once.
 /// The file holds texts; a number set as a number is kept as one, so that a total stored every few seconds makes no garbage.
 /// </summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
+
+    /// <summary>Written with every change, so that a file spoilt from outside costs nothing.</summary>
+    public const string BackupName = "preferences_backup.json";
+
+    [ProcessWide]
+    private static readonly JsonSerializerOptions Reading = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 
     private readonly IFileStore files;
     private readonly Dictionary<string, Value> values = [];
@@ -20,18 +27,8 @@ public sealed class Preferences
     internal Preferences(IFileStore files)
     {
         this.files = files;
-        try
-        {
-            if (files.Exists(FileName))
-            {
-                var stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(files.ReadText(FileName)) ?? [];
-                values = stored.ToDictionary(pair => pair.Key, pair => new Value(pair.Value, 0));
-            }
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
-        {
-            Log.Error($"Could not read {files.FullPath(FileName)}: {exception.Message}");
-        }
+        var stored = StoredJson.Load<Dictionary<string, string>>(files, FileName, FileName, BackupName, Reading);
+        values = stored?.ToDictionary(pair => pair.Key, pair => new Value(pair.Value, 0)) ?? [];
     }
 
     public bool Has(string key) => values.ContainsKey(key);
@@ -121,10 +118,12 @@ public sealed class Preferences
             json.WriteEndObject();
             json.Flush();
             files.ReplaceUtf8Durably(FileName, written.WrittenSpan);
+            files.ReplaceUtf8Durably(BackupName, written.WrittenSpan);
+            Host.WriteFailures.Worked(FileName);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not write {files.FullPath(FileName)}: {exception.Message}");
+            Host.WriteFailures.Failed(FileName, $"Could not write {files.FullPath(FileName)}: {exception.Message}");
         }
     }
 

@@ -37,29 +37,41 @@ public sealed class DesktopPlatformTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_turned_away_at_the_start_writes_after_the_running_one_and_not_over_it()
+    public void A_second_copy_turned_away_leaves_its_reason_in_the_log_of_the_first()
     {
         using var running = new LogFile(folder.FullName);
-        running.Write(LogKind.Info, "running, before");
+        running.Write(LogKind.Info, "The game is running.");
         using (var second = new LogFile(folder.FullName))
         {
-            second.Write(LogKind.Exception, "the second copy's reason");
+            second.Write(LogKind.Exception, "It is already running.");
         }
 
-        running.Write(LogKind.Info, "running, after");
+        running.Write(LogKind.Info, "Quit in order.");
 
-        var lines = File.ReadAllLines(running.Location);
-        Assert.Equal(["running, before", "the second copy's reason", "running, after"], lines.Select(line => line[(line.IndexOf("] ", StringComparison.Ordinal) + 2)..]));
+        var lines = File.ReadAllLines(Path.Combine(folder.FullName, "larkspur.log"));
+        Assert.Equal(["The game is running.", "It is already running.", "Quit in order."], lines.Select(line => line[(line.IndexOf("] ", StringComparison.Ordinal) + 2)..]));
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_made_stops_neither_the_start_nor_the_log()
+    [Theory]
+    [InlineData("a file where the folder goes")]
+    [InlineData("a folder where the lock goes")]
+    public void A_data_folder_that_cannot_be_claimed_stops_the_start_with_one_line_but_not_the_log(string obstacle)
     {
-        var blocked = Path.Combine(folder.FullName, "a-file");
-        File.WriteAllText(blocked, "");
-        using var log = new LogFile(blocked);
+        var data = Path.Combine(folder.FullName, "data");
+        if (obstacle == "a file where the folder goes")
+        {
+            File.WriteAllText(data, "");
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(data, "running.lock"));
+        }
 
-        Assert.Null(DataFolder.Claim(blocked));
+        using var log = new LogFile(data);
+
+        var refusal = Assert.Throws<StartException>(() => DataFolder.Claim(data));
+        Assert.Contains(data, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
         Assert.Null(Record.Exception(() => log.Write(LogKind.Error, "lost")));
     }
 
@@ -79,7 +91,7 @@ public sealed class DesktopPlatformTests : IDisposable
     public void Durable_writes_end_with_the_newest_text_and_a_failed_one_is_reported()
     {
         var problems = new List<string>();
-        var store = new FolderStore(folder.FullName, problems.Add);
+        var store = new FolderStore(folder.FullName, new WriteFailures(TimeProvider.System, (_, problem) => problems.Add(problem)));
         folder.CreateSubdirectory("taken.json");
 
         store.ReplaceTextDurably("taken.json", "lost");

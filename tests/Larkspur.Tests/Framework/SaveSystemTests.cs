@@ -86,18 +86,32 @@ public sealed class SaveSystemTests
     [Theory]
     [InlineData(MemoryStore.DiskState.Full)]
     [InlineData(MemoryStore.DiskState.ReadOnly)]
-    public void A_failing_disk_keeps_the_last_good_data(MemoryStore.DiskState disk)
+    public void A_failing_disk_keeps_the_last_good_data_and_the_log_hears_of_it_once_a_minute(MemoryStore.DiskState disk)
     {
         using var game = Driver.BootWith(() => SaveUtils.CurrentLevel = 7);
         game.Files.Disk = disk;
 
-        SaveUtils.CurrentLevel = 8;
-        SaveUtils.CurrentLevel = 9;
+        // Three and a half minutes of saving every frame, as a reward flight does.
+        for (var frame = 0; frame < 210 * 60; frame++)
+        {
+            SaveUtils.CurrentLevel = 8 + (frame % 2);
+            game.Clock.Advance(TimeSpan.FromSeconds(Driver.FrameSeconds));
+        }
 
         Assert.Equal(9, SaveUtils.CurrentLevel);
-        Assert.Equal(2, game.Errors.Count(error => error.StartsWith("Save Failed (ZHKPref): ")));
+        var failures = game.Errors.Where(error => error.StartsWith("Save Failed (ZHKPref): ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(4, failures.Count);
+        Assert.All(failures.Skip(1), line => Assert.Contains("failing since", line));
+
+        game.Files.Disk = MemoryStore.DiskState.Healthy;
+        SaveUtils.CurrentLevel = 10;
+        SaveUtils.CurrentLevel = 11;
+        var recovery = Assert.Single(game.Logged, line => line.Message.StartsWith("ZHKPref is written", StringComparison.Ordinal));
+        Assert.StartsWith("ZHKPref is written again, after 12600 failures since ", recovery.Message);
+
+        game.Files.Disk = disk;
         game.Relaunch(orderly: false);
-        Assert.Equal(7, SaveUtils.CurrentLevel);
+        Assert.Equal(11, SaveUtils.CurrentLevel);
     }
 
     [Theory]

@@ -123,7 +123,7 @@ public sealed class ServerConfigTests : IDisposable
         game.Files.WriteText(RemoteConfigCache.FileName, "{ \"half");
         Relaunch(game);
 
-        Assert.Empty(game.Errors);
+        Assert.Contains($"{RemoteConfigCache.FileName}.broken-", Assert.Single(game.Errors));
         Assert.Single(RemoteConfigCache.Load().Configs);
     }
 

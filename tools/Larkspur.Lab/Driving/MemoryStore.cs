@@ -44,6 +44,8 @@ public sealed class MemoryStore : IFileStore
 
     public byte[] ReadBytes(string path) => Encoding.UTF8.GetBytes(ReadText(path));
 
+    public long SizeOf(string path) => Encoding.UTF8.GetByteCount(TextOf(path));
+
     public string ReadText(string path)
     {
         Reads++;

@@ -12,9 +12,23 @@ public static class Belongings
         [GearSaver.SaveFile] = () => $"{GearSaver.AllGears.Count} pieces",
         [CollectionSaver.SaveFile] = () => $"{CollectionSaver.Data.newCardsCollection.Sum(card => card.level)} card levels",
         [BuildingCollectionSaver.SaveFile] = () => $"{BuildingCollectionSaver.TotalCollected} building levels",
+        [Preferences.FileName] = () =>
+            $"usage log allowed {ConsentQuestion.StoredAnswer}, sound {SettingsMethods.IsEnabled(Setting.Sound)}, "
+            + $"music {SettingsMethods.IsEnabled(Setting.Music)}, no ads for {string.Join(" ", NoAds)}, first played {Host.Preferences.GetString("dateFirstCo")}",
+        [RemoteConfigCache.FileName] = () => $"{QVRemoteConfig.GetIntValue(RevivePopUpController.DurationKey)} s to revive",
     };
 
-    public static IReadOnlyList<string> Documents => Readers.Keys;
+    /// <summary>The save documents.</summary>
+    public static IReadOnlyList<string> Documents => [.. Readers.Keys.Where(key => !key.Contains('.', StringComparison.Ordinal))];
+
+    /// <summary>The belonging that a file of the data folder holds; null for one whose loss costs nothing.</summary>
+    public static string? StoreOf(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path).Replace("_backup", "", StringComparison.Ordinal);
+        return Readers.Keys.FirstOrDefault(key => key == name || key == name + ".json");
+    }
+
+    private static IEnumerable<QVAdType> NoAds => Enum.GetValues<QVAdType>().Where(type => Host.Preferences.Has(QVCore.NoAdPlayerPref(type)));
 
     public static Dictionary<string, string> Read() => Readers.ToDictionary(reader => reader.Key, reader => reader.Value());
 

@@ -14,7 +14,7 @@ public sealed class MishapsCommand : ICommand
         (string Kind, IEnumerable<(string Name, Action Try)> Cases)[] kinds =
         [
             ("failing disks", mishaps.FailingDisks), ("clocks", mishaps.Clocks), ("cultures", mishaps.Cultures),
-            ("damaged files", mishaps.DamagedFiles), ("wrong numbers", mishaps.WrongNumbers),
+            .. mishaps.DamagedStores, ("wrong numbers", mishaps.WrongNumbers), ("the lock", mishaps.Lock),
             ("prices", Mishaps.Prices),
         ];
         var (tried, failed) = (0, 0);
@@ -22,11 +22,11 @@ public sealed class MishapsCommand : ICommand
         {
             var chosen = cases.Where(mishap => $"{kind} {mishap.Name}".Contains(only, StringComparison.Ordinal)).ToList();
             var failures = chosen.Count(mishap => Fails(mishap.Name, mishap.Try));
-            Console.WriteLine($"{kind,-15}{chosen.Count,5} tried{failures,5} failed");
+            Console.WriteLine($"{kind,-40}{chosen.Count,6} tried{failures,6} lost");
             (tried, failed) = (tried + chosen.Count, failed + failures);
         }
 
-        Console.WriteLine($"{tried} mishaps tried, {failed} failed");
+        Console.WriteLine($"{tried} mishaps tried, {failed} lost good data or stopped the game");
         return failed > 0 ? 1 : 0;
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Larkspur.Lab;
 
 public static class StartingSaves
@@ -59,6 +61,11 @@ public static class StartingSaves
             bot.Watch(() => AutoSaver.InteruptedGame?.waveIndex == wave);
         }
 
+        // Something set in the preferences, and a configuration that the server sent on an earlier day.
+        SettingsMethods.Set(Setting.Music, false);
+        QuorvelSDK.RemoveAds(QVAdType.Interstitial);
+        var tuning = new JsonObject { ["type"] = "CONFIG", ["name"] = "Tuning", ["params"] = new JsonObject { [RevivePopUpController.DurationKey] = 7 } };
+        Host.Files.ReplaceText(RemoteConfigCache.FileName, new JsonObject { [""] = new JsonObject(), ["Tuning"] = tuning }.ToJsonString());
         Host.NotifyQuit();
         return game.Files.Copy();
     }

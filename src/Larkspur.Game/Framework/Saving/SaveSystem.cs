@@ -58,23 +58,7 @@ public static class SaveSystem
     public static bool LoadData<T>(string name, [NotNullWhen(true)] out T? record)
         where T : class
     {
-        record = null;
-        if (!Host.Files.Exists(GetFilePath(name)))
-        {
-            return false;
-        }
-
-        if (TryRead(GetFilePath(name), out record, out var problem))
-        {
-            return true;
-        }
-
-        Log.Error($"Load Failed ({name}), trying backup: {problem}");
-        if (Host.Files.Exists(GetBackupPath(name)) && !TryRead(GetBackupPath(name), out record, out problem))
-        {
-            Log.Error($"Backup Load Failed ({name}): {problem}");
-        }
-
+        record = StoredJson.Load<T>(Host.Files, name, GetFilePath(name), GetBackupPath(name), SaveFormat.Options, TryDecrypt);
         return record != null;
     }
 
@@ -99,10 +83,12 @@ public static class SaveSystem
         try
         {
             save();
+            Host.WriteFailures.Worked(name);
         }
         catch (Exception exception)
         {
-            Log.Error($"Save Failed ({name}): {exception.Message}");
+            // A full disk fails every save for as long as it lasts; the log hears of it now and then.
+            Host.WriteFailures.Failed(name, $"Save Failed ({name}): {exception.Message}");
         }
     }
 
@@ -120,28 +106,17 @@ public static class SaveSystem
     {
         var (main, backup) = (GetFilePath(name), GetBackupPath(name));
 
-        // A readable backup behind a broken main file is the player's only progress, so it stays.
-        if (Host.Files.Exists(main) && (TryRead<T>(main, out _, out _) || !TryRead<T>(backup, out _, out _)))
+        // A readable backup behind a spoilt main file holds what the main file lost, so it stays.
+        var isWhole = Condition<T>(main) == StoredJson.Condition.Whole;
+        if (isWhole || (Host.Files.Exists(main) && Condition<T>(backup) is StoredJson.Condition.Missing or StoredJson.Condition.Broken))
         {
             // A flight saves in every frame, too often to wait for the disk. So a power cut may spoil the main file, but never this.
             Host.Files.ReplaceTextDurably(backup, Host.Files.ReadText(main));
         }
     }
 
-    private static bool TryRead<T>(string path, [NotNullWhen(true)] out T? record, out string problem)
-        where T : class
-    {
-        try
-        {
-            (record, problem) = (SaveFormat.Read<T>(TryDecrypt(Host.Files.ReadText(path))), "");
-            return true;
-        }
-        catch (Exception exception)
-        {
-            (record, problem) = (null, exception.Message);
-            return false;
-        }
-    }
+    private static StoredJson.Condition Condition<T>(string path)
+        where T : class => StoredJson.Check<T>(Host.Files, path, SaveFormat.Options, TryDecrypt);
 
     private static byte[] Xor(byte[] bytes)
     {

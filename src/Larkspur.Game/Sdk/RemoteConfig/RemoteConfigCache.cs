@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Larkspur.Game.Sdk;
 
@@ -7,22 +9,18 @@ public sealed class RemoteConfigCache
 {
     public const string FileName = "remoteConfig.json";
 
+    [ProcessWide]
+    private static readonly JsonSerializerOptions Reading = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+
     public List<ServerEntry> Configs { get; set; } = [];
 
     public ServerEntry? AbTest { get; set; }
 
-    /// <summary>A cache that cannot be read is an empty one.</summary>
+    /// <summary>A cache that cannot be read is an empty one; the file is set aside.</summary>
     public static RemoteConfigCache Load()
     {
-        var text = "{}";
-        TryFile(() => text = Host.Files.Exists(FileName) ? Host.Files.ReadText(FileName) : text);
-        if (OutsideJson.Parse(text) is not JsonObject stored)
-        {
-            Log.Warning($"{FileName} cannot be read; starting with an empty cache.");
-            return new RemoteConfigCache();
-        }
-
-        var entries = stored.Select(pair => pair.Value).OfType<JsonObject>().Select(json => new ServerEntry(json)).ToList();
+        var stored = StoredJson.Load<Dictionary<string, JsonObject>>(Host.Files, FileName, FileName, backup: null, Reading) ?? [];
+        var entries = stored.Values.Select(json => new ServerEntry(json)).ToList();
         return new RemoteConfigCache
         {
             Configs = entries.FindAll(entry => entry.IsConfig),
@@ -54,10 +52,11 @@ public sealed class RemoteConfigCache
         try
         {
             access();
+            Host.WriteFailures.Worked(FileName);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not use {Host.Files.FullPath(FileName)}: {exception.Message}");
+            Host.WriteFailures.Failed(FileName, $"Could not write {Host.Files.FullPath(FileName)}: {exception.Message}");
         }
     }
 }

@@ -13,7 +13,7 @@ public static class UsageLog
     public const string PreviousFileName = "usage.old.log";
     public const int SizeLimit = 128 * 1024;
 
-    private static int? size;
+    private static long? size;
     private static bool isUnwritable;
 
     public static void Write(string service, string what, params IEnumerable<(string Name, string Value)> details)
@@ -39,7 +39,7 @@ public static class UsageLog
     private static void Append(string line)
     {
         var length = Encoding.UTF8.GetByteCount(line);
-        size ??= Host.Files.Exists(FileName) ? Host.Files.ReadBytes(FileName).Length : 0;
+        size ??= Host.Files.Exists(FileName) ? Host.Files.SizeOf(FileName) : 0;
         if (size > 0 && size + length > SizeLimit)
         {
             Host.Files.Move(FileName, PreviousFileName);
