@@ -10,6 +10,9 @@ namespace Larkspur.Desktop.Audio;
 /// <summary>Feeds the mixer to the audio device. Opening it and rendering the clips are slow, so both happen in the background.</summary>
 internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, LogFile log) : IDisposable
 {
+    /// <summary>Logged, after the number of clips, once all are rendered.</summary>
+    public const string ReadyMessage = "clips are ready to play.";
+
     private const int BitsPerSample = 32;
 
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1);
@@ -106,6 +109,6 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
             music.Render();
         }
 
-        log.Write(LogKind.Info, $"{clips.Length} clips are ready to play.");
+        log.Write(LogKind.Info, $"{clips.Length} {ReadyMessage}");
     }
 }

@@ -1,4 +1,5 @@
 using Larkspur.Desktop.Platform;
+using System.Diagnostics;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -13,9 +14,15 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Leaves room for the title bar and the task bar.</summary>
     private const float ShareOfMonitor = 0.85f;
 
+    /// <summary>How long the first picture waits for the window to take the size that it was given while hidden.</summary>
+    private static readonly TimeSpan MostWaitForSize = TimeSpan.FromMilliseconds(250);
+
     private readonly FrameRenderer renderer = new() { IsLive = true };
     private readonly WindowInput input = new();
     private readonly IWindowSurface surface;
+
+    /// <summary>The size in pixels that the window had before it was fitted to the monitor, while that change is still to come.</summary>
+    private SKSizeI? sizeBeforeFitting;
 
     public GameWindow(LogFile log)
     {
@@ -27,7 +34,8 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FramesPerSecond);
-        FitMonitor();
+        var unfitted = PixelSize;
+        sizeBeforeFitting = FitMonitor() ? unfitted : null;
 
         var wantsCpu = Environment.GetEnvironmentVariable("LARKSPUR_RENDERER") == "cpu";
         surface = (wantsCpu ? null : (IWindowSurface?)GlSurface.TryCreate(PixelSize)) ?? new CpuSurface();
@@ -66,7 +74,8 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>Shows one colour in place of the game, so that the player sees the window at once while the game still loads.</summary>
-    public void ShowCover(Engine.Color color)
+    /// <returns>The size of the picture in pixels.</returns>
+    public SKSizeI ShowCover(Engine.Color color)
     {
         Reveal();
         var size = PixelSize;
@@ -74,6 +83,7 @@ internal sealed class GameWindow : IDisposable
         renderer.DrawCover(surface.Begin(size), size.Width, size.Height, color);
         surface.End();
         Raylib.EndDrawing();
+        return size;
     }
 
     /// <summary>Has the driver compile its first programs while the game still loads. It touches nothing of the game's.</summary>
@@ -97,24 +107,38 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>The window stays hidden until there is something to show, and for good when the start fails early.</summary>
-    private static void Reveal()
+    private void Reveal()
     {
         if (Raylib.IsWindowHidden())
         {
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             Raylib.PollInputEvents();
         }
+
+        // The window library learns of a new size only from the system's answer, which may come after the window is shown.
+        // Drawn before that, the first picture would fill the old size only, with bands of black beside and below it.
+        if (sizeBeforeFitting is { } before)
+        {
+            sizeBeforeFitting = null;
+            var clock = Stopwatch.StartNew();
+            while (PixelSize == before && clock.Elapsed < MostWaitForSize)
+            {
+                Thread.Sleep(1);
+                Raylib.PollInputEvents();
+            }
+        }
     }
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 
-    private static void FitMonitor()
+    /// <returns>Whether the window was given another size.</returns>
+    private static bool FitMonitor()
     {
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (room.X <= 0 || room.Y <= 0)
         {
-            return;
+            return false;
         }
 
         // In steps of 16, which makes the width a whole number too.
@@ -123,5 +147,6 @@ internal sealed class GameWindow : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + ((room - new Vector2(WidthFor(height), height)) / 2);
         Raylib.SetWindowSize(WidthFor(height), height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        return height != UsualHeight;
     }
 }

@@ -44,6 +44,7 @@ public sealed class BenchCommand : ICommand
         {
             var window = new WindowBench(frames: isBrief ? 10 : 200);
             subjects["draw-menu"] = window.Menu;
+            subjects["draw-popups"] = window.PopUps;
             subjects["draw-fight"] = window.Fight;
             subjects["draw-gear"] = window.Inventory;
         }

@@ -1,4 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Larkspur.Desktop;
+using Larkspur.Desktop.Audio;
 
 namespace Larkspur.Lab;
 
@@ -12,22 +16,27 @@ public sealed class PublishedBench(string executable)
 
         // In turns, so that both feel the same load; the first pair fills the system's and the driver's caches.
         var pairs = Enumerable.Range(0, times + 1)
-            .Select(_ => (Empty: Launch(folder.Path, empty: true, default).Start, Game: Launch(folder.Path, empty: false, default).Start))
+            .Select(_ => (Empty: Launch(folder.Path, empty: true, default), Game: Launch(folder.Path, empty: false, default)))
             .ToList()[1..];
-        var (empty, game) = (Median(pairs.Select(pair => pair.Empty)), Median(pairs.Select(pair => pair.Game)));
+        var (empty, game) = (Median(pairs.Select(pair => pair.Empty.Start)), Median(pairs.Select(pair => pair.Game.Start)));
         return
         [
             new Figure("first frame of an empty window", empty, Figure.Milliseconds),
             new Figure("first frame of the published game", game, Figure.Milliseconds),
             new Figure("the game against the empty window", game / empty, Figure.Times, 2),
+            new Figure("first frame of the game: window pixels left out", pairs.Max(pair => pair.Game.LeftOut), "px", 0),
         ];
     }
 
+    /// <summary>With sound: a null device of the sound system stands in for a sound card, so that every clip is rendered.</summary>
     public IEnumerable<Figure> Memory(TimeSpan stay)
     {
         using var folder = new ScratchFolder();
         WriteSave(new FolderStore(folder.Path));
-        return [new Figure("published game: most memory up to the menu", Launch(folder.Path, empty: false, stay).Megabytes, "MB", 350)];
+        var soundSystem = Path.Combine(folder.Path, "null-sound.conf");
+        File.WriteAllText(soundSystem, "pcm.!default { type null }\n");
+        var (_, megabytes, _) = Launch(folder.Path, empty: false, stay, sound: soundSystem);
+        return [new Figure("published game: most memory up to the menu, with sound", megabytes, "MB", 300)];
     }
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
@@ -38,14 +47,34 @@ public sealed class PublishedBench(string executable)
         disk.FinishWrites();
     }
 
-    private (double Start, double Megabytes) Launch(string folder, bool empty, TimeSpan staying)
+    private (double Start, double Megabytes, long LeftOut) Launch(string folder, bool empty, TimeSpan staying, string? sound = null)
     {
         var clock = Stopwatch.StartNew();
-        using var game = new GameProcess(executable, folder, startupHook: empty ? typeof(StartupHook).Assembly.Location : null);
+        using var game = new GameProcess(executable, folder, startupHook: empty ? typeof(StartupHook).Assembly.Location : null, sound);
         game.WaitForFirstFrame();
         var start = clock.Elapsed.TotalMilliseconds;
+        var leftOut = empty ? 0 : LeftOut(game);
         Thread.Sleep(staying);
+        if (sound != null)
+        {
+            game.WaitFor("sound", () => game.Logged.Contains(AudioOutput.ReadyMessage, StringComparison.Ordinal));
+        }
+
         game.Process.Refresh();
-        return (start, Math.Max(game.Process.PeakWorkingSet64, game.Process.WorkingSet64) / 1e6);
+        return (start, Math.Max(game.Process.PeakWorkingSet64, game.Process.WorkingSet64) / 1e6, leftOut);
+    }
+
+    /// <summary>How many of the window's pixels the first frame, as the game logged it, did not reach.</summary>
+    private static long LeftOut(GameProcess game)
+    {
+        var window = game.WindowSize();
+        var drawn = Regex.Match(game.Logged, $@"{Regex.Escape(DesktopHost.FirstFrameMessage)} It is (\d+) x (\d+) pixels");
+        if (!drawn.Success)
+        {
+            throw new InvalidOperationException($"The game did not log the size of its first frame.\n{game.Logged}");
+        }
+
+        var (width, height) = (int.Parse(drawn.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(drawn.Groups[2].Value, CultureInfo.InvariantCulture));
+        return ((long)window.Width * window.Height) - ((long)Math.Min(width, window.Width) * Math.Min(height, window.Height));
     }
 }

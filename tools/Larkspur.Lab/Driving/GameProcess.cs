@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Larkspur.Desktop;
 using Larkspur.Desktop.Platform;
 
@@ -11,12 +13,21 @@ public sealed class GameProcess : IDisposable
 
     private readonly string log;
 
-    public GameProcess(string executable, string folder, string? startupHook = null)
+    /// <param name="executable">The published game.</param>
+    /// <param name="folder">Its data folder.</param>
+    /// <param name="startupHook">An assembly to run in place of the game's entry point.</param>
+    /// <param name="soundSystem">A configuration of the sound system, in place of the machine's own.</param>
+    public GameProcess(string executable, string folder, string? startupHook = null, string? soundSystem = null)
     {
         log = new LogFile(folder).Location;
         File.Delete(log);
         var command = new ProcessStartInfo(executable) { Environment = { [DataFolder.Variable] = folder } };
         command.Environment["DOTNET_STARTUP_HOOKS"] = startupHook;
+        if (soundSystem != null)
+        {
+            command.Environment["ALSA_CONFIG_PATH"] = soundSystem;
+        }
+
         Process = Process.Start(command)!;
     }
 
@@ -43,6 +54,16 @@ public sealed class GameProcess : IDisposable
     public void WaitUntilRunning() =>
         WaitFor("its first scene", () => Logged.Contains(DesktopHost.TitleShownMessage, StringComparison.Ordinal));
 
+    /// <summary>The size of the game's window as the display has it, in pixels. Asks the display's own tools.</summary>
+    public (int Width, int Height) WindowSize()
+    {
+        var window = Ask("xdotool", "search", "--pid", Process.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
+        var geometry = Ask("xwininfo", "-id", window);
+        int Measure(string name) => int.Parse(
+            Regex.Match(geometry, $@"{name}: *(\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+        return (Measure("Width"), Measure("Height"));
+    }
+
     /// <exception cref="InvalidOperationException">The game ended first, or it took too long.</exception>
     public void WaitFor(string what, Func<bool> hasHappened)
     {
@@ -56,6 +77,18 @@ public sealed class GameProcess : IDisposable
 
             Thread.Sleep(2);
         }
+    }
+
+    private static string Ask(string tool, params string[] words)
+    {
+        var command = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true };
+        words.ToList().ForEach(command.ArgumentList.Add);
+        using var asked = Process.Start(command)!;
+        var answer = asked.StandardOutput.ReadToEnd();
+        asked.WaitForExit();
+        return asked.ExitCode == 0 && answer.Length > 0
+            ? answer.Trim()
+            : throw new InvalidOperationException($"{tool} {string.Join(' ', words)} failed: {asked.StandardError.ReadToEnd()}");
     }
 
     public void Dispose()
