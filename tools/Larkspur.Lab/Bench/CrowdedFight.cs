@@ -53,6 +53,9 @@ public sealed class CrowdedFight : Component
         game.StartEmptyFight();
         var crowd = GameSceneManager.Instance.Owner.Add(new CrowdedFight { unitsOnASide = units / 2 });
         crowd.enemies.AddRange(crowd.Kinds.Where(type => !type.IsBoss()).Take(kinds ?? int.MaxValue));
+
+        // As the build phase does for the enemies of the coming wave.
+        UnitsManager.PrepareLooks(crowd.Kinds, playerControlled: false);
         return crowd;
     }
 
