@@ -39,6 +39,13 @@ internal static class RectPainter
             painter.Transform(Matrix3x2.CreateScale(1 + look.Swell, box.Center));
         }
 
+        if (rect.Running<DrawnAsPicture>() is { IsRecording: false } picture)
+        {
+            picture.Draw(painter, box, look);
+            painter.Restore();
+            return;
+        }
+
         for (var i = 0; i < rect.Components.Count; i++)
         {
             if (rect.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic)
