@@ -47,8 +47,8 @@ internal sealed class DesktopHost(GameWindow window, AudioOutput audio)
         var boot = Task.Run(() => LarkspurGame.Boot(services));
         _ = Task.Run(() => Sounds.Clips);
         using var window = new GameWindow(log);
-        var cover = window.ShowCover(Theme.Sky);
-        log.Write(LogKind.Info, $"{FirstFrameMessage} It is {cover.Width} x {cover.Height} pixels.");
+        window.ShowCover(Theme.Sky);
+        log.Write(LogKind.Info, FirstFrameMessage);
         window.WarmUp();
         boot.GetAwaiter().GetResult();
         using var audio = new AudioOutput(Sounds.Mixer, [.. Sounds.Clips.Values], log);

@@ -21,9 +21,6 @@ internal sealed class GameWindow : IDisposable
     private readonly WindowInput input = new();
     private readonly IWindowSurface surface;
 
-    /// <summary>The size in pixels that the window had before it was fitted to the monitor, while that change is still to come.</summary>
-    private SKSizeI? sizeBeforeFitting;
-
     public GameWindow(LogFile log)
     {
         // Only macOS counts a window in points; elsewhere its size is in device pixels already.
@@ -35,7 +32,10 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FramesPerSecond);
         var unfitted = PixelSize;
-        sizeBeforeFitting = FitMonitor() ? unfitted : null;
+        if (FitMonitor())
+        {
+            TakeNewSize(unfitted);
+        }
 
         var wantsCpu = Environment.GetEnvironmentVariable("LARKSPUR_RENDERER") == "cpu";
         surface = (wantsCpu ? null : (IWindowSurface?)GlSurface.TryCreate(PixelSize)) ?? new CpuSurface();
@@ -74,8 +74,7 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>Shows one colour in place of the game, so that the player sees the window at once while the game still loads.</summary>
-    /// <returns>The size of the picture in pixels.</returns>
-    public SKSizeI ShowCover(Engine.Color color)
+    public void ShowCover(Engine.Color color)
     {
         Reveal();
         var size = PixelSize;
@@ -83,7 +82,6 @@ internal sealed class GameWindow : IDisposable
         renderer.DrawCover(surface.Begin(size), size.Width, size.Height, color);
         surface.End();
         Raylib.EndDrawing();
-        return size;
     }
 
     /// <summary>Has the driver compile its first programs while the game still loads. It touches nothing of the game's.</summary>
@@ -106,26 +104,29 @@ internal sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    /// <summary>
+    /// The window library learns of a new size only from the system's answer, and the driver finds its pictures too small only
+    /// after a frame. Drawn before both, the first picture would fill the old size, with black bands beside and below it. The
+    /// window is still hidden, so these frames show nothing.
+    /// </summary>
+    private static void TakeNewSize(SKSizeI old)
+    {
+        var clock = Stopwatch.StartNew();
+        do
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+        }
+        while (PixelSize == old && clock.Elapsed < MostWaitForSize);
+    }
+
     /// <summary>The window stays hidden until there is something to show, and for good when the start fails early.</summary>
-    private void Reveal()
+    private static void Reveal()
     {
         if (Raylib.IsWindowHidden())
         {
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             Raylib.PollInputEvents();
-        }
-
-        // The window library learns of a new size only from the system's answer, which may come after the window is shown.
-        // Drawn before that, the first picture would fill the old size only, with bands of black beside and below it.
-        if (sizeBeforeFitting is { } before)
-        {
-            sizeBeforeFitting = null;
-            var clock = Stopwatch.StartNew();
-            while (PixelSize == before && clock.Elapsed < MostWaitForSize)
-            {
-                Thread.Sleep(1);
-                Raylib.PollInputEvents();
-            }
         }
     }
 

@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
-using System.Text.RegularExpressions;
-using Larkspur.Desktop;
 using Larkspur.Desktop.Audio;
 
 namespace Larkspur.Lab;
@@ -24,7 +21,7 @@ public sealed class PublishedBench(string executable)
             new Figure("first frame of an empty window", empty, Figure.Milliseconds),
             new Figure("first frame of the published game", game, Figure.Milliseconds),
             new Figure("the game against the empty window", game / empty, Figure.Times, 2),
-            new Figure("first frame of the game: window pixels left out", pairs.Max(pair => pair.Game.LeftOut), "px", 0),
+            new Figure("first frame of the game: black pixels in its window", pairs.Max(pair => pair.Game.LeftOut), "px", 0),
         ];
     }
 
@@ -47,13 +44,13 @@ public sealed class PublishedBench(string executable)
         disk.FinishWrites();
     }
 
-    private (double Start, double Megabytes, long LeftOut) Launch(string folder, bool empty, TimeSpan staying, string? sound = null)
+    private (double Start, double Megabytes, int LeftOut) Launch(string folder, bool empty, TimeSpan staying, string? sound = null)
     {
         var clock = Stopwatch.StartNew();
         using var game = new GameProcess(executable, folder, startupHook: empty ? typeof(StartupHook).Assembly.Location : null, sound);
         game.WaitForFirstFrame();
         var start = clock.Elapsed.TotalMilliseconds;
-        var leftOut = empty ? 0 : LeftOut(game);
+        var leftOut = empty ? 0 : game.BlackPixels();
         Thread.Sleep(staying);
         if (sound != null)
         {
@@ -64,17 +61,4 @@ public sealed class PublishedBench(string executable)
         return (start, Math.Max(game.Process.PeakWorkingSet64, game.Process.WorkingSet64) / 1e6, leftOut);
     }
 
-    /// <summary>How many of the window's pixels the first frame, as the game logged it, did not reach.</summary>
-    private static long LeftOut(GameProcess game)
-    {
-        var window = game.WindowSize();
-        var drawn = Regex.Match(game.Logged, $@"{Regex.Escape(DesktopHost.FirstFrameMessage)} It is (\d+) x (\d+) pixels");
-        if (!drawn.Success)
-        {
-            throw new InvalidOperationException($"The game did not log the size of its first frame.\n{game.Logged}");
-        }
-
-        var (width, height) = (int.Parse(drawn.Groups[1].Value, CultureInfo.InvariantCulture), int.Parse(drawn.Groups[2].Value, CultureInfo.InvariantCulture));
-        return ((long)window.Width * window.Height) - ((long)Math.Min(width, window.Width) * Math.Min(height, window.Height));
-    }
 }

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text.RegularExpressions;
+using SkiaSharp;
 using Larkspur.Desktop;
 using Larkspur.Desktop.Platform;
 
@@ -54,14 +54,14 @@ public sealed class GameProcess : IDisposable
     public void WaitUntilRunning() =>
         WaitFor("its first scene", () => Logged.Contains(DesktopHost.TitleShownMessage, StringComparison.Ordinal));
 
-    /// <summary>The size of the game's window as the display has it, in pixels. Asks the display's own tools.</summary>
-    public (int Width, int Height) WindowSize()
+    /// <summary>How many pixels of the game's window are pure black, which the game never draws. Asks the display's own tools.</summary>
+    public int BlackPixels()
     {
         var window = Ask("xdotool", "search", "--pid", Process.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
-        var geometry = Ask("xwininfo", "-id", window);
-        int Measure(string name) => int.Parse(
-            Regex.Match(geometry, $@"{name}: *(\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
-        return (Measure("Width"), Measure("Height"));
+        var picture = Path.Combine(Path.GetDirectoryName(log)!, "window.png");
+        Ask("import", "-window", window, picture);
+        using var pixels = SKBitmap.Decode(picture) ?? throw new InvalidOperationException($"{picture} is no picture.");
+        return pixels.Pixels.Count(pixel => pixel.Red == 0 && pixel.Green == 0 && pixel.Blue == 0);
     }
 
     /// <exception cref="InvalidOperationException">The game ended first, or it took too long.</exception>
@@ -86,7 +86,7 @@ public sealed class GameProcess : IDisposable
         using var asked = Process.Start(command)!;
         var answer = asked.StandardOutput.ReadToEnd();
         asked.WaitForExit();
-        return asked.ExitCode == 0 && answer.Length > 0
+        return asked.ExitCode == 0
             ? answer.Trim()
             : throw new InvalidOperationException($"{tool} {string.Join(' ', words)} failed: {asked.StandardError.ReadToEnd()}");
     }
