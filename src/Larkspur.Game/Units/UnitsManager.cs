@@ -55,7 +55,7 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
         return initialSpawnPos + new Vector3(steps, 0, row) * RowSpacing;
     }
 
-    /// <summary>Has the pictures of these kinds made on other threads, before the first frame that shows them.</summary>
+    /// <summary>Has the pictures of these kinds and of their shots made on other threads, before the first frame that shows them.</summary>
     public static void PrepareLooks(IEnumerable<UnitType> kinds, bool playerControlled)
     {
         foreach (var type in kinds.Distinct())
@@ -66,6 +66,11 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
                 foreach (var part in skin.Parts.Count > 0 ? skin.Parts : [skin])
                 {
                     SpritePreloader.RequestInWorld(part, template.scale);
+                }
+
+                if (template.projectile is { } shot)
+                {
+                    SpritePreloader.RequestInWorld(shot.sprite, shot.scale);
                 }
             }
         }
