@@ -13,6 +13,9 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
     /// <summary>Logged, after the number of clips, once all are rendered.</summary>
     public const string ReadyMessage = "clips are ready to play.";
 
+    /// <summary>Ends what is logged when there is no sound to play.</summary>
+    public const string SilentMessage = "the game runs silent.";
+
     private const int BitsPerSample = 32;
 
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1);
@@ -65,13 +68,13 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            log.Write(LogKind.Info, "The audio device could not be opened; the game runs silent.");
+            log.Write(LogKind.Info, $"The audio device could not be opened; {SilentMessage}");
             return;
         }
 
         if (WindowLibraryLog.HasDummyAudio)
         {
-            log.Write(LogKind.Info, "There is no audio device; the game runs silent.");
+            log.Write(LogKind.Info, $"There is no audio device; {SilentMessage}");
         }
         else
         {

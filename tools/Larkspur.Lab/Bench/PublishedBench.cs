@@ -26,13 +26,15 @@ public sealed class PublishedBench(string executable)
     }
 
     /// <summary>With sound: a null device of the sound system stands in for a sound card, so that every clip is rendered.</summary>
-    public IEnumerable<Figure> Memory(TimeSpan stay)
+    /// <param name="stay">How long to stay in the menu.</param>
+    /// <param name="withSound">Whether to wait, also beyond that, until the clips are rendered, and to fail if they are not.</param>
+    public IEnumerable<Figure> Memory(TimeSpan stay, bool withSound)
     {
         using var folder = new ScratchFolder();
         WriteSave(new FolderStore(folder.Path));
         var soundSystem = Path.Combine(folder.Path, "null-sound.conf");
         File.WriteAllText(soundSystem, "pcm.!default { type null }\n");
-        var (_, megabytes, _) = Launch(folder.Path, empty: false, stay, sound: soundSystem);
+        var (_, megabytes, _) = Launch(folder.Path, empty: false, stay, soundSystem, withSound);
         return [new Figure("published game: most memory up to the menu, with sound", megabytes, "MB", 300)];
     }
 
@@ -44,7 +46,8 @@ public sealed class PublishedBench(string executable)
         disk.FinishWrites();
     }
 
-    private (double Start, double Megabytes, int LeftOut) Launch(string folder, bool empty, TimeSpan staying, string? sound = null)
+    private (double Start, double Megabytes, int LeftOut) Launch(
+        string folder, bool empty, TimeSpan staying, string? sound = null, bool waitForSound = false)
     {
         var clock = Stopwatch.StartNew();
         using var game = new GameProcess(executable, folder, startupHook: empty ? typeof(StartupHook).Assembly.Location : null, sound);
@@ -52,9 +55,14 @@ public sealed class PublishedBench(string executable)
         var start = clock.Elapsed.TotalMilliseconds;
         var leftOut = empty ? 0 : game.BlackPixels();
         Thread.Sleep(staying);
-        if (sound != null)
+        if (waitForSound)
         {
-            game.WaitFor("sound", () => game.Logged.Contains(AudioOutput.ReadyMessage, StringComparison.Ordinal));
+            game.WaitFor("sound", () => game.Logged.Contains(AudioOutput.ReadyMessage, StringComparison.Ordinal)
+                || game.Logged.Contains(AudioOutput.SilentMessage, StringComparison.Ordinal));
+            if (!game.Logged.Contains(AudioOutput.ReadyMessage, StringComparison.Ordinal))
+            {
+                throw new InvalidOperationException($"The game ran silent although a null sound device was given; is ALSA's library there?\n{game.Logged}");
+            }
         }
 
         game.Process.Refresh();
