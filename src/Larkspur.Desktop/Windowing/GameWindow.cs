@@ -1,5 +1,5 @@
-using Larkspur.Desktop.Platform;
 using System.Diagnostics;
+using Larkspur.Desktop.Platform;
 using Raylib_cs;
 using SkiaSharp;
 

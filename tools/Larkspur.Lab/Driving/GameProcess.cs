@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
-using SkiaSharp;
 using Larkspur.Desktop;
 using Larkspur.Desktop.Platform;
+using SkiaSharp;
 
 namespace Larkspur.Lab;
 
