@@ -14,8 +14,6 @@ public sealed class DrawnAsPicture : Widget
     /// <summary>Branches with the same name look the same at the same size.</summary>
     public string Name { get; set; } = "";
 
-    internal bool IsRecording { get; private set; }
-
     internal void Draw(Painter painter, Box box, in Look look)
     {
         var key = (Name, box.Size);
@@ -28,21 +26,14 @@ public sealed class DrawnAsPicture : Widget
         painter.DrawSprite(sprite, box.Inset(-Margin), SpriteLook.Plain with { Greyed = look.Greyed, Flash = wash });
     }
 
+    /// <summary>In its plain look: the look of the moment is applied to the picture when it is drawn.</summary>
     private Sprite Record(Box box)
     {
-        IsRecording = true;
-        try
+        var frame = box.Inset(-Margin);
+        return Sprites.Paint($"{Name} {box.Width} x {box.Height}", frame.Size, painter =>
         {
-            var frame = box.Inset(-Margin);
-            return Sprites.Paint($"{Name} {box.Width} x {box.Height}", frame.Size, painter =>
-            {
-                painter.Translate(-frame.Min);
-                RectPainter.Draw(painter, Rect);
-            });
-        }
-        finally
-        {
-            IsRecording = false;
-        }
+            painter.Translate(-frame.Min);
+            RectPainter.DrawContents(painter, Rect, visible: null, look: default);
+        });
     }
 }

@@ -42,9 +42,10 @@ public class LiveDrawingTests
         using var game = Driver.Bare();
         var screen = Canvas.Create("Screen", sortOrder: 0);
         List<DrawnAsPicture> pictured = [];
-        foreach (var (x, swell) in new[] { (-300f, 0f), (300f, 0.2f) })
+        foreach (var (x, swell) in new[] { (-300f, 0.2f), (300f, 0f) })
         {
-            // An outline and a shadow reach beyond the rect, and a text lies inside it.
+            // An outline and a shadow reach beyond the rect, and a text lies inside it. The first to be drawn is swollen, as
+            // a button under the finger, which its picture must not keep.
             var dot = new Rect("Dot", screen) { SizeDelta = new Vector2(240), AnchoredPosition = new Vector2(x, 0) };
             dot.Add(new Shape { Color = Color.Hex("#e84855"), Radius = 120, OutlineWidth = 20, Shadow = 16 });
             dot.Look = new Look(Swell: swell);
