@@ -10,6 +10,12 @@ namespace Larkspur.Desktop.Audio;
 /// <summary>Feeds the mixer to the audio device. Opening it and rendering the clips are slow, so both happen in the background.</summary>
 internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, LogFile log) : IDisposable
 {
+    /// <summary>Logged, after the number of clips, once all are rendered.</summary>
+    public const string ReadyMessage = "clips are ready to play.";
+
+    /// <summary>Ends what is logged when there is no sound to play.</summary>
+    public const string SilentMessage = "the game runs silent.";
+
     private const int BitsPerSample = 32;
 
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1);
@@ -62,13 +68,13 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
-            log.Write(LogKind.Info, "The audio device could not be opened; the game runs silent.");
+            log.Write(LogKind.Info, $"The audio device could not be opened; {SilentMessage}");
             return;
         }
 
         if (WindowLibraryLog.HasDummyAudio)
         {
-            log.Write(LogKind.Info, "There is no audio device; the game runs silent.");
+            log.Write(LogKind.Info, $"There is no audio device; {SilentMessage}");
         }
         else
         {
@@ -106,6 +112,6 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
             music.Render();
         }
 
-        log.Write(LogKind.Info, $"{clips.Length} clips are ready to play.");
+        log.Write(LogKind.Info, $"{clips.Length} {ReadyMessage}");
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Larkspur.Desktop.Platform;
 using Raylib_cs;
 using SkiaSharp;
@@ -13,6 +14,9 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Leaves room for the title bar and the task bar.</summary>
     private const float ShareOfMonitor = 0.85f;
 
+    /// <summary>How long the first picture waits for the window to take the size that it was given while hidden.</summary>
+    private static readonly TimeSpan MostWaitForSize = TimeSpan.FromMilliseconds(250);
+
     private readonly FrameRenderer renderer = new() { IsLive = true };
     private readonly WindowInput input = new();
     private readonly IWindowSurface surface;
@@ -27,7 +31,11 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FramesPerSecond);
-        FitMonitor();
+        var unfitted = PixelSize;
+        if (FitMonitor())
+        {
+            TakeNewSize(unfitted);
+        }
 
         var wantsCpu = Environment.GetEnvironmentVariable("LARKSPUR_RENDERER") == "cpu";
         surface = (wantsCpu ? null : (IWindowSurface?)GlSurface.TryCreate(PixelSize)) ?? new CpuSurface();
@@ -96,6 +104,22 @@ internal sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    /// <summary>
+    /// The window library learns of a new size only from the system's answer, and the driver finds its pictures too small only
+    /// after a frame. Drawn before both, the first picture would fill the old size, with black bands beside and below it. The
+    /// window is still hidden, so these frames show nothing.
+    /// </summary>
+    private static void TakeNewSize(SKSizeI old)
+    {
+        var clock = Stopwatch.StartNew();
+        do
+        {
+            Raylib.BeginDrawing();
+            Raylib.EndDrawing();
+        }
+        while (PixelSize == old && clock.Elapsed < MostWaitForSize);
+    }
+
     /// <summary>The window stays hidden until there is something to show, and for good when the start fails early.</summary>
     private static void Reveal()
     {
@@ -108,13 +132,14 @@ internal sealed class GameWindow : IDisposable
 
     private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
 
-    private static void FitMonitor()
+    /// <returns>Whether the window was given another size.</returns>
+    private static bool FitMonitor()
     {
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (room.X <= 0 || room.Y <= 0)
         {
-            return;
+            return false;
         }
 
         // In steps of 16, which makes the width a whole number too.
@@ -123,5 +148,6 @@ internal sealed class GameWindow : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + ((room - new Vector2(WidthFor(height), height)) / 2);
         Raylib.SetWindowSize(WidthFor(height), height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        return height != UsualHeight;
     }
 }

@@ -10,6 +10,7 @@ public static class SpritePreloader
     private const int FramesApart = 12;
 
     private static readonly Queue<Sprite> Waiting = [];
+    private static readonly List<(Sprite Sprite, float Scale)> InWorld = [];
 
     /// <summary>For a sprite that will be shown at its own size.</summary>
     public static void Request(Sprite sprite)
@@ -20,8 +21,21 @@ public static class SpritePreloader
         }
     }
 
+    /// <summary>
+    /// For a sprite that the main camera will show on an object of this scale. Small ones are all started at the next frame,
+    /// at the size that the camera of that moment shows them; a near size stands in for a while if its view changes.
+    /// </summary>
+    public static void RequestInWorld(Sprite sprite, float scale) => InWorld.Add((sprite, scale));
+
     internal static void StartWaiting(float pixelsPerUnit)
     {
+        var toPixels = pixelsPerUnit * Camera.Main.PixelsPerUnit * Sprite.WorldUnitsPerUnit;
+        foreach (var (small, scale) in InWorld)
+        {
+            SpriteRasters.Prepare(small, toPixels * scale);
+        }
+
+        InWorld.Clear();
         if (SpriteRasters.Frame % FramesApart == 0 && Waiting.TryDequeue(out var sprite))
         {
             SpriteRasters.Prepare(sprite, pixelsPerUnit);

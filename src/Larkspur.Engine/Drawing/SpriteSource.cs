@@ -9,8 +9,9 @@ namespace Larkspur.Engine.Drawing;
 internal sealed class SpriteSource
 {
     private readonly string id;
-    private readonly string svg;
+    private readonly string svg = "";
     private readonly Vector2 topLeft;
+    private readonly SKPicture? painted;
 
     public SpriteSource(string id, string svg)
     {
@@ -30,6 +31,28 @@ internal sealed class SpriteSource
             (group, index) => new Sprite($"{id}#{group.Attribute("id")!.Value}", this, index, PivotOf(group) ?? Whole.Pivot))];
     }
 
+    /// <summary>A picture that a painter draws, without parts, with its pivot in the middle.</summary>
+    public SpriteSource(string id, Vector2 size, Action<Painter> paint)
+    {
+        this.id = id;
+        Size = size;
+        Whole = new Sprite(id, this, -1, size / 2);
+        Parts = [];
+        using var recorder = new SKPictureRecorder();
+        using var painter = new Painter();
+        painter.Begin(recorder.BeginRecording(SKRect.Create(size.X, size.Y)), new Matrix3x2(1, 0, 0, -1, 0, size.Y));
+        try
+        {
+            paint(painter);
+        }
+        finally
+        {
+            painter.End();
+        }
+
+        painted = recorder.EndRecording();
+    }
+
     public Vector2 Size { get; }
 
     public Sprite Whole { get; }
@@ -39,6 +62,11 @@ internal sealed class SpriteSource
     /// <summary>The vector picture of the file or of one part, from the view box's top-left corner. Safe on any thread.</summary>
     public SKPicture Record(Sprite sprite)
     {
+        if (painted != null)
+        {
+            return painted;
+        }
+
         var root = Parse();
         try
         {

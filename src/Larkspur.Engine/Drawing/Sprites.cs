@@ -54,6 +54,9 @@ public static class Sprites
         return Loaded[id] = source.Whole;
     }
 
+    /// <summary>Makes a sprite of a size in units from what a painter draws, one unit to the pixel and y up as ever.</summary>
+    public static Sprite Paint(string id, Vector2 size, Action<Painter> paint) => new SpriteSource(id, size, paint).Whole;
+
     private static SortedSet<string> ListFiles()
     {
         var files = Host.Content.List(Folder).Where(file => file.EndsWith(Extension, StringComparison.Ordinal));

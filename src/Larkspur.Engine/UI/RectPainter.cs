@@ -39,6 +39,22 @@ internal static class RectPainter
             painter.Transform(Matrix3x2.CreateScale(1 + look.Swell, box.Center));
         }
 
+        if (rect.Running<DrawnAsPicture>() is { } picture)
+        {
+            picture.Draw(painter, box, look);
+        }
+        else
+        {
+            DrawContents(painter, rect, visible, look);
+        }
+
+        painter.Restore();
+    }
+
+    /// <summary>The rect's own graphics and its children, without its fade and swell.</summary>
+    internal static void DrawContents(Painter painter, Rect rect, Box? visible, in Look look)
+    {
+        var box = rect.LocalBox;
         for (var i = 0; i < rect.Components.Count; i++)
         {
             if (rect.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic)
@@ -54,7 +70,6 @@ internal static class RectPainter
         }
 
         DrawChildren(painter, rect, visible, look);
-        painter.Restore();
     }
 
     private static void DrawChildren(Painter painter, Rect rect, Box? visible, in Look look)

@@ -44,6 +44,9 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
     public static List<UnitController> GetFarthestUnits(Vector3 referencePos, int amount, bool pc, float distanceLimit = -1) =>
         GetClosestOrFarthestUNits(closest: false, referencePos, amount, pc, distanceLimit);
 
+    private static UnitSetting? SettingOf(UnitType type, bool playerControlled) =>
+        playerControlled ? GameSettings.Instance.GetUnitSetting(type) : GameSettings.Instance.GetEnemyUnitSetting(type);
+
     /// <summary>Rows of up to eight, filled from the middle outward and growing up the screen.</summary>
     public static Vector3 GetLinedSpawnPosition(int index, int quantity, Vector3 initialSpawnPos)
     {
@@ -52,9 +55,30 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
         return initialSpawnPos + new Vector3(steps, 0, row) * RowSpacing;
     }
 
+    /// <summary>Has the pictures of these kinds and of their shots made on other threads, before the first frame that shows them.</summary>
+    public static void PrepareLooks(IEnumerable<UnitType> kinds, bool playerControlled)
+    {
+        foreach (var type in kinds.Distinct())
+        {
+            if (SettingOf(type, playerControlled)?.template is { } template)
+            {
+                var skin = template.skins[UnitModel2D.SkinOf(type, playerControlled, template.skins.Count)];
+                foreach (var part in skin.Parts.Count > 0 ? skin.Parts : [skin])
+                {
+                    SpritePreloader.RequestInWorld(part, template.scale);
+                }
+
+                if (template.projectile is { } shot)
+                {
+                    SpritePreloader.RequestInWorld(shot.sprite, shot.scale);
+                }
+            }
+        }
+    }
+
     public UnitController SpawnUnit(UnitType type, int level, Vector3 pos, bool playerControlled)
     {
-        var setting = playerControlled ? GameSettings.Instance.GetUnitSetting(type) : GameSettings.Instance.GetEnemyUnitSetting(type);
+        var setting = SettingOf(type, playerControlled);
         if (setting == null)
         {
             throw new ArgumentException($"{type} is not among the {(playerControlled ? "player's" : "enemy")} units.");

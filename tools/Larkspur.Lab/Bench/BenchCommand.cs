@@ -44,6 +44,7 @@ public sealed class BenchCommand : ICommand
         {
             var window = new WindowBench(frames: isBrief ? 10 : 200);
             subjects["draw-menu"] = window.Menu;
+            subjects["draw-popups"] = window.PopUps;
             subjects["draw-fight"] = window.Fight;
             subjects["draw-gear"] = window.Inventory;
         }
@@ -54,7 +55,7 @@ public sealed class BenchCommand : ICommand
                 ? new PublishedBench(executable)
                 : throw new UsageException($"There is no {executable}; tools/package.sh publishes the game.");
             subjects["start"] = () => published.Start(times: isBrief ? 1 : 9);
-            subjects["memory"] = () => published.Memory(TimeSpan.FromSeconds(isBrief ? 1 : 15));
+            subjects["memory"] = () => published.Memory(TimeSpan.FromSeconds(isBrief ? 1 : 15), withSound: !isBrief);
         }
 
         return subjects;

@@ -15,8 +15,7 @@ public sealed class CrowdedFight : Component
     private static readonly ImmutableArray<UnitType> Allies =
         [UnitType.Warrior, UnitType.Horseman, UnitType.AllySkeleton, UnitType.Archer, UnitType.AllyMage];
 
-    private readonly List<UnitType> enemies =
-        [.. GameSettings.Instance.listEnemyUnitsSettings.Select(setting => setting.type).Where(type => !type.IsBoss())];
+    private readonly List<UnitType> enemies = [];
 
     private int unitsOnASide;
     private int sent;
@@ -42,10 +41,37 @@ public sealed class CrowdedFight : Component
         return game;
     }
 
-    public static void Begin(Driver game, int units)
+    /// <summary>Every kind of enemy, bosses last.</summary>
+    public IReadOnlyList<UnitType> Kinds { get; } =
+        [.. GameSettings.Instance.listEnemyUnitsSettings.Select(setting => setting.type).OrderBy(type => type.IsBoss())];
+
+    /// <param name="game">In the build phase.</param>
+    /// <param name="units">On both sides together.</param>
+    /// <param name="kinds">How many of the kinds of enemy come from the start; the others come with <see cref="Send"/>.</param>
+    public static CrowdedFight Begin(Driver game, int units, int? kinds = null)
     {
         game.StartEmptyFight();
-        GameSceneManager.Instance.Owner.Add(new CrowdedFight { unitsOnASide = units / 2 });
+        var crowd = GameSceneManager.Instance.Owner.Add(new CrowdedFight { unitsOnASide = units / 2 });
+        crowd.enemies.AddRange(crowd.Kinds.Where(type => !type.IsBoss()).Take(kinds ?? int.MaxValue));
+
+        // As the build phase does for the enemies of the coming wave.
+        UnitsManager.PrepareLooks(crowd.Kinds, playerControlled: false);
+        return crowd;
+    }
+
+    /// <summary>Brings a kind of enemy at once: a boss alone, others in a band that is reinforced from then on.</summary>
+    public void Send(UnitType kind)
+    {
+        var band = kind.IsBoss() ? 1 : ReinforcementsInAFrame;
+        for (var i = 0; i < band; i++)
+        {
+            UnitsManager.Instance.SpawnUnit(kind, EnemyLevel, Somewhere(32, 42), playerControlled: false);
+        }
+
+        if (!kind.IsBoss())
+        {
+            enemies.Add(kind);
+        }
     }
 
     protected override void OnFrame()

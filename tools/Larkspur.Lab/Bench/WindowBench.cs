@@ -22,9 +22,30 @@ internal sealed class WindowBench(int frames)
         Scroll(game);
         yield return new Figure("scrolling the map: 95th percentile", Scroll(game).Percentile(95), Figure.Milliseconds, FrameAtSixty);
 
+        // The map last, so that the shop is not the first page after it.
+        foreach (var page in Enum.GetValues<MenuPageType>().Where(page => page != MenuPageType.Main).Append(MenuPageType.Main))
+        {
+            yield return FirstSight(game, $"the {page} page", () => PagesSelector.SelectPage!(page));
+        }
+
         game.OpenShop();
-        yield return new Figure("first sight of the shop: longest frame", Scroll(game).Longest, Figure.Milliseconds);
+        Scroll(game);
         yield return new Figure("scrolling the shop: 95th percentile", Scroll(game).Percentile(95), Figure.Milliseconds, FrameAtSixty);
+    }
+
+    /// <summary>Each pop-up of the menu over the map, shown as it is, whatever it holds.</summary>
+    public IEnumerable<Figure> PopUps()
+    {
+        using var game = Driver.InMenu(level: 30);
+        game.DismissPopUps();
+        Draw(game);
+        var popUps = Stage.FindAll<PopUp>(includeInactive: true).Where(popUp => !popUp.IsShown).ToList();
+        foreach (var popUp in popUps)
+        {
+            yield return FirstSight(game, $"the pop-up {popUp.Owner.Name}", popUp.Show);
+            popUp.Hide();
+            Draw(game);
+        }
     }
 
     public IEnumerable<Figure> Inventory()
@@ -42,18 +63,8 @@ internal sealed class WindowBench(int frames)
         game.WaitForScene();
         game.DismissPopUps();
         Draw(game);
-        var frame = 0;
-        var opening = FrameTimes.Of(frames, () =>
-        {
-            if (frame++ == 0)
-            {
-                PagesSelector.SelectPage!(MenuPageType.King);
-            }
-
-            game.Step();
-            Window.ShowFrame();
-        });
-        yield return new Figure($"first sight of {Pieces} pieces of gear: longest frame", opening.Longest, Figure.Milliseconds);
+        yield return FirstSight(game, $"the hero tab with {Pieces} pieces of gear", () => PagesSelector.SelectPage!(MenuPageType.King));
+        Scroll(game, InventoryPoint);
         yield return new Figure($"scrolling {Pieces} pieces of gear: 95th percentile", Scroll(game, InventoryPoint).Percentile(95), Figure.Milliseconds, FrameAtSixty);
     }
 
@@ -64,9 +75,14 @@ internal sealed class WindowBench(int frames)
         using (var game = CrowdedFight.Prepare())
         {
             Draw(game);
-            CrowdedFight.Begin(game, LogicBench.Units);
-            yield return new Figure("first sight of every enemy: longest drawing", Draw(game).Longest, Figure.Milliseconds);
+            var crowd = CrowdedFight.Begin(game, LogicBench.Units, kinds: 1);
             game.Run(CrowdedFight.SecondsToJoinBattle);
+            Draw(game);
+            foreach (var kind in crowd.Kinds.Skip(1))
+            {
+                yield return FirstSight(game, $"the enemy {kind}", () => crowd.Send(kind));
+            }
+
             fight = Draw(game);
             yardstick = PlainSprites.LikeThoseInView();
         }
@@ -77,7 +93,7 @@ internal sealed class WindowBench(int frames)
         yield return new Figure($"drawing the fight of {LogicBench.Units}: median", fight.Median, Figure.Milliseconds);
         yield return new Figure($"drawing the fight of {LogicBench.Units}: allocated in a frame", fight.BytesPerFrame, "bytes");
         yield return new Figure($"drawing its {yardstick.Count} sprites plain: median", plain.Median, Figure.Milliseconds);
-        yield return new Figure("the fight against plain sprites", fight.Median / plain.Median, Figure.Times, 2);
+        yield return new Figure("the fight against plain sprites", fight.Median / plain.Median, Figure.Times, 1.3);
     }
 
     private static GameWindow Open()
@@ -103,6 +119,31 @@ internal sealed class WindowBench(int frames)
             game.Step();
             Window.ShowFrame();
         });
+    }
+
+    /// <summary>
+    /// The longest of the frames after something comes into view, against the median of as many frames that follow them. The
+    /// first frames also hold the moves and fades that bring it, which a steady frame need not.
+    /// </summary>
+    private Figure FirstSight(Driver game, string what, Action show)
+    {
+        var frame = 0;
+        var seen = FrameTimes.Of(Math.Max(frames / 4, 1), () =>
+        {
+            if (frame++ == 0)
+            {
+                show();
+            }
+
+            game.Step();
+            Window.ShowFrame();
+        });
+        var steady = FrameTimes.Of(Math.Max(frames / 4, 1), () =>
+        {
+            game.Step();
+            Window.ShowFrame();
+        });
+        return new Figure($"first sight of {what} against its steady frame", seen.Longest / steady.Median, Figure.Times, 2);
     }
 
     private FrameTimes Draw(Driver game)

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using Larkspur.Desktop;
 using Larkspur.Desktop.Platform;
+using SkiaSharp;
 
 namespace Larkspur.Lab;
 
@@ -11,12 +13,21 @@ public sealed class GameProcess : IDisposable
 
     private readonly string log;
 
-    public GameProcess(string executable, string folder, string? startupHook = null)
+    /// <param name="executable">The published game.</param>
+    /// <param name="folder">Its data folder.</param>
+    /// <param name="startupHook">An assembly to run in place of the game's entry point.</param>
+    /// <param name="soundSystem">A configuration of the sound system, in place of the machine's own.</param>
+    public GameProcess(string executable, string folder, string? startupHook = null, string? soundSystem = null)
     {
         log = new LogFile(folder).Location;
         File.Delete(log);
         var command = new ProcessStartInfo(executable) { Environment = { [DataFolder.Variable] = folder } };
         command.Environment["DOTNET_STARTUP_HOOKS"] = startupHook;
+        if (soundSystem != null)
+        {
+            command.Environment["ALSA_CONFIG_PATH"] = soundSystem;
+        }
+
         Process = Process.Start(command)!;
     }
 
@@ -43,6 +54,16 @@ public sealed class GameProcess : IDisposable
     public void WaitUntilRunning() =>
         WaitFor("its first scene", () => Logged.Contains(DesktopHost.TitleShownMessage, StringComparison.Ordinal));
 
+    /// <summary>How many pixels of the game's window are pure black, which the game never draws. Asks the display's own tools.</summary>
+    public int BlackPixels()
+    {
+        var window = Ask("xdotool", "search", "--pid", Process.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
+        var picture = Path.Combine(Path.GetDirectoryName(log)!, "window.png");
+        Ask("import", "-window", window, picture);
+        using var pixels = SKBitmap.Decode(picture) ?? throw new InvalidOperationException($"{picture} is no picture.");
+        return pixels.Pixels.Count(pixel => pixel.Red == 0 && pixel.Green == 0 && pixel.Blue == 0);
+    }
+
     /// <exception cref="InvalidOperationException">The game ended first, or it took too long.</exception>
     public void WaitFor(string what, Func<bool> hasHappened)
     {
@@ -56,6 +77,18 @@ public sealed class GameProcess : IDisposable
 
             Thread.Sleep(2);
         }
+    }
+
+    private static string Ask(string tool, params string[] words)
+    {
+        var command = new ProcessStartInfo(tool) { RedirectStandardOutput = true, RedirectStandardError = true };
+        words.ToList().ForEach(command.ArgumentList.Add);
+        using var asked = Process.Start(command)!;
+        var answer = asked.StandardOutput.ReadToEnd();
+        asked.WaitForExit();
+        return asked.ExitCode == 0
+            ? answer.Trim()
+            : throw new InvalidOperationException($"{tool} {string.Join(' ', words)} failed: {asked.StandardError.ReadToEnd()}");
     }
 
     public void Dispose()

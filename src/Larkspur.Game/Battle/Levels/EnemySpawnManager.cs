@@ -22,6 +22,7 @@ public sealed class EnemySpawnManager : SingletonMono<EnemySpawnManager>
     protected override void OnActivate()
     {
         GameSceneManager.OnFightPhaseStart += StartLevelSpawns;
+        GameSceneManager.OnBuildPhaseStart += PrepareWave;
 
         // After a loss and a revive, the rest of the lost wave must not march into the build phase.
         GameSceneManager.OnFightPhaseEnd += StopLevelSpawns;
@@ -30,8 +31,13 @@ public sealed class EnemySpawnManager : SingletonMono<EnemySpawnManager>
     protected override void OnDeactivate()
     {
         GameSceneManager.OnFightPhaseStart -= StartLevelSpawns;
+        GameSceneManager.OnBuildPhaseStart -= PrepareWave;
         GameSceneManager.OnFightPhaseEnd -= StopLevelSpawns;
     }
+
+    /// <summary>While the player builds, the looks of the coming wave are drawn, so that no frame of the fight waits for them.</summary>
+    private static void PrepareWave() =>
+        UnitsManager.PrepareLooks(RoundManager.Instance.CurrentRound.roundUnits.Select(group => group.unitType), playerControlled: false);
 
     private IEnumerator<Wait> SpawnWave(LevelRounds wave)
     {

@@ -138,9 +138,14 @@ public static partial class Kit
         return image;
     }
 
-    public static Shape RedDot(IWidget parent) =>
-        Shape(Theme.Red, Round).Outlined(5).Raised(4).Size(48).In(parent).CenteredAt(Anchor.TopRight, -12, -12).Named("RedDot")
+    /// <summary>The mark of something new. A list can hold hundreds, so each is drawn from one picture.</summary>
+    public static Shape RedDot(IWidget parent)
+    {
+        var dot = Shape(Theme.Red, Round).Outlined(5).Raised(4).Size(48).In(parent).CenteredAt(Anchor.TopRight, -12, -12).Named("RedDot")
             .With(LightLabel("!", 30).Fill(-4));
+        dot.Rect.Add<DrawnAsPicture>().Name = "RedDot";
+        return dot;
+    }
 
     /// <summary>A picture in the frame of a rarity (0 to 5), with room for an amount in its corner.</summary>
     public static Tile Tile(Sprite? sprite = null, int rarity = 0, string amount = "", float size = 176)

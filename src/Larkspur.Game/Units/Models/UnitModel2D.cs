@@ -67,10 +67,15 @@ public class UnitModel2D : IUnitModel
         }
     }
 
-    protected virtual int ChooseSkin(int skins) =>
-        controller.PC && GameSettings.Instance.cardsDataList.GetCardSettingsFromUnitType(controller.Type) is { } card
+    /// <summary>Which of a kind's looks its units wear in this battle, as its model chooses it.</summary>
+    public static int SkinOf(UnitType type, bool playerControlled, int skins) =>
+        skins <= 1 ? 0
+        : type.IsBoss() ? BossColorChanger.ChooseSkin(skins)
+        : playerControlled && GameSettings.Instance.cardsDataList.GetCardSettingsFromUnitType(type) is { } card
             ? Sprite2DElement.Generation(card.Level, skins)
             : 0;
+
+    protected virtual int ChooseSkin(int skins) => SkinOf(controller.Type, controller.PC, skins);
 
     private void OnClipEvent(string name)
     {

@@ -35,4 +35,41 @@ public class LiveDrawingTests
             Assert.InRange(differing, 0, 80);
         }
     }
+
+    [Fact]
+    public void A_branch_drawn_from_a_picture_of_itself_looks_as_it_does_drawn_piece_by_piece()
+    {
+        using var game = Driver.Bare();
+        var screen = Canvas.Create("Screen", sortOrder: 0);
+        List<DrawnAsPicture> pictured = [];
+        foreach (var (x, swell) in new[] { (-300f, 0.2f), (300f, 0f) })
+        {
+            // An outline and a shadow reach beyond the rect, and a text lies inside it. The first to be drawn is swollen, as
+            // a button under the finger, which its picture must not keep.
+            var dot = new Rect("Dot", screen) { SizeDelta = new Vector2(240), AnchoredPosition = new Vector2(x, 0) };
+            dot.Add(new Shape { Color = Color.Hex("#e84855"), Radius = 120, OutlineWidth = 20, Shadow = 16 });
+            dot.Look = new Look(Swell: swell);
+            var mark = new Rect("Mark", dot) { SizeDelta = new Vector2(200) }.Add(new Text());
+            mark.Value = "!";
+            mark.Style = mark.Style with { Size = 150, Weight = TextWeight.Heavy, OutlineWidth = 8 };
+            pictured.Add(dot.Add(new DrawnAsPicture { Name = "Dot" }));
+        }
+
+        using var renderer = new FrameRenderer();
+        using var whole = new Picture(Width, Height);
+        using var pieces = new Picture(Width, Height);
+        renderer.Draw(whole.Canvas, Width, Height);
+        pictured.ForEach(picture => picture.Enabled = false);
+        renderer.Draw(pieces.Canvas, Width, Height);
+
+        var points = Enumerable.Range(0, Width * Height / 3).Select(i => new Vector2(i * 3 % Width, i * 3 / Width)).ToList();
+        var inked = points.Count(point => pieces.ColorAt(point).R > 0.6f);
+        var differing = points.Count(point => Apart(whole.ColorAt(point), pieces.ColorAt(point)) > 0.3f);
+
+        // Only the edges may differ, by the smoothing of pixels that are scaled to their place.
+        Assert.InRange(inked, 1000, int.MaxValue);
+        Assert.InRange(differing, 0, inked / 20);
+    }
+
+    private static float Apart(Color a, Color b) => new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).Length();
 }
