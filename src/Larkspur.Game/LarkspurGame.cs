@@ -13,7 +13,7 @@ public static class LarkspurGame
         _ = InstallSettings.Current;
         GameManager.CheckGameVersion();
         RewardFlight.PayWhatWasInTheAir();
-        Checkout.RefundUnsavedBattle();
+        Checkout.RefundUnsavedBattle(() => AutoSaver.MarkOnDisk);
 
         Stage.Define(nameof(GameState.Menu), MenuScene.Build);
         Stage.Define(nameof(GameState.Game), GameScene.Build);

@@ -65,6 +65,61 @@ public sealed class ResumeTests
         Assert.False(AutoSaver.IsValid);
     }
 
+    /// <summary>
+    /// A kill just after the snapshot is written, or erased, and before the store forgets what the battle owes back: the gems come
+    /// back only to a player who resumes from before the blocker fell.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Gems_spent_in_a_battle_come_back_only_with_a_battle_from_before_the_purchase(bool isGivenUp)
+    {
+        const int Gems = 100;
+        var path = SaveSystem.GetFilePath(AutoSaver.SavingFileName);
+        var disks = new List<MemoryStore>();
+        int waveBefore;
+        using (var game = Driver.InBattle(level: 9))
+        {
+            game.WinWave();
+            game.Run(2.1f);
+            waveBefore = AutoSaver.InteruptedGame!.waveIndex;
+            ResourceMethods.SetValue(ResourceType.Tokens, 0);
+            ResourceMethods.SetValue(ResourceType.Gems, Gems);
+            game.Buy(BlockersManager.Instance.listBlockersCanBeBought[0]);
+            Assert.Equal(Gems - BlockerController.BLOCKER_GEM_PRICE, ResourceMethods.GetValue(ResourceType.Gems));
+
+            var snapshot = game.Files.ReadText(path);
+            game.Files.Changing += () =>
+            {
+                if (game.Files.ReadText(path) != snapshot)
+                {
+                    snapshot = game.Files.ReadText(path);
+                    disks.Add(game.Files.Copy());
+                }
+            };
+            if (isGivenUp)
+            {
+                GameUIManager.Instance.OnHomeButtonClicked();
+                game.Run(1);
+            }
+            else
+            {
+                game.WinWave();
+                game.Run(2.1f);
+            }
+
+            disks.Add(game.Files.Copy());
+        }
+
+        foreach (var disk in disks)
+        {
+            using var relaunched = Driver.Boot(new DriverOptions { Files = disk.Copy() });
+            relaunched.WaitForScene();
+            var isFromBefore = AutoSaver.IsValid && AutoSaver.InteruptedGame!.waveIndex == waveBefore;
+            Assert.Equal(isFromBefore ? Gems : Gems - BlockerController.BLOCKER_GEM_PRICE, ResourceMethods.GetValue(ResourceType.Gems));
+        }
+    }
+
     [Theory]
     [InlineData("\"waveIndex\": 1", "\"waveIndex\": 99")]
     [InlineData("\"levelIndex\": 1", "\"levelIndex\": -1")]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Larkspur.Game.Battle;
 
 /// <summary>Writes the snapshot of a battle after every wave, so that a battle cut short can be resumed.</summary>
@@ -13,6 +15,9 @@ public static class AutoSaver
     public static GameSaveData? InteruptedGame =>
         gameData ??= SaveSystem.LoadData<GameSaveData>(SavingFileName, out var data) ? data : null;
 
+    /// <summary>What tells the snapshot on the disk from the next one, for the refund at the start; null when there is none.</summary>
+    public static string? MarkOnDisk => InteruptedGame is { } data ? Mark(data) : null;
+
     public static bool IsValid => InteruptedGame is { isValid: true } data && BattleSnapshot.CanBeResumed(data);
 
     private static bool IsInBattle => GameManager.Instance.State == GameState.Game;
@@ -26,15 +31,17 @@ public static class AutoSaver
 
     public static void EraseData()
     {
+        // The battle is over, or given up: nothing is left to resume, so nothing it bought can be paid back.
         if (InteruptedGame is { } data)
         {
             data.isValid = false;
             data.grabZoneBuildings = null;
-            Write(data);
+            WriteKeepingPurchases(data);
         }
-
-        // The battle is over, or given up: nothing is left to resume, so nothing it bought can be paid back.
-        Checkout.KeepBattlePurchases();
+        else
+        {
+            Checkout.KeepBattlePurchases();
+        }
     }
 
     private static void TriggerSaveData()
@@ -50,8 +57,7 @@ public static class AutoSaver
     {
         if (IsInBattle)
         {
-            Write(BattleSnapshot.Take());
-            Checkout.KeepBattlePurchases();
+            WriteKeepingPurchases(BattleSnapshot.Take());
         }
     }
 
@@ -65,4 +71,11 @@ public static class AutoSaver
     }
 
     private static void Write(GameSaveData data) => SaveSystem.SaveData(SavingFileName, gameData = data);
+
+    private static void WriteKeepingPurchases(GameSaveData data) => Checkout.KeepBattlePurchases(Mark(data), () => Write(data));
+
+    // Two snapshots written one after the other differ in their wave or in whether they are valid.
+    private static string Mark(GameSaveData data) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"{data.levelIndex} {data.waveIndex} {data.isValid} {data.tokens} {data.reroll} {data.nbLevelUp} {data.buildings?.Count} {data.perks?.Count} {data.blockers?.posList?.Count} {data.grabZoneBuildings?.Count}");
 }

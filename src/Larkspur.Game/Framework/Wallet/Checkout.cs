@@ -13,6 +13,12 @@ public static class Checkout
     /// </summary>
     private const string UnsavedKey = "InBattle";
 
+    /// <summary>
+    /// Noted just before a snapshot that holds what the battle bought is written, and forgotten with what is owed back. A kill
+    /// between the two writes finds that snapshot on the disk, and pays nothing back for what it keeps.
+    /// </summary>
+    private const string HeldByKey = "InBattleHeldBy";
+
     /// <summary>Prices kept outside the store, waiting for the outermost payment's write.</summary>
     private static readonly List<Action> TakenLast = [];
 
@@ -50,16 +56,40 @@ public static class Checkout
         }, []);
     }
 
-    /// <summary>The battle's snapshot has just been written or erased: what the battle bought is kept, or gone with it.</summary>
-    public static void KeepBattlePurchases() => ZHKPref.InOneWrite(() => ForEachUnsaved(key => ZHKPref.DeleteKey(key)));
+    /// <summary>Writes the battle's snapshot, or its erasure: what the battle bought is then kept by it, or gone with it.</summary>
+    /// <param name="mark">What tells the snapshot about to be written from the one on the disk.</param>
+    public static void KeepBattlePurchases(string? mark = null, Action? write = null)
+    {
+        if (mark != null && AnyUnsaved)
+        {
+            ZHKPref.SetString(HeldByKey, mark);
+        }
+
+        write?.Invoke();
+        ZHKPref.InOneWrite(() =>
+        {
+            ForEachUnsaved(key => ZHKPref.DeleteKey(key));
+            ZHKPref.DeleteKey(HeldByKey);
+        });
+    }
 
     /// <summary>At the start: pays back what the last battle took for things that its snapshot does not hold.</summary>
-    public static void RefundUnsavedBattle() => ZHKPref.InOneWrite(() => ForEachUnsaved(key =>
+    /// <param name="markOnDisk">The mark of the snapshot on the disk, if there is one.</param>
+    public static void RefundUnsavedBattle(Func<string?> markOnDisk) => ZHKPref.InOneWrite(() =>
     {
-        var type = Enum.Parse<ResourceType>(key[UnsavedKey.Length..]);
-        ResourceMethods.SetValue(type, int.CreateSaturating((long)ResourceMethods.GetValue(type) + Math.Max(ZHKPref.GetInt(key), 0)));
-        ZHKPref.DeleteKey(key);
-    }));
+        var isHeld = ZHKPref.HasKey(HeldByKey) && ZHKPref.GetString(HeldByKey) == markOnDisk();
+        ForEachUnsaved(key =>
+        {
+            if (!isHeld)
+            {
+                var type = Enum.Parse<ResourceType>(key[UnsavedKey.Length..]);
+                ResourceMethods.SetValue(type, int.CreateSaturating((long)ResourceMethods.GetValue(type) + Math.Max(ZHKPref.GetInt(key), 0)));
+            }
+
+            ZHKPref.DeleteKey(key);
+        });
+        ZHKPref.DeleteKey(HeldByKey);
+    });
 
     private static void Pay(Purchase what, Action grant, bool inBattle, Cost[] costs)
     {
@@ -118,6 +148,8 @@ public static class Checkout
         ResourceMethods.Subtract(cost.Currency, cost.Amount);
 #pragma warning restore RS0030
     }
+
+    private static bool AnyUnsaved => Enum.GetValues<ResourceType>().Any(type => ZHKPref.HasKey(UnsavedKey + type));
 
     private static void ForEachUnsaved(Action<string> act)
     {
