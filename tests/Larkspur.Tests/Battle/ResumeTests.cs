@@ -120,6 +120,32 @@ public sealed class ResumeTests
         }
     }
 
+    /// <summary>
+    /// The snapshot of the next wave does not reach a full disk, but the key-value store is written once there is room again, and
+    /// the game is killed before the snapshot is tried again: the gems spent on the blocker must still be owed back.
+    /// </summary>
+    [Fact]
+    public void Gems_spent_in_a_battle_stay_owed_while_its_snapshot_has_not_reached_the_disk()
+    {
+        const int Gems = 100;
+        using var game = Driver.InBattle(level: 9);
+        game.WinWave();
+        game.Run(2.1f);
+        ResourceMethods.SetValue(ResourceType.Tokens, 0);
+        ResourceMethods.SetValue(ResourceType.Gems, Gems);
+        game.Buy(BlockersManager.Instance.listBlockersCanBeBought[0]);
+
+        game.Files.Disk = MemoryStore.DiskState.Full;
+        game.WinWave();
+        game.Run(2.1f);
+        game.Files.Disk = MemoryStore.DiskState.Healthy;
+        ZHKPref.SetInt("AnyLaterSave", 1);
+
+        using var relaunched = Driver.Boot(new DriverOptions { Files = game.Files.Copy() });
+        relaunched.WaitForScene();
+        Assert.Equal(Gems, ResourceMethods.GetValue(ResourceType.Gems));
+    }
+
     [Theory]
     [InlineData("\"waveIndex\": 1", "\"waveIndex\": 99")]
     [InlineData("\"levelIndex\": 1", "\"levelIndex\": -1")]

@@ -70,7 +70,7 @@ public static class AutoSaver
         }
     }
 
-    private static void Write(GameSaveData data) => SaveSystem.SaveData(SavingFileName, gameData = data);
+    private static bool Write(GameSaveData data) => SaveSystem.SaveData(SavingFileName, gameData = data);
 
     private static void WriteKeepingPurchases(GameSaveData data) => Checkout.KeepBattlePurchases(Mark(data), () => Write(data));
 

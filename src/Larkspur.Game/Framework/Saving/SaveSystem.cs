@@ -25,15 +25,17 @@ public static class SaveSystem
 
     public static string GetBackupPath(string name) => $"{SaveDirectory}/{name}_backup.json";
 
-    public static void SaveData<T>(string name, T record)
+    /// <returns>Whether the document reached the disk now; when not, it is tried again when saving pauses.</returns>
+    public static bool SaveData<T>(string name, T record)
         where T : class
     {
-        Guard(name, () =>
+        var written = Guard(name, () =>
         {
             var text = SaveFormat.Write(record);
             Write<T>(name, UseEncryption ? Encrypt(text) : text);
         });
         (settleDebounce ??= new DebouncedCall(SettleDelayMs, Settle)).Trigger();
+        return written;
     }
 
     /// <summary>
@@ -78,17 +80,19 @@ public static class SaveSystem
         return plain.TrimStart().StartsWith('{') ? plain : text;
     }
 
-    private static void Guard(string name, Action save)
+    private static bool Guard(string name, Action save)
     {
         try
         {
             save();
             Host.WriteFailures.Worked(name);
+            return true;
         }
         catch (Exception exception)
         {
             // A full disk fails every save for as long as it lasts; the log hears of it now and then.
             Host.WriteFailures.Failed(name, $"Save Failed ({name}): {exception.Message}");
+            return false;
         }
     }
 

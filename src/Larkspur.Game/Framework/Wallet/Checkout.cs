@@ -58,14 +58,21 @@ public static class Checkout
 
     /// <summary>Writes the battle's snapshot, or its erasure: what the battle bought is then kept by it, or gone with it.</summary>
     /// <param name="mark">What tells the snapshot about to be written from the one on the disk.</param>
-    public static void KeepBattlePurchases(string? mark = null, Action? write = null)
+    /// <param name="write">Writes it, and tells whether it reached the disk.</param>
+    public static void KeepBattlePurchases(string? mark = null, Func<bool>? write = null)
     {
         if (mark != null && AnyUnsaved)
         {
             ZHKPref.SetString(HeldByKey, mark);
         }
 
-        write?.Invoke();
+        // A snapshot that did not reach the disk keeps nothing yet. It is tried again later, and the mark tells the next start
+        // whether it got there.
+        if (write != null && !write())
+        {
+            return;
+        }
+
         ZHKPref.InOneWrite(() =>
         {
             ForEachUnsaved(key => ZHKPref.DeleteKey(key));
