@@ -76,6 +76,47 @@ public sealed class LocalizationTests
         }
     }
 
+    /// <summary>The screens on which long translations have had to shrink: the map and its rails, the blessings, the shop, a
+    /// chest's contents and the board's free obstacles.</summary>
+    [TypefaceFact]
+    public void The_texts_of_the_crowded_screens_stay_readable_in_every_language()
+    {
+        var shrunk = new List<string>();
+        foreach (var language in new[] { "en", "es", "fr", "pt", "de", "ja", "ko", "ru" })
+        {
+            var options = new DriverOptions { Language = language };
+            using (var menu = Driver.InMenu(level: 6, () => SaveUtils.HasFirstBlessingGift = true, options))
+            {
+                Look(menu);
+                menu.Tap("Blessings");
+                Look(menu);
+                menu.DismissPopUps();
+                menu.OpenShop();
+                foreach (var section in ShopManager.Instance.activeCategoryDisplays)
+                {
+                    menu.ScrollTo(section);
+                    Look(menu);
+                }
+
+                menu.Tap(menu.ShopTile("chest_epic").chestGround);
+                Look(menu);
+            }
+
+            using var battle = Driver.InBattle(level: 6, options: options);
+            PerksRessources.freeBlockerPurchasesRemaining = 3;
+            battle.WinWave();
+            Look(battle);
+
+            void Look(Driver game)
+            {
+                game.Run(0.5f);
+                shrunk.AddRange(game.ShrunkTexts().Select(text => $"{language} {text}"));
+            }
+        }
+
+        Assert.True(shrunk.Count == 0, string.Join(Environment.NewLine, shrunk.Distinct()));
+    }
+
     /// <summary>The shipped texts, through the one road that every text with a number takes.</summary>
     [Theory]
     [InlineData(Language.EN, "#GiftCoins#", 1, "1 Coin!")]

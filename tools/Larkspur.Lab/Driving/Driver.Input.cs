@@ -103,6 +103,19 @@ public sealed partial class Driver
     public List<string> OverflowingTexts() =>
         ShownLabels().Where(text => text.Overflows).Select(text => $"{text.Owner}: {text.PlainText}").ToList();
 
+    /// <summary>The texts shown on the screen or the board, also those scrolled out of sight, that had to shrink below the smallest readable size.</summary>
+    public List<string> ShrunkTexts()
+    {
+        Canvas.UpdateLayouts();
+        return Stage.FindAll<Text>().Where(text => text is { IsRunning: true, Value.Length: > 0 } && IsShrunkTooFar(text))
+            .Select(text => $"{text.Owner}: {text.PlainText} at {text.FontSize:0.#}").ToList();
+    }
+
+    /// <summary>Whether a text is shown, and its room made it shrink smaller than the screen allows. A closed pop-up keeps the
+    /// layout of some earlier moment, which says nothing.</summary>
+    public static bool IsShrunkTooFar(Text text) => text is { Alpha: > 0, Rect.Opacity: > 0 }
+        && text.FontSize < Theme.SmallestText && text.FontSize < text.Style.Size;
+
     private static string Translate(string words) => words.Contains('#') ? Texts.Get(words) : words;
 
     private static bool Shows(Text text, string words, bool whole) => whole

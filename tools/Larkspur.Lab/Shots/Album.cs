@@ -3,8 +3,6 @@ namespace Larkspur.Lab;
 /// <summary>Saves the pictures of one set, as "set-name.png".</summary>
 public sealed class Album(string folder, string set, int width, int height)
 {
-    private const float SmallestReadable = 26;
-
     public int Count { get; private set; }
 
     /// <summary>Saves the screen as it is now, and names the texts on it that do not fit, are tiny or show a key.</summary>
@@ -26,7 +24,7 @@ public sealed class Album(string folder, string set, int width, int height)
     private static string? FaultOf(Text text) => text switch
     {
         { Overflows: true } => "does not fit",
-        { FontSize: < SmallestReadable } when text.FontSize < text.Style.Size => $"shrunk to {text.FontSize:F0}",
+        _ when Driver.IsShrunkTooFar(text) => $"shrunk to {text.FontSize:0.#}",
         _ when LocalizationData.KeysIn(text.PlainText).Any() => "not translated",
         _ => null,
     };

@@ -71,7 +71,7 @@ internal static class BlockerView
         var canvas = WorldCanvas.Create("Price", anchor, BattleLayout.PixelsPerUnit, DrawOrder.Bars).Size(72, 36);
         blocker.support = Kit.Shape(Theme.Night, Kit.Round).Fill().In(canvas);
         blocker.priceText = Kit.LightLabel("", 28).OneLine().Fill(-8).In(canvas);
-        blocker.freeContainer = Kit.LightLabel("#Free#", 28).OneLine().Fill(-8).In(canvas).Rect;
+        blocker.freeContainer = Kit.LightLabel("#Free#", 28).OneLine().Fill(-16, -8, -16, -8).In(canvas).Rect;
         canvas.Add<FaceCamera>();
         canvas.Add(new BlockerBadgeFade(canvas.Group()));
         anchor.SetActive(false);

@@ -39,9 +39,32 @@ public static partial class Kit
         (button.Face.Rim, button.Face.Shadow) = (5, 6);
         button.Face.With(Shape(Theme.Cream, 24).Fill(14, 14, 14, 22));
         button.Icon = Icon(icon, 104).In(button.Face).CenteredAt(Anchor.Center, 0, 8);
-        button.Label = LightLabel(caption, 28).OneLine().Fill(12, -4, 12, -2);
+        button.Label = LightLabel(caption, 28).OneLine().Fill(4, -4, 4, -2);
         button.RedDot = RedDot(button.Face).CenteredAt(Anchor.TopRight, -16, -18).Hidden().Rect;
-        return button.With(button.Face, Shape(Theme.Night, Round).Outlined(4).DockBottom(48).With(button.Label));
+        var pill = Shape(Theme.Night, Round).Outlined(4).DockBottom(48).With(button.Label);
+        root.Add(new TwoLinesWhenLong(pill, button.Label));
+        return button.With(button.Face, pill);
+    }
+
+    /// <summary>
+    /// The rails can be no wider than the map leaves them, so a caption that would shrink below the smallest size takes two
+    /// lines, in a taller pill under a taller button.
+    /// </summary>
+    private sealed class TwoLinesWhenLong(Shape pill, Text caption) : Widget
+    {
+        private const float Taller = 32;
+
+        protected override void OnFirstFrame()
+        {
+            if (caption.FontSize >= Theme.SmallestText)
+            {
+                return;
+            }
+
+            caption.Restyle(caption.Style with { Wrap = true, LineSpacing = 0.85f });
+            pill.DockBottom(48 + Taller);
+            Rect.Height(Rect.Size.Y + Taller);
+        }
     }
 
     /// <summary>A button with an icon and a label in a row; more can be added to the row with <c>With</c>.</summary>

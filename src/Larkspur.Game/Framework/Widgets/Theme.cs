@@ -10,6 +10,9 @@ public static class Theme
     public const float Radius = 36;
     public const float ButtonHeight = 136;
     public const float PopUpWidth = 920;
+
+    /// <summary>No text on the 1080-wide screen is drawn smaller, also where a long translation made it shrink.</summary>
+    public const float SmallestText = 28;
     public const float FadeTime = 0.2f;
 
     public static readonly Color Ink = Color.Hex("#2b2140");

@@ -35,7 +35,7 @@ internal static class MapView
         chapter.worldImage = Put(Kit.Image().Size(280, 248), layout.world + new Vector2(0, 56));
 
         var banner = Put(Kit.Shape(Theme.Wood, 24).Outlined().Raised(9).Size(340, 72), layout.banner - new Vector2(0, 12));
-        chapter.worldNameText = Kit.LightLabel("", 32).OneLine().In(banner).Fill(14, 4, 14, 12);
+        chapter.worldNameText = Kit.LightLabel("", 32).OneLine().In(banner).Fill(6, 4, 6, 12);
 
         // The boss stands on its platform and breathes.
         chapter.bossImage = Put(Kit.Image().Size(240), layout.boss + new Vector2(0, 112)).Pivot(Anchor.Bottom);

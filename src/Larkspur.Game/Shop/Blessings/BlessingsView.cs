@@ -48,7 +48,7 @@ internal static class BlessingsView
         var emblem = Kit.Shape(color, 28).Outlined().Size(192).With(
             Kit.Empty("Glow").Fill(6).Masked(22).With((Rect)row.activeBlessing),
             Icon(type, 152).CenteredAt(Anchor.Center, 0, 12),
-            Kit.Shape(Theme.Night, Kit.Round).Outlined(4).DockBottom(48, 16, -12).With(row.levelText));
+            Kit.Shape(Theme.Night, Kit.Round).Outlined(4).DockBottom(48, 8, -12).With(row.levelText));
 
         row.descriptionText = Kit.Label("", 42).Bold().OneLine().AlignLeft().Height(52);
         row.bonusText = Kit.Caption().OneLine().AlignLeft().Height(44);

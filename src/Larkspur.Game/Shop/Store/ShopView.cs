@@ -3,7 +3,7 @@ namespace Larkspur.Game.Shop;
 internal static class ShopView
 {
     /// <summary>The width of a section.</summary>
-    public const float Width = 968;
+    public const float Width = 1016;
 
     private const float SectionGap = 56;
 
@@ -68,7 +68,7 @@ internal static class ShopView
         {
             var tile = OfferView.Goods(icon, size: 144);
             amount = tile.Amount;
-            return Kit.Column(4, tile, Kit.Caption(caption, 28).OneLine().Size(148, 40)).Width(148);
+            return Kit.Column(4, tile, Kit.Caption(caption, 28).OneLine().Size(160, 40)).Width(160);
         }
     }
 }

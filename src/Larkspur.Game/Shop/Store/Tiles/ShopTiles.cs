@@ -26,7 +26,7 @@ public static class ShopTiles
     private static ShopItemDisplay BuildItem()
     {
         var tile = Kit.Panel().Rect.Add<ShopItemDisplay>();
-        tile.titleText = Kit.Label("", 36).Bold().OneLine().In(tile).DockTop(52, 18, 14);
+        tile.titleText = Kit.Label("", 36).Bold().OneLine().In(tile).DockTop(52, 8, 14);
 
         var window = Kit.Empty("Window").In(tile).Fill(18, 70, 18, 134);
         AddArtwork(ShopItemType.ShopItemGems, "#d9b3fa");
