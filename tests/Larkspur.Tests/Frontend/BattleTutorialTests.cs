@@ -142,6 +142,31 @@ public sealed class BattleTutorialTests
     }
 
     [Fact]
+    public void A_resumed_first_level_keeps_the_rerolls_it_had_paid_for()
+    {
+        using var game = FirstLaunch(out _);
+        game.Tap("HowToPlayStart");
+        game.FollowBattleTutorial(until: () => game.CanTap(Hud.fightButton));
+        game.WinWave();
+        game.FollowBattleTutorial(until: () => Driver.BattleTutorial == null);
+        var paid = SaveUtils.RerollCount;
+        Assert.True(paid > 1);
+        game.WinWave();
+        game.Run(3);
+        Assert.True(AutoSaver.IsValid);
+
+        game.Relaunch(orderly: false);
+        game.WaitForScene();
+        game.RunUntil(() => game.CanTap("Resume"));
+        game.Tap("Resume");
+        game.RunUntil(() => GameManager.Instance.State == GameState.Game && RoundManager.Instance != null);
+        game.WaitForScene();
+        new Bot(game).WaitForTurn();
+
+        Assert.Equal(paid, SaveUtils.RerollCount);
+    }
+
+    [Fact]
     public void Basics_that_were_never_seen_leave_a_later_level_alone()
     {
         using var game = Driver.InBattle(level: 2, () => BasicTutorialManager.TutBasicsDone = false);

@@ -114,10 +114,11 @@ public sealed class BasicTutorialManager : PlacementTutorial
         var isFirstLevel = GameManager.CurrentLevel == 1;
         if (isFirstLevel)
         {
-            // Delayed, because the battle's own start clears the count.
+            // Delayed, because the battle's own start clears the count. A resumed battle has already counted its rerolls,
+            // and keeps them.
             Tweens.After(SettleDelay, this, () =>
             {
-                SaveUtils.RerollCount = 1;
+                SaveUtils.RerollCount = Math.Max(SaveUtils.RerollCount, 1);
                 RerollButton.ShowRerollPrice();
             });
         }
