@@ -6,6 +6,7 @@ namespace Larkspur.Engine.Drawing;
 public sealed class FrameRenderer : IDisposable
 {
     private readonly Painter painter = new();
+    private readonly Painter rehearsal = new() { IsLive = true, MayLeaveOutSprites = true };
     private readonly WorldPass world = new();
 
     /// <summary>Fills the window around the picture.</summary>
@@ -48,6 +49,11 @@ public sealed class FrameRenderer : IDisposable
         {
             Paint(canvas, toDevice, mayLeaveOutSprites: false);
         }
+
+        if (IsLive && Rehearsals.AreWaiting)
+        {
+            Rehearse(canvas, width, height, toDevice);
+        }
     }
 
     /// <summary>One colour where the picture goes, for the moment before there is a scene to draw. It touches no scene.</summary>
@@ -83,7 +89,35 @@ public sealed class FrameRenderer : IDisposable
         picture.Save(path);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        rehearsal.Dispose();
+    }
+
+    // Into a picture of one band's size that nobody sees: its sprites are started in the background, and the frame that shows
+    // the branch compiles no programs and draws no new letters into the driver's sheet of them.
+    private void Rehearse(SKCanvas window, int width, int height, Matrix3x2 toDevice)
+    {
+        if (Rehearsals.TakeTurn() is not var (branch, band))
+        {
+            return;
+        }
+
+        var bandHeight = (height + Rehearsals.Bands - 1) / Rehearsals.Bands;
+        var info = new SKImageInfo(width, bandHeight, SKColorType.Rgba8888);
+        using var offscreen = window.Context is { } driver ? SKSurface.Create(driver, budgeted: true, info) : null;
+        using var nowhere = offscreen == null ? new SKNoDrawCanvas(width, bandHeight) : null;
+        rehearsal.Begin(offscreen?.Canvas ?? nowhere!, toDevice * Matrix3x2.CreateTranslation(0, -band * bandHeight));
+        try
+        {
+            Rehearsals.Draw(rehearsal, branch);
+        }
+        finally
+        {
+            rehearsal.End();
+        }
+    }
 
     private void Paint(SKCanvas canvas, Matrix3x2 toDevice, bool mayLeaveOutSprites)
     {

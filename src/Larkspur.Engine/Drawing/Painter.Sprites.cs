@@ -21,15 +21,16 @@ public sealed partial class Painter
             return;
         }
 
-        var tinted = IsLive && PaintCache.MereTint(look) is { } tint ? SpriteRasters.GetTinted(sprite, scale, tint) : null;
-        var raster = tinted ?? (IsLive ? SpriteRasters.GetAtOnce(sprite, scale) : null);
+        var atRest = IsLive && float.IsNormal(state.Swell) ? scale / state.Swell : scale;
+        var tinted = IsLive && PaintCache.MereTint(look) is { } tint ? SpriteRasters.GetTinted(sprite, atRest, tint) : null;
+        var raster = tinted ?? (IsLive ? SpriteRasters.GetAtOnce(sprite, atRest) : null);
         if (raster == null && MayLeaveOutSprites)
         {
             HasLeftOutSprites = true;
             return;
         }
 
-        raster ??= SpriteRasters.Get(sprite, scale);
+        raster ??= SpriteRasters.Get(sprite, atRest);
         if (look.Glow.A > 0)
         {
             DrawGlow(raster, toDevice, look.Glow.WithAlpha(look.Glow.A * opacity));

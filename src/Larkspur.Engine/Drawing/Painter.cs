@@ -86,6 +86,16 @@ public sealed partial class Painter : IDisposable
 
     public void Transform(Matrix3x2 transform) => state.Transform = transform * state.Transform;
 
+    /// <summary>
+    /// Scales what follows about a point for a moment, as a pop-up springs in. In a window its sprites keep the pixels of their
+    /// size at rest, so a spring makes and uploads no pixels of the sizes that it passes through.
+    /// </summary>
+    public void Swell(float factor, Vector2 centre)
+    {
+        Transform(Matrix3x2.CreateScale(factor, centre));
+        state.Swell *= factor;
+    }
+
     public void Clip(Box box, float radius = 0) => Clip(box, radius, SKClipOperation.Intersect);
 
     /// <summary>Keeps what follows out of the box, as around a spotlight.</summary>
@@ -119,7 +129,7 @@ public sealed partial class Painter : IDisposable
     {
         HasLeftOutSprites = false;
         canvas = target;
-        state = new State { Transform = toDevice, Opacity = 1 };
+        state = new State { Transform = toDevice, Opacity = 1, Swell = 1 };
         Save();
         SaveCanvas();
     }
@@ -192,6 +202,7 @@ public sealed partial class Painter : IDisposable
     {
         public Matrix3x2 Transform;
         public float Opacity;
+        public float Swell;
         public int CanvasSaves;
     }
 }

@@ -36,7 +36,7 @@ internal static class RectPainter
         var look = rect.Look.Inside(outer);
         if (look.Swell != 0)
         {
-            painter.Transform(Matrix3x2.CreateScale(1 + look.Swell, box.Center));
+            painter.Swell(1 + look.Swell, box.Center);
         }
 
         if (rect.Running<DrawnAsPicture>() is { } picture)

@@ -42,6 +42,19 @@ public sealed class MenuSceneManager : SceneContextManager
         InitializeAudioSettings();
         CollectionManager.Instance.Init();
         SagaMapManager.Instance.Init();
+        RehearseHiddenPopUps();
+    }
+
+    /// <summary>In the frames after the menu shows, so that none of its pop-ups waits for its pictures when it first opens.</summary>
+    private static void RehearseHiddenPopUps()
+    {
+        foreach (var popUp in Stage.FindAll<PopUp>())
+        {
+            if (!popUp.IsShown)
+            {
+                Rehearsals.Request(popUp.Rect);
+            }
+        }
     }
 
     /// <summary>Also writes each switch back as 1 or 0, so that a value that reads as off is stored as off.</summary>
