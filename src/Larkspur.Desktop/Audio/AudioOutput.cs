@@ -112,6 +112,8 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
             music.Render();
         }
 
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         log.Write(LogKind.Info, $"{clips.Length} {ReadyMessage}");
     }
 }
