@@ -112,6 +112,8 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
             music.Render();
         }
 
+        // So does the music's, and an idle menu would never collect it: the collector would keep its room for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         log.Write(LogKind.Info, $"{clips.Length} {ReadyMessage}");
     }
 }

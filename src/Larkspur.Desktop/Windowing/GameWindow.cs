@@ -39,6 +39,7 @@ internal sealed class GameWindow : IDisposable
 
         var wantsCpu = Environment.GetEnvironmentVariable("LARKSPUR_RENDERER") == "cpu";
         surface = (wantsCpu ? null : (IWindowSurface?)GlSurface.TryCreate(PixelSize)) ?? new CpuSurface();
+        renderer.Graphics = (surface as GlSurface)?.Context;
         log.Write(LogKind.Info, surface is GlSurface ? "Drawing with OpenGL." : "Drawing on the processor.");
     }
 

@@ -17,6 +17,8 @@ internal sealed class GlSurface : IWindowSurface
 
     private GlSurface(GRGlInterface functions, GRContext context) => (this.functions, this.context) = (functions, context);
 
+    public GRContext Context => context;
+
     /// <summary>Null when Skia cannot work with this driver.</summary>
     public static GlSurface? TryCreate(SKSizeI size)
     {

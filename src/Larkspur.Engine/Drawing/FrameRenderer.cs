@@ -9,6 +9,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly Painter rehearsal = new() { IsLive = true, MayLeaveOutSprites = true };
     private readonly WorldPass world = new();
 
+    /// <summary>The graphics card's context when the canvas is the card's, so that large sprites need be kept only there.</summary>
+    public GRContext? Graphics { get; set; }
+
     /// <summary>Fills the window around the picture.</summary>
     public SKColor Margins { get; set; } = new(0x24, 0x1b, 0x3a);
 
@@ -39,7 +42,7 @@ public sealed class FrameRenderer : IDisposable
         var viewport = Viewport(width, height);
         var scale = viewport.Size / Screen.Bounds.Size;
         var toDevice = new Matrix3x2(scale.X, 0, 0, -scale.Y, viewport.X, viewport.Top);
-        SpriteRasters.BeginFrame(Painter.LongestAxis(toDevice));
+        SpriteRasters.BeginFrame(Painter.LongestAxis(toDevice), Graphics);
         SpritePreloader.StartWaiting(Painter.LongestAxis(toDevice));
         Animator.PoseAll();
 

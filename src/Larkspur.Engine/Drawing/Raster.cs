@@ -36,7 +36,7 @@ internal sealed class Raster : IDisposable
     public static SKRect Everywhere => new(-1e6f, -1e6f, 1e6f, 1e6f);
 
     /// <summary>The pixels on their own.</summary>
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     public SKSizeI Size { get; }
 
@@ -53,7 +53,26 @@ internal sealed class Raster : IDisposable
     /// <summary>Whether the latest atlas was packed without a look at this raster.</summary>
     public bool IsLoose { get; set; } = true;
 
+    /// <summary>Whether the pixels are held by the graphics card alone, where no atlas can copy them.</summary>
+    public bool IsOnCard { get; private set; }
+
     public void MoveTo(SKImage sheet, SKPointI corner) => (Sheet, Pixels) = (sheet, SKRect.Inflate(SKRectI.Create(corner, Size), -1, -1));
+
+    /// <summary>
+    /// Drawn from main memory, the pixels would be copied to the card all the same, and kept twice. Call it on the thread that draws.
+    /// </summary>
+    public void MoveToCard(GRContext card)
+    {
+        if (Image.ToTextureImage(card) is not { IsTextureBacked: true } moved)
+        {
+            return;
+        }
+
+        Image.Dispose();
+        Image = moved;
+        MoveTo(moved, default);
+        IsOnCard = true;
+    }
 
     public void Dispose() => Image.Dispose();
 

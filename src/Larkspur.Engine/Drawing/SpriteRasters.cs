@@ -28,6 +28,7 @@ internal static class SpriteRasters
     private static readonly Dictionary<Key, Raster> Rasters = [];
     private static readonly Dictionary<Key, Task<Raster>> Preparing = [];
     private static SKImage? atlas;
+    private static GRContext? card;
     private static float windowScale;
     private static long bytes;
     private static long nextPacking;
@@ -69,9 +70,15 @@ internal static class SpriteRasters
 
     /// <summary>Tidies up after the last frame that was drawn.</summary>
     /// <param name="pixelsPerUnit">The window's size against the virtual screen's.</param>
-    public static void BeginFrame(float pixelsPerUnit)
+    /// <param name="graphics">The graphics card that draws this frame, if any: large sprites are kept there alone.</param>
+    public static void BeginFrame(float pixelsPerUnit, GRContext? graphics)
     {
         windowScale = pixelsPerUnit;
+        if (graphics != card)
+        {
+            Forget(raster => raster.IsOnCard);
+            card = graphics;
+        }
         foreach (var (key, job) in Preparing)
         {
             if (job.IsCompletedSuccessfully)
@@ -144,6 +151,11 @@ internal static class SpriteRasters
 
     private static Raster Keep(Key key, Raster raster)
     {
+        if (card != null && !SuitsAtlas(raster))
+        {
+            raster.MoveToCard(card);
+        }
+
         bytes += raster.Image.Info.BytesSize;
         raster.LastFrameUsed = Frame;
         return Rasters[key] = raster;
@@ -159,15 +171,19 @@ internal static class SpriteRasters
 
         atlas?.Dispose();
         atlas = SpriteAtlas.Pack(
-            Rasters.Values.Where(raster => SuitsAtlas(raster) && Frame - raster.LastFrameUsed < FramesRemembered));
+            Rasters.Values.Where(raster => SuitsAtlas(raster) && !raster.IsOnCard && Frame - raster.LastFrameUsed < FramesRemembered));
         nextPacking = Frame + FramesBetweenPackings;
     }
 
-    private static void ForgetUnused(float budget)
+    private static void ForgetUnused(float budget) =>
+        Forget(raster => bytes > budget && Frame - raster.LastFrameUsed > FramesKeptOverBudget);
+
+    /// <summary>Goes through the rasters from the one drawn longest ago.</summary>
+    private static void Forget(Func<Raster, bool> isDone)
     {
         foreach (var (key, raster) in Rasters.OrderBy(entry => entry.Value.LastFrameUsed))
         {
-            if (bytes > budget && Frame - raster.LastFrameUsed > FramesKeptOverBudget)
+            if (isDone(raster))
             {
                 bytes -= raster.Image.Info.BytesSize;
                 raster.Dispose();
