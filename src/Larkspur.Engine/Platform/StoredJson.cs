@@ -147,7 +147,11 @@ public static class StoredJson
                 return Reading<T>.Broken($"it holds {size} bytes, far more than the game ever writes");
             }
 
-            var text = files.ReadText(path);
+            if (files.ReadTextUpTo(path, MaxBytes) is not { } text)
+            {
+                return Reading<T>.Broken($"it holds more than {MaxBytes} bytes, far more than the game ever writes");
+            }
+
             var node = JsonNode.Parse(decode == null ? text : decode(text), documentOptions: Parsing);
             var type = options.GetTypeInfo(typeof(T));
             var dropped = new List<Key>();

@@ -108,6 +108,34 @@ public sealed class DesktopPlatformTests : IDisposable
         Assert.Contains("taken.json", Assert.Single(problems));
     }
 
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("huge.bin")]
+    public void A_document_linked_to_something_endless_or_huge_reads_as_broken_and_the_backup_keeps_the_progress(string target)
+    {
+        var store = new FolderStore(folder.FullName);
+        using var game = Driver.BootWith(() => SaveUtils.CurrentLevel = 7, new DriverOptions { RealFolder = store });
+        SaveSystem.Settle();
+        store.FinishWrites();
+        var main = store.FullPath(SaveSystem.GetFilePath(ZHKPref.SaveFile));
+
+        // A link reports its own length, and a device none, so only what is read can tell.
+        game.Relaunch(meanwhile: () =>
+        {
+            using (var huge = File.Create(Path.Combine(folder.FullName, "huge.bin")))
+            {
+                huge.SetLength(2 * StoredJson.MaxBytes);
+            }
+
+            File.Delete(main);
+            File.CreateSymbolicLink(main, Path.Combine(folder.FullName, target));
+        });
+
+        Assert.Equal(7, SaveUtils.CurrentLevel);
+        Assert.StartsWith("Load Failed (ZHKPref), trying backup: ", Assert.Single(game.Errors));
+        store.FinishWrites();
+    }
+
     [Fact]
     public void A_total_stored_again_and_again_makes_no_garbage_and_reads_back_as_the_same_text()
     {
