@@ -210,10 +210,15 @@ public static class StoredJson
 
     /// <summary>
     /// Every record the game writes has members, so an object sharing none of them is not this file, though it parses:
-    /// read as a fresh record, it would be saved over the backup that still holds the player's progress.
+    /// read as a fresh record, it would be saved over the backup that still holds the player's progress. A map has no members
+    /// of its own, and the game writes none empty, so an empty one is the same emptied file.
     /// </summary>
-    private static bool Shares(JsonObject root, JsonTypeInfo type) =>
-        type.Kind != JsonTypeInfoKind.Object || type.Properties.Count == 0 || type.Properties.Any(member => root.ContainsKey(member.Name));
+    private static bool Shares(JsonObject root, JsonTypeInfo type) => type.Kind switch
+    {
+        JsonTypeInfoKind.Object => type.Properties.Count == 0 || type.Properties.Any(member => root.ContainsKey(member.Name)),
+        JsonTypeInfoKind.Dictionary => root.Count > 0,
+        _ => true,
+    };
 
     /// <summary>Drops, from the deepest level up, each value that its member's type cannot take.</summary>
     /// <returns>False when the value itself cannot be taken.</returns>
