@@ -137,6 +137,28 @@ public sealed class DesktopPlatformTests : IDisposable
     }
 
     [Fact]
+    public void Files_that_cannot_be_read_are_set_aside_past_a_folder_that_holds_the_name()
+    {
+        var store = new FolderStore(folder.FullName);
+        using var game = Driver.Bare(new DriverOptions { RealFolder = store });
+        var stamp = game.Clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+
+        game.Relaunch(orderly: false, meanwhile: () =>
+        {
+            foreach (var path in new[] { Preferences.FileName, Preferences.BackupName })
+            {
+                File.WriteAllText(store.FullPath(path), "spoilt");
+                Directory.CreateDirectory(store.FullPath($"{path}.broken-{stamp}"));
+            }
+        });
+
+        Host.Preferences.SetInt("x", 1);
+        store.FinishWrites();
+        Assert.Equal("spoilt", File.ReadAllText(store.FullPath($"{Preferences.FileName}.broken-{stamp}-2")));
+        Assert.Equal("spoilt", File.ReadAllText(store.FullPath($"{Preferences.BackupName}.broken-{stamp}-2")));
+    }
+
+    [Fact]
     public void A_total_stored_again_and_again_makes_no_garbage_and_reads_back_as_the_same_text()
     {
         var store = new FolderStore(folder.FullName);
