@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Larkspur.Engine.Platform;
 
 /// <summary>A folder on the real disk.</summary>
@@ -24,6 +26,30 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
     public string ReadText(string path) => File.ReadAllText(FullPath(path));
 
     public long SizeOf(string path) => new FileInfo(FullPath(path)).Length;
+
+    /// <summary>
+    /// The length that counts is the one read: a link tells its own, and a device such as /dev/zero tells none and never ends.
+    /// The text is decoded as <see cref="ReadText"/> decodes it.
+    /// </summary>
+    public string? ReadTextUpTo(string path, long limit)
+    {
+        using var file = new FileStream(FullPath(path), FileMode.Open, FileAccess.Read, FileShare.Read);
+        var read = new MemoryStream();
+        var buffer = new byte[81920];
+        for (int count; read.Length <= limit && (count = file.Read(buffer)) > 0;)
+        {
+            read.Write(buffer, 0, count);
+        }
+
+        if (read.Length > limit)
+        {
+            return null;
+        }
+
+        read.Position = 0;
+        using var reader = new StreamReader(read, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
 
     public void WriteText(string path, string text) => File.WriteAllText(WithFolder(path), text);
 

@@ -20,6 +20,9 @@ public interface IFileStore
     /// <summary>The file's length in bytes.</summary>
     long SizeOf(string path) => ReadBytes(path).LongLength;
 
+    /// <summary>The file's text, or null when it holds more than <paramref name="limit"/> bytes, read no further than that.</summary>
+    string? ReadTextUpTo(string path, long limit) => SizeOf(path) > limit ? null : ReadText(path);
+
     /// <summary>Writes in place, creating folders as needed. A crash can leave half a file.</summary>
     void WriteText(string path, string text);
 

@@ -87,6 +87,15 @@ public sealed class Preferences
     {
         try
         {
+            // An empty file reads as one spoilt from outside; a store that holds nothing has none, as before its first value.
+            if (values.Count == 0)
+            {
+                files.Delete(FileName);
+                files.Delete(BackupName);
+                Host.WriteFailures.Worked(FileName);
+                return;
+            }
+
             written.ResetWrittenCount();
             if (json == null)
             {

@@ -17,6 +17,9 @@ public static class StoredJson
     /// <summary>Ours are kilobytes. A file far beyond that was not written by the game, and reading it at every save would stall it.</summary>
     public const long MaxBytes = 16L << 20;
 
+    /// <summary>How many names a file that cannot be read tries before it is left where it is.</summary>
+    private const int SetAsideTries = 5;
+
     private static readonly JsonDocumentOptions Parsing = new() { AllowDuplicateProperties = false };
 
     /// <summary>How a file reads.</summary>
@@ -112,20 +115,29 @@ public static class StoredJson
         var kept = new List<string>();
         foreach (var path in paths)
         {
-            var aside = $"{path}.broken-{stamp}";
-            for (var n = 2; files.Exists(aside); n++)
+            for (var n = 1; ; n++)
             {
-                aside = $"{path}.broken-{stamp}-{n}";
-            }
+                var aside = n == 1 ? $"{path}.broken-{stamp}" : $"{path}.broken-{stamp}-{n}";
+                if (files.Exists(aside))
+                {
+                    continue;
+                }
 
-            try
-            {
-                files.Move(path, aside);
-                kept.Add($"{files.FullPath(path)} is kept as {files.FullPath(aside)}");
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                kept.Add($"{files.FullPath(path)} could not be set aside ({exception.Message})");
+                try
+                {
+                    files.Move(path, aside);
+                    kept.Add($"{files.FullPath(path)} is kept as {files.FullPath(aside)}");
+                    break;
+                }
+                catch (Exception exception) when ((exception is IOException or UnauthorizedAccessException) && n < SetAsideTries)
+                {
+                    // Something that is not a file, such as a folder, may hold the name; a file left in place would be saved over.
+                }
+                catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+                {
+                    kept.Add($"{files.FullPath(path)} could not be set aside ({exception.Message})");
+                    break;
+                }
             }
         }
 
@@ -147,7 +159,11 @@ public static class StoredJson
                 return Reading<T>.Broken($"it holds {size} bytes, far more than the game ever writes");
             }
 
-            var text = files.ReadText(path);
+            if (files.ReadTextUpTo(path, MaxBytes) is not { } text)
+            {
+                return Reading<T>.Broken($"it holds more than {MaxBytes} bytes, far more than the game ever writes");
+            }
+
             var node = JsonNode.Parse(decode == null ? text : decode(text), documentOptions: Parsing);
             var type = options.GetTypeInfo(typeof(T));
             var dropped = new List<Key>();
@@ -206,10 +222,15 @@ public static class StoredJson
 
     /// <summary>
     /// Every record the game writes has members, so an object sharing none of them is not this file, though it parses:
-    /// read as a fresh record, it would be saved over the backup that still holds the player's progress.
+    /// read as a fresh record, it would be saved over the backup that still holds the player's progress. A map has no members
+    /// of its own, and the game writes none empty, so an empty one is the same emptied file.
     /// </summary>
-    private static bool Shares(JsonObject root, JsonTypeInfo type) =>
-        type.Kind != JsonTypeInfoKind.Object || type.Properties.Count == 0 || type.Properties.Any(member => root.ContainsKey(member.Name));
+    private static bool Shares(JsonObject root, JsonTypeInfo type) => type.Kind switch
+    {
+        JsonTypeInfoKind.Object => type.Properties.Count == 0 || type.Properties.Any(member => root.ContainsKey(member.Name)),
+        JsonTypeInfoKind.Dictionary => root.Count > 0,
+        _ => true,
+    };
 
     /// <summary>Drops, from the deepest level up, each value that its member's type cannot take.</summary>
     /// <returns>False when the value itself cannot be taken.</returns>

@@ -108,6 +108,56 @@ public sealed class DesktopPlatformTests : IDisposable
         Assert.Contains("taken.json", Assert.Single(problems));
     }
 
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("huge.bin")]
+    public void A_document_linked_to_something_endless_or_huge_reads_as_broken_and_the_backup_keeps_the_progress(string target)
+    {
+        var store = new FolderStore(folder.FullName);
+        using var game = Driver.BootWith(() => SaveUtils.CurrentLevel = 7, new DriverOptions { RealFolder = store });
+        SaveSystem.Settle();
+        store.FinishWrites();
+        var main = store.FullPath(SaveSystem.GetFilePath(ZHKPref.SaveFile));
+
+        // A link reports its own length, and a device none, so only what is read can tell.
+        game.Relaunch(meanwhile: () =>
+        {
+            using (var huge = File.Create(Path.Combine(folder.FullName, "huge.bin")))
+            {
+                huge.SetLength(2 * StoredJson.MaxBytes);
+            }
+
+            File.Delete(main);
+            File.CreateSymbolicLink(main, Path.Combine(folder.FullName, target));
+        });
+
+        Assert.Equal(7, SaveUtils.CurrentLevel);
+        Assert.StartsWith("Load Failed (ZHKPref), trying backup: ", Assert.Single(game.Errors));
+        store.FinishWrites();
+    }
+
+    [Fact]
+    public void Files_that_cannot_be_read_are_set_aside_past_a_folder_that_holds_the_name()
+    {
+        var store = new FolderStore(folder.FullName);
+        using var game = Driver.Bare(new DriverOptions { RealFolder = store });
+        var stamp = game.Clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+
+        game.Relaunch(orderly: false, meanwhile: () =>
+        {
+            foreach (var path in new[] { Preferences.FileName, Preferences.BackupName })
+            {
+                File.WriteAllText(store.FullPath(path), "spoilt");
+                Directory.CreateDirectory(store.FullPath($"{path}.broken-{stamp}"));
+            }
+        });
+
+        Host.Preferences.SetInt("x", 1);
+        store.FinishWrites();
+        Assert.Equal("spoilt", File.ReadAllText(store.FullPath($"{Preferences.FileName}.broken-{stamp}-2")));
+        Assert.Equal("spoilt", File.ReadAllText(store.FullPath($"{Preferences.BackupName}.broken-{stamp}-2")));
+    }
+
     [Fact]
     public void A_total_stored_again_and_again_makes_no_garbage_and_reads_back_as_the_same_text()
     {

@@ -175,19 +175,36 @@ public sealed class StoredFileTests
         Assert.InRange(game.Files.SizeOf(Backup), 1, 100_000);
     }
 
-    [Fact]
-    public void Preferences_keep_a_backup_that_stands_in_for_a_spoilt_file()
+    [Theory]
+    [InlineData("{\"usageLogAl")]
+    [InlineData("{}")]
+    [InlineData("{ \"usageLogAllowed\": 1 }")]
+    public void Preferences_keep_a_backup_that_stands_in_for_a_spoilt_file(string spoilt)
     {
         using var game = Driver.Bare();
         Host.Preferences.SetInt(ConsentQuestion.AnswerKey, 1);
         Host.Preferences.SetInt("Setting_Sound", 0);
         Assert.Equal(game.Files.ReadText(Preferences.FileName), game.Files.ReadText(Preferences.BackupName));
 
-        game.Relaunch(meanwhile: () => game.Files.WriteText(Preferences.FileName, "{\"usageLogAl"));
+        game.Relaunch(meanwhile: () => game.Files.WriteText(Preferences.FileName, spoilt));
 
         Assert.Equal((true, false), (ConsentQuestion.StoredAnswer, SettingsMethods.IsEnabled(Setting.Sound)));
         Assert.StartsWith($"Load Failed ({Preferences.FileName}), trying backup: ", Assert.Single(game.Errors));
         Assert.DoesNotContain(game.Files.List(""), path => path.EndsWith(TemporaryFile.Extension, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Stores_the_game_itself_empties_read_back_as_empty_without_a_word()
+    {
+        using var game = Driver.Bare();
+        Host.Preferences.SetInt("x", 1);
+        Host.Preferences.DeleteAll();
+        new RemoteConfigCache().Save();
+
+        game.Relaunch(orderly: false);
+        Assert.Equal((false, 0), (Host.Preferences.Has("x"), RemoteConfigCache.Load().Configs.Count));
+        Assert.DoesNotContain(game.Logged, line => line.Kind >= LogKind.Warning);
+        Assert.DoesNotContain(game.Files.List(""), path => path.Contains(".broken-", StringComparison.Ordinal));
     }
 
     [Fact]

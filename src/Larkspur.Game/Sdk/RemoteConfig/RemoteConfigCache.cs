@@ -9,6 +9,9 @@ public sealed class RemoteConfigCache
 {
     public const string FileName = "remoteConfig.json";
 
+    /// <summary>A cache without entries. An empty object would read as a file emptied from outside.</summary>
+    private const string Empty = """{"":{}}""";
+
     [ProcessWide]
     private static readonly JsonSerializerOptions Reading = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 
@@ -32,7 +35,7 @@ public sealed class RemoteConfigCache
     {
         if (!Host.Files.Exists(FileName))
         {
-            Host.Files.ReplaceText(FileName, """{"":{}}""");
+            Host.Files.ReplaceText(FileName, Empty);
         }
     });
 
@@ -44,7 +47,7 @@ public sealed class RemoteConfigCache
             stored[entry.Name] = entry.Json.DeepClone();
         }
 
-        TryFile(() => Host.Files.ReplaceText(FileName, stored.ToJsonString()));
+        TryFile(() => Host.Files.ReplaceText(FileName, stored.Count == 0 ? Empty : stored.ToJsonString()));
     }
 
     private static void TryFile(Action access)
