@@ -21,6 +21,16 @@ public sealed partial class Painter
             return;
         }
 
+        // A flash is the sprite with its shape laid over it in the flash's colour, which for solid pixels is the same.
+        if (IsLive && PaintCache.Wash(look) is { } washColor && SpriteRasters.GetWash(sprite, scale, washColor) is { } wash)
+        {
+            DrawSprite(sprite, box, look with { Flash = default });
+            image.Color = ToSkia(Color.White, opacity * look.Flash.A);
+            image.ColorFilter = null;
+            DrawRaster(wash, toDevice);
+            return;
+        }
+
         var tinted = IsLive && PaintCache.MereTint(look) is { } tint ? SpriteRasters.GetTinted(sprite, scale, tint) : null;
         var raster = tinted ?? (IsLive ? SpriteRasters.GetAtOnce(sprite, scale) : null);
         if (raster == null && MayLeaveOutSprites)
