@@ -18,7 +18,10 @@ public class LiveDrawingTests
         text.Style = text.Style with { Size = 300, Weight = TextWeight.Heavy, OutlineWidth = 8 };
         new Rect("Icon", screen) { SizeDelta = new Vector2(300), AnchoredPosition = new Vector2(0, 500) }
             .Add(new Image { Sprite = Sprites.Get("icons/video"), Color = Color.Hex("#ff40ff") });
-        var flashing = new Rect("Flashing", Canvas.Create("Still", sortOrder: 1)) { SizeDelta = new Vector2(190), AnchoredPosition = new Vector2(0, -500) };
+
+        // Still, so that its wash is made at one size and used.
+        var still = Canvas.Create("Still", sortOrder: 1);
+        var flashing = new Rect("Flashing", still) { SizeDelta = new Vector2(190), AnchoredPosition = new Vector2(0, -500) };
         flashing.Add(new Image { Sprite = Sprites.Get("icons/video"), Color = Color.Hex("#000000") });
         flashing.Look = new Look(Highlight: 0.3f);
 
