@@ -69,9 +69,16 @@ internal static class SpriteRasters
     /// would, and both come from the atlas, where a filter would make a job of its own for each flashing unit.
     /// </summary>
     public static Raster? GetWash(Sprite sprite, float pixelsPerUnit, SKColor color) =>
-        SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale)
-            ? Use(FindOrPrepare(KeyFor(sprite, pixelsPerUnit) with { Tint = color, IsWash = true }))
-            : null;
+        SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale) ? Use(FindOrPrepare(WashKey(sprite, pixelsPerUnit, color))) : null;
+
+    /// <summary>Starts on a small sprite's wash in the background.</summary>
+    public static void PrepareWash(Sprite sprite, float pixelsPerUnit, SKColor color)
+    {
+        if (SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale))
+        {
+            FindOrPrepare(WashKey(sprite, pixelsPerUnit, color));
+        }
+    }
 
     /// <summary>Starts on a sprite in the background. Whoever cannot do without it waits for what is left to do.</summary>
     public static void Prepare(Sprite sprite, float pixelsPerUnit) => FindOrPrepare(KeyFor(sprite, pixelsPerUnit));
@@ -111,6 +118,9 @@ internal static class SpriteRasters
         var wanted = MathF.Min(MathF.Max(pixelsPerUnit, SmallestScale), largest);
         return new Key(sprite, (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.1f), SKColors.White);
     }
+
+    private static Key WashKey(Sprite sprite, float pixelsPerUnit, SKColor color) =>
+        KeyFor(sprite, pixelsPerUnit) with { Tint = color, IsWash = true };
 
     [return: NotNullIfNotNull(nameof(raster))]
     private static Raster? Use(Raster? raster)
