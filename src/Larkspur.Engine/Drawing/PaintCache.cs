@@ -24,6 +24,10 @@ internal sealed class PaintCache : IDisposable
     public static SKColor? MereTint(in SpriteLook look) =>
         look is { Tint: not { R: >= 1, G: >= 1, B: >= 1 }, Flash.A: <= 0, Greyed: false } ? Coarse(look.Tint).WithAlpha(255) : null;
 
+    /// <summary>The look's flash, opaque, where it is the look's only change of colour but for a tint.</summary>
+    public static SKColor? Wash(in SpriteLook look) =>
+        look is { Flash.A: > 0, Greyed: false } ? Coarse(look.Flash).WithAlpha(255) : null;
+
     public SKColorFilter? Recolour(in SpriteLook look)
     {
         if (look is { Tint: { R: >= 1, G: >= 1, B: >= 1 }, Flash.A: <= 0, Greyed: false })

@@ -47,6 +47,47 @@ public sealed partial class Painter
         }
     }
 
+    /// <summary>
+    /// A band through up to 64 pairs of edge points, its left side on the left on the way from the first pair to the last. A
+    /// pair may meet in a point. Its edges are smoothed over a pixel by the colours of its corners, where a polygon's are
+    /// smoothed through a mask made anew in every frame: on a software driver thirty trails cost as much as a thousand sprites.
+    /// </summary>
+    public void FillBand(ReadOnlySpan<Vector2> left, ReadOnlySpan<Vector2> right, Color color)
+    {
+        var sections = Math.Min(left.Length, right.Length);
+        if (sections < 2 || sections > Band.MostSections)
+        {
+            return;
+        }
+
+        var band = bands[sections] ??= new Band(sections);
+        var feather = 0.5f / PixelsPerUnit;
+        var solid = ToSkia(color, state.Opacity);
+        Span<float> widths = stackalloc float[sections];
+        for (var i = 0; i < sections; i++)
+        {
+            widths[i] = Vector2.Distance(left[i], right[i]) / 2;
+        }
+
+        for (var i = 0; i < sections; i++)
+        {
+            var (before, after) = (Math.Max(i - 1, 0), Math.Min(i + 1, sections - 1));
+            var (centre, width) = ((left[i] + right[i]) / 2, widths[i]);
+            var ahead = (left[after] + right[after] - left[before] - right[before]).Normalized();
+            var across = width > 0 ? (left[i] - right[i]) / (2 * width) : new Vector2(-ahead.Y, ahead.X);
+            var (inner, outer) = (MathF.Max(width - feather, 0) * across, (width + feather) * across);
+
+            // Narrower than a pixel, a band covers its pixels only in part, as much in all as it is wide. A point where a
+            // wide band ends does not count as narrow, or the colour would fade all the way to it.
+            var reach = MathF.Max(width, MathF.Max(widths[before], widths[after]));
+            var core = solid.WithAlpha((byte)(solid.Alpha * MathF.Min(1, 2 * reach / (reach + feather))));
+            band.Set(i, centre + outer, centre + inner, centre - inner, centre - outer, core);
+        }
+
+        fill.Color = SKColors.White;
+        Canvas().DrawVertices(SKVertexMode.Triangles, band.Points, null, band.Colors, band.Indices, fill);
+    }
+
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => DrawPath(points, closed: true, Fill(color));
 
     private void DrawPath(ReadOnlySpan<Vector2> points, bool closed, SKPaint paint)
@@ -59,6 +100,44 @@ public sealed partial class Painter
         path.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), closed);
         using var shape = path.Detach();
         Canvas().DrawPath(shape, paint);
+    }
+
+    /// <summary>Four corners across each section of a band, from the outside of its left edge to the outside of its right.</summary>
+    private sealed class Band
+    {
+        public const int MostSections = 64;
+
+        public Band(int sections)
+        {
+            (Points, Colors, Indices) = (new SKPoint[4 * sections], new SKColor[4 * sections], new ushort[18 * (sections - 1)]);
+            for (var (section, next) = (0, 0); section < sections - 1; section++)
+            {
+                for (var strip = 0; strip < 3; strip++)
+                {
+                    var (a, b) = ((ushort)((4 * section) + strip), (ushort)((4 * (section + 1)) + strip));
+                    foreach (var corner in (ReadOnlySpan<ushort>)[a, (ushort)(a + 1), b, (ushort)(a + 1), (ushort)(b + 1), b])
+                    {
+                        Indices[next++] = corner;
+                    }
+                }
+            }
+        }
+
+        public SKPoint[] Points { get; }
+
+        public SKColor[] Colors { get; }
+
+        public ushort[] Indices { get; }
+
+        public void Set(int section, Vector2 outerLeft, Vector2 innerLeft, Vector2 innerRight, Vector2 outerRight, SKColor core)
+        {
+            var at = 4 * section;
+            (Points[at], Points[at + 1], Points[at + 2], Points[at + 3]) =
+                (ToPoint(outerLeft), ToPoint(innerLeft), ToPoint(innerRight), ToPoint(outerRight));
+            (Colors[at], Colors[at + 1], Colors[at + 2], Colors[at + 3]) = (core.WithAlpha(0), core, core, core.WithAlpha(0));
+        }
+
+        private static SKPoint ToPoint(Vector2 point) => new(point.X, point.Y);
     }
 
     private void DrawBox(Box box, float radius, SKPaint paint)

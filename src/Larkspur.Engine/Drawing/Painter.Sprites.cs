@@ -22,6 +22,17 @@ public sealed partial class Painter
         }
 
         var atRest = IsLive && float.IsNormal(state.Swell) ? scale / state.Swell : scale;
+
+        // A flash is the sprite with its shape laid over it in the flash's colour, which for solid pixels is the same.
+        if (IsLive && PaintCache.Wash(look) is { } washColor && SpriteRasters.GetWash(sprite, atRest, washColor) is { } wash)
+        {
+            DrawSprite(sprite, box, look with { Flash = default });
+            image.Color = ToSkia(Color.White, opacity * look.Flash.A);
+            image.ColorFilter = null;
+            DrawRaster(wash, toDevice);
+            return;
+        }
+
         var tinted = IsLive && PaintCache.MereTint(look) is { } tint ? SpriteRasters.GetTinted(sprite, atRest, tint) : null;
         var raster = tinted ?? (IsLive ? SpriteRasters.GetAtOnce(sprite, atRest) : null);
         if (raster == null && MayLeaveOutSprites)

@@ -24,6 +24,7 @@ public sealed partial class Painter : IDisposable
     private readonly SKPaint group = new();
     private readonly SKPathBuilder path = new();
     private readonly SKRoundRect roundRect = new();
+    private readonly Band?[] bands = new Band?[Band.MostSections + 1];
     private SKCanvas canvas = null!;
     private State state;
 

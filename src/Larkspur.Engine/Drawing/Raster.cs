@@ -12,7 +12,8 @@ internal sealed class Raster : IDisposable
     /// <param name="viewBox">What lies outside this is cut off.</param>
     /// <param name="scale">Pixels to the picture's unit.</param>
     /// <param name="tint">Multiplies its colours.</param>
-    public Raster(SKPicture ink, SKRect viewBox, float scale, SKColor tint)
+    /// <param name="isWash">Whether the tint replaces its colours instead, leaving only its shape.</param>
+    public Raster(SKPicture ink, SKRect viewBox, float scale, SKColor tint, bool isWash = false)
     {
         var inked = SKRect.Intersect(ink.CullRect, viewBox);
         var bounds = SKRectI.Inflate(SKRectI.Ceiling(Scaled(inked, scale), outwards: true), Gutter, Gutter);
@@ -21,7 +22,11 @@ internal sealed class Raster : IDisposable
         surface.Canvas.Scale(scale);
         surface.Canvas.ClipRect(viewBox);
         surface.Canvas.DrawPicture(ink);
-        if (tint != SKColors.White)
+        if (isWash)
+        {
+            surface.Canvas.DrawColor(tint, SKBlendMode.SrcIn);
+        }
+        else if (tint != SKColors.White)
         {
             surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
         }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Larkspur.Engine.Drawing;
 
 /// <summary>
@@ -23,7 +25,8 @@ public static class SpritePreloader
 
     /// <summary>
     /// For a sprite that the main camera will show on an object of this scale. Small ones are all started at the next frame,
-    /// at the size that the camera of that moment shows them; a near size stands in for a while if its view changes.
+    /// at the size that the camera of that moment shows them; a near size stands in for a while if its view changes. So is
+    /// the white wash of each, which a hit flash lays over it.
     /// </summary>
     public static void RequestInWorld(Sprite sprite, float scale) => InWorld.Add((sprite, scale));
 
@@ -33,6 +36,7 @@ public static class SpritePreloader
         foreach (var (small, scale) in InWorld)
         {
             SpriteRasters.Prepare(small, toPixels * scale);
+            SpriteRasters.PrepareWash(small, toPixels * scale, SKColors.White);
         }
 
         InWorld.Clear();

@@ -65,6 +65,22 @@ internal static class SpriteRasters
             ? Use(FindOrPrepare(KeyFor(sprite, pixelsPerUnit) with { Tint = tint }))
             : null;
 
+    /// <summary>
+    /// A small sprite's shape in one colour, once that has been made. Laid over the sprite it washes it as a colour filter
+    /// would, and both come from the atlas, where a filter would make a job of its own for each flashing unit.
+    /// </summary>
+    public static Raster? GetWash(Sprite sprite, float pixelsPerUnit, SKColor color) =>
+        SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale) ? Use(FindOrPrepare(WashKey(sprite, pixelsPerUnit, color))) : null;
+
+    /// <summary>Starts on a small sprite's wash in the background.</summary>
+    public static void PrepareWash(Sprite sprite, float pixelsPerUnit, SKColor color)
+    {
+        if (SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale))
+        {
+            FindOrPrepare(WashKey(sprite, pixelsPerUnit, color));
+        }
+    }
+
     /// <summary>Starts on a sprite in the background. Whoever cannot do without it waits for what is left to do.</summary>
     public static void Prepare(Sprite sprite, float pixelsPerUnit) => FindOrPrepare(KeyFor(sprite, pixelsPerUnit));
 
@@ -110,6 +126,9 @@ internal static class SpriteRasters
         return new Key(sprite, (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.1f), SKColors.White);
     }
 
+    private static Key WashKey(Sprite sprite, float pixelsPerUnit, SKColor color) =>
+        KeyFor(sprite, pixelsPerUnit) with { Tint = color, IsWash = true };
+
     [return: NotNullIfNotNull(nameof(raster))]
     private static Raster? Use(Raster? raster)
     {
@@ -145,7 +164,7 @@ internal static class SpriteRasters
     }
 
     private static Raster Make(Key key) =>
-        new(key.Sprite.Ink, SKRect.Create(key.Sprite.Size.X, key.Sprite.Size.Y), MathF.Pow(2, key.Step / StepsPerDoubling), key.Tint);
+        new(key.Sprite.Ink, SKRect.Create(key.Sprite.Size.X, key.Sprite.Size.Y), MathF.Pow(2, key.Step / StepsPerDoubling), key.Tint, key.IsWash);
 
     private static Task<Raster> MakeInBackground(Key key) => Task.Run(() => Make(key));
 
@@ -192,5 +211,6 @@ internal static class SpriteRasters
         }
     }
 
-    private readonly record struct Key(Sprite Sprite, int Step, SKColor Tint);
+    /// <param name="IsWash">Whether the tint replaces the colours instead of multiplying them.</param>
+    private readonly record struct Key(Sprite Sprite, int Step, SKColor Tint, bool IsWash = false);
 }

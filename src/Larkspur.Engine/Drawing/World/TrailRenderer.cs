@@ -44,18 +44,20 @@ public sealed class TrailRenderer : Renderer
             return;
         }
 
-        // Up one side from the tail, round the nose, and back down the other side.
-        Span<Vector2> outline = stackalloc Vector2[(2 * points.Count) + 1];
+        // Widening from the tail to the head, and coming to a point in front of it.
+        Span<Vector2> left = stackalloc Vector2[points.Count + 1];
+        Span<Vector2> right = stackalloc Vector2[points.Count + 1];
+        var fade = Num.Clamp01(1 - ((float)(Time.Now - points[^1].Time) / Seconds));
         for (var i = 0; i < points.Count; i++)
         {
-            var halfWidth = Width / 2 * i / (points.Count - 1) * Num.Clamp01(1 - ((float)(Time.Now - points[^1].Time) / Seconds));
+            var halfWidth = Width / 2 * i / (points.Count - 1) * fade;
             var ahead = (points[Math.Min(i + 1, points.Count - 1)].Place - points[Math.Max(i - 1, 0)].Place).Normalized() * halfWidth;
             var aside = new Vector2(-ahead.Y, ahead.X);
-            outline[i] = points[i].Place + aside;
-            outline[^(i + 1)] = points[i].Place - aside;
-            outline[points.Count] = points[i].Place + ahead;
+            left[i] = points[i].Place + aside;
+            right[i] = points[i].Place - aside;
+            left[^1] = right[^1] = points[i].Place + ahead;
         }
 
-        painter.FillPolygon(outline, Color);
+        painter.FillBand(left, right, Color);
     }
 }

@@ -6,7 +6,7 @@ public class LiveDrawingTests
     private const int Height = Screen.Height / 4;
 
     [Fact]
-    public void A_growing_text_and_tinted_sprite_look_in_the_window_as_they_do_in_a_picture()
+    public void A_growing_text_and_a_tinted_and_a_flashing_sprite_look_in_the_window_as_they_do_in_a_picture()
     {
         using var game = Driver.Bare();
         using var live = new FrameRenderer { IsLive = true };
@@ -18,6 +18,12 @@ public class LiveDrawingTests
         text.Style = text.Style with { Size = 300, Weight = TextWeight.Heavy, OutlineWidth = 8 };
         new Rect("Icon", screen) { SizeDelta = new Vector2(300), AnchoredPosition = new Vector2(0, 500) }
             .Add(new Image { Sprite = Sprites.Get("icons/video"), Color = Color.Hex("#ff40ff") });
+
+        // Still, so that its wash is made at one size and used.
+        var still = Canvas.Create("Still", sortOrder: 1);
+        var flashing = new Rect("Flashing", still) { SizeDelta = new Vector2(190), AnchoredPosition = new Vector2(0, -500) };
+        flashing.Add(new Image { Sprite = Sprites.Get("icons/video"), Color = Color.Hex("#000000") });
+        flashing.Look = new Look(Highlight: 0.3f);
 
         for (var frame = 0; frame < 12; frame++)
         {
