@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Larkspur.Engine.Platform;
@@ -33,22 +34,51 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
     /// </summary>
     public string? ReadTextUpTo(string path, long limit)
     {
-        using var file = new FileStream(FullPath(path), FileMode.Open, FileAccess.Read, FileShare.Read);
-        var read = new MemoryStream();
-        var buffer = new byte[81920];
-        for (int count; read.Length <= limit && (count = file.Read(buffer)) > 0;)
-        {
-            read.Write(buffer, 0, count);
-        }
+        using var file = new FileStream(FullPath(path), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
-        if (read.Length > limit)
+        // The opened file tells the length of what a link leads to; a device tells none and is read in growing pieces. The
+        // stores are read at every save, so the buffer is borrowed and sized to the file, not made anew.
+        var told = file.CanSeek ? file.Length : 0;
+        if (told > limit)
         {
             return null;
         }
 
-        read.Position = 0;
-        using var reader = new StreamReader(read, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+        var buffer = ArrayPool<byte>.Shared.Rent((int)Math.Min(Math.Max(told + 1, 4096), limit + 1));
+        try
+        {
+            var length = 0;
+            while (length <= limit)
+            {
+                if (length == buffer.Length)
+                {
+                    var larger = ArrayPool<byte>.Shared.Rent((int)Math.Min(2L * buffer.Length, limit + 1));
+                    buffer.AsSpan(0, length).CopyTo(larger);
+                    ArrayPool<byte>.Shared.Return(buffer);
+                    buffer = larger;
+                }
+
+                var count = file.Read(buffer, length, buffer.Length - length);
+                if (count == 0)
+                {
+                    break;
+                }
+
+                length += count;
+            }
+
+            if (length > limit)
+            {
+                return null;
+            }
+
+            using var reader = new StreamReader(new MemoryStream(buffer, 0, length, writable: false), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return reader.ReadToEnd();
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
     }
 
     public void WriteText(string path, string text) => File.WriteAllText(WithFolder(path), text);
