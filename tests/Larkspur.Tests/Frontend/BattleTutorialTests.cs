@@ -126,13 +126,7 @@ public sealed class BattleTutorialTests
         }
 
         game.RunUntil(() => AutoSaver.IsValid);
-        game.Relaunch(orderly: false);
-        game.WaitForScene();
-        game.RunUntil(() => game.CanTap("Resume"));
-        game.Tap("Resume");
-        game.RunUntil(() => GameManager.Instance.State == GameState.Game && RoundManager.Instance != null);
-        game.WaitForScene();
-        new Bot(game).WaitForTurn();
+        ResumeAfterKill(game);
 
         Assert.Null(Driver.BattleTutorial);
         var (offer, cell) = BoardPlanner.FindPlacement()!.Value;
@@ -155,13 +149,7 @@ public sealed class BattleTutorialTests
         game.Run(3);
         Assert.True(AutoSaver.IsValid);
 
-        game.Relaunch(orderly: false);
-        game.WaitForScene();
-        game.RunUntil(() => game.CanTap("Resume"));
-        game.Tap("Resume");
-        game.RunUntil(() => GameManager.Instance.State == GameState.Game && RoundManager.Instance != null);
-        game.WaitForScene();
-        new Bot(game).WaitForTurn();
+        ResumeAfterKill(game);
 
         Assert.Equal(paid, SaveUtils.RerollCount);
     }
@@ -225,5 +213,17 @@ public sealed class BattleTutorialTests
             game.WinWave();
             new Bot(game).WaitForTurn();
         }
+    }
+
+    /// <summary>Kills the game, starts it again and resumes the battle up to the player's turn.</summary>
+    private static void ResumeAfterKill(Driver game)
+    {
+        game.Relaunch(orderly: false);
+        game.WaitForScene();
+        game.RunUntil(() => game.CanTap("Resume"));
+        game.Tap("Resume");
+        game.RunUntil(() => GameManager.Instance.State == GameState.Game && RoundManager.Instance != null);
+        game.WaitForScene();
+        new Bot(game).WaitForTurn();
     }
 }
