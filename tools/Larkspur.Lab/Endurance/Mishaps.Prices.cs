@@ -58,10 +58,8 @@ public sealed partial class Mishaps
     /// <summary>What a relaunched game holds, once it has paid what it owed: the chest left open, the wheel's prize, the flights.</summary>
     private static readonly (string Name, Func<string> Read)[] Holdings =
     [
-        ("coins", () => $"{Stock(ResourceType.Coins)}"),
-        ("gems", () => $"{Stock(ResourceType.Gems)}"),
-        ("tickets", () => $"{Stock(ResourceType.SkipIt)}"),
-        ("tokens", () => $"{Stock(ResourceType.Tokens)}"),
+        .. new[] { ("coins", ResourceType.Coins), ("gems", ResourceType.Gems), ("tickets", ResourceType.SkipIt), ("tokens", ResourceType.Tokens) }
+            .Select(currency => (currency.Item1, (Func<string>)(() => $"{Stock(currency.Item2)}"))),
         ("blueprints", () => $"{Enum.GetValues<ResourceType>().Where(ShopReward.IsBlueprint).Sum(Stock)}"),
         ("gear", () => $"{GearSaver.AllGears.Count} pieces, slots at {string.Join(' ', Enum.GetValues<GearType>().Select(GearSaver.GetLevel))}"),
         ("cards", () => string.Join(' ', CollectionSaver.Data.newCardsCollection.Select(card => $"{card.unitType}:{card.level}"))),
