@@ -18,7 +18,7 @@ public static class Rehearsals
 
     internal static bool AreWaiting => Waiting.Count > 0;
 
-    /// <summary>For a branch that is active but hidden, such as a faded pop-up. One that is inactive by its turn is passed over.</summary>
+    /// <summary>For a branch that is hidden, whether faded out or inactive, such as a pop-up that is opened by activating it.</summary>
     public static void Request(Rect branch)
     {
         Waiting.RemoveAll(waiting => waiting.IsGone);
@@ -36,7 +36,7 @@ public static class Rehearsals
             return null;
         }
 
-        while (Waiting.Count > 0 && !Waiting[0].IsActive)
+        while (Waiting.Count > 0 && Waiting[0].IsGone)
         {
             Waiting.RemoveAt(0);
             band = 0;
@@ -60,6 +60,12 @@ public static class Rehearsals
     /// <summary>Draws a branch with its own fade and swell left out.</summary>
     internal static void Draw(Painter painter, Rect branch)
     {
+        // Nothing lays out an inactive branch until it is shown.
+        if (!branch.IsActive)
+        {
+            branch.RebuildLayout();
+        }
+
         painter.Save();
         painter.Transform(branch.ToScreen);
         RectPainter.DrawContents(painter, branch, visible: null, branch.Look with { Swell = 0 });

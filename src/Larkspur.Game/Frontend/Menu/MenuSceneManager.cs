@@ -48,7 +48,7 @@ public sealed class MenuSceneManager : SceneContextManager
     /// <summary>In the frames after the menu shows, so that none of its pop-ups waits for its pictures when it first opens.</summary>
     private static void RehearseHiddenPopUps()
     {
-        foreach (var popUp in Stage.FindAll<PopUp>())
+        foreach (var popUp in Stage.FindAll<PopUp>(includeInactive: true))
         {
             if (!popUp.IsShown)
             {
