@@ -84,6 +84,55 @@ public sealed class RecipeTests
         Assert.Equal(0, ZeroCrossings(samples, 0.3f, 0.7f));
     }
 
+    public static TheoryData<string> Loops => ["Theme", "RingsOnTwiceRound", "LongerThanItsSound"];
+
+    [Theory]
+    [MemberData(nameof(Loops))]
+    public void A_loop_synthesised_as_it_plays_gives_the_samples_of_the_loop_rendered_whole(string name)
+    {
+        var (whole, streamed) = (Loop(name), Loop(name));
+        var samples = whole.Render();
+        var frames = samples.Length / Synthesiser.Channels;
+
+        streamed.Prepare();
+        var played = Played(streamed.Stream!.Play(), (2 * frames) + 3000);
+
+        Assert.Null(streamed.Samples);
+        Assert.Equal(frames, streamed.Stream.Frames);
+        Assert.Equal([.. samples, .. samples, .. samples[..6000]], played);
+    }
+
+    private static AudioClip Loop(string name)
+    {
+        var instruments = new Dictionary<string, Tone[]>();
+        return name switch
+        {
+            "Theme" => RecipeReader.ReadAll(FolderStore.ShippedContent())[name],
+            "RingsOnTwiceRound" => new(name, new SoundRecipe
+            {
+                Volume = 0.5f, Loop = 0.4f, Room = 0.5f,
+                Tones = [new Tone { Hz = 300, Length = 0.1f }, new Tone { Wave = Wave.Saw, Start = 0.3f, Length = 0.6f, Vibrato = 1 }],
+            }, instruments),
+            _ => new(name, new SoundRecipe { Volume = 0.3f, Loop = 2, Room = 0.2f, Tones = [new Tone { Wave = Wave.Noise, Length = 0.2f }] }, instruments),
+        };
+    }
+
+    /// <summary>Reads the frames as a voice would, a piece at a time, letting go of what it has read.</summary>
+    private static short[] Played(LoopPlayer player, int frames)
+    {
+        var played = new short[frames * Synthesiser.Channels];
+        for (var frame = 0L; frame < frames; player.LetGo(frame))
+        {
+            player.Feed();
+            for (var until = Math.Min(frame + 5000, Math.Min(player.Written, frames)); frame < until; frame++)
+            {
+                (played[frame * 2], played[(frame * 2) + 1]) = (player[frame, 0], player[frame, 1]);
+            }
+        }
+
+        return played;
+    }
+
     private static int ZeroCrossings(short[] samples, float from, float to) => Enumerable
         .Range((int)(from * Synthesiser.SampleRate), (int)((to - from) * Synthesiser.SampleRate))
         .Count(frame => samples[frame * Synthesiser.Channels] < 0 != samples[(frame + 1) * Synthesiser.Channels] < 0);
