@@ -117,9 +117,10 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
         log.Write(LogKind.Info, $"{clips.Length} {ReadyMessage}");
 
         // From now on this thread synthesises the music a little ahead of what is heard.
-        while (!closing.Task.Wait(FeedEvery))
+        while (!closing.Task.IsCompleted)
         {
             mixer.Feed();
+            Thread.Sleep(FeedEvery);
         }
     }
 }
