@@ -11,6 +11,7 @@ internal sealed class Voice
     private double position;
     private float gain;
     private LoopPlayer? player;
+    private readonly Unpacked unpacked = new();
 
     public AudioClip? Clip { get; private set; }
 
@@ -55,6 +56,11 @@ internal sealed class Voice
         {
             Add(new Whole(samples), samples.Length / Synthesiser.Channels, output, channelGain);
         }
+        else if (Clip?.Packed is { } packed)
+        {
+            unpacked.Open(packed);
+            Add(unpacked, packed.Frames, output, channelGain);
+        }
         else if (player is { } made)
         {
             // A loop that is synthesised as it plays goes round by itself.
@@ -64,7 +70,7 @@ internal sealed class Voice
     }
 
     private void Add<TFrames>(TFrames samples, long frames, Span<float> output, float channelGain)
-        where TFrames : struct, IFrames
+        where TFrames : IFrames
     {
         var wanted = IsStopping ? 0f : Volume * channelGain;
         if (position == 0)
@@ -117,6 +123,48 @@ internal sealed class Voice
         public bool Has(long frame) => true;
 
         public long After(long frame) => (frame + 1) % (samples.Length / Synthesiser.Channels);
+    }
+
+    /// <summary>The block of a packed sound that the voice is in.</summary>
+    private sealed class Unpacked : IFrames
+    {
+        private readonly short[] block = new short[PackedSamples.BlockFrames * Synthesiser.Channels];
+        private PackedSamples? packed;
+        private int frames;
+        private int read = -1;
+
+        public short this[long frame, int ear]
+        {
+            get
+            {
+                // The frame after a block's last is among the next one's first, which are read alone.
+                if (packed!.TryOpening((int)frame, ear, out var sample))
+                {
+                    return sample;
+                }
+
+                var wanted = (int)(frame / PackedSamples.BlockFrames);
+                if (wanted != read)
+                {
+                    packed.Read(wanted, block);
+                    read = wanted;
+                }
+
+                return block[((int)(frame % PackedSamples.BlockFrames) * Synthesiser.Channels) + ear];
+            }
+        }
+
+        public void Open(PackedSamples sound)
+        {
+            if (sound != packed)
+            {
+                (packed, frames, read) = (sound, sound.Frames, -1);
+            }
+        }
+
+        public bool Has(long frame) => true;
+
+        public long After(long frame) => (frame + 1) % frames;
     }
 
     private readonly struct Streamed(LoopPlayer player) : IFrames

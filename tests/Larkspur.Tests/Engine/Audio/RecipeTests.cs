@@ -51,6 +51,16 @@ public sealed class RecipeTests
     }
 
     [Fact]
+    public void The_shipped_effects_are_kept_packed_in_under_half_their_room()
+    {
+        var effects = Shipped.Values.Where(clip => clip.Recipe.Loop is null).ToList();
+        var packed = effects.Select(clip => new PackedSamples(clip.Render())).ToList();
+
+        Assert.All(effects.Zip(packed), pair => Assert.Equal(pair.First.Render(), pair.Second.ToArray()));
+        Assert.InRange(packed.Sum(sound => sound.Size), 0, effects.Sum(clip => clip.Render().Length * sizeof(short)) / 2);
+    }
+
+    [Fact]
     public void The_merge_sound_climbs_with_the_level()
     {
         var pitches = Enumerable.Range(2, 5).Select(level => ZeroCrossings(Shipped[$"Level{level}Merge"].Render(), 0.3f, 0.5f)).ToList();
