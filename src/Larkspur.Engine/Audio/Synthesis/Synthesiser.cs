@@ -19,8 +19,7 @@ public static class Synthesiser
         var frames = recipe.Loop is { } loop ? Frames(loop) : length;
 
         // The dry sound is made in the result itself, whose frames are as wide as a float.
-        // What stays is pinned: a collection that moved it would hold it twice for a moment.
-        var samples = GC.AllocateArray<short>(frames * Channels, pinned: recipe.Loop is not null);
+        var samples = new short[frames * Channels];
         var dry = MemoryMarshal.Cast<short, float>(samples.AsSpan())[..Math.Min(frames, length)];
         var overhang = new float[length - dry.Length];
         ensemble.Play(dry);
@@ -99,8 +98,6 @@ public static class Synthesiser
     private static short[] WithoutSilentEnd(short[] samples)
     {
         var lastHeard = samples.AsSpan().LastIndexOfAnyExceptInRange<short>(-Inaudible, Inaudible);
-        var kept = GC.AllocateArray<short>(((lastHeard / Channels) + 1) * Channels, pinned: true);
-        samples.AsSpan(0, kept.Length).CopyTo(kept);
-        return kept;
+        return samples.AsSpan(0, ((lastHeard / Channels) + 1) * Channels).ToArray();
     }
 }

@@ -88,7 +88,9 @@ public sealed class MixerTests
     {
         AudioClip Clip() => new("Chime", new SoundRecipe
         {
-            Volume = 0.5f, Loop = loop, Room = 0.4f,
+            Volume = 0.5f,
+            Loop = loop,
+            Room = 0.4f,
             Tones = [new Tone { Wave = Wave.Saw, Hz = 330, Length = 0.4f }, new Tone { Hz = 500, Start = 0.5f, Length = 0.3f }],
         }, new Dictionary<string, Tone[]>());
         var (whole, prepared) = (Clip(), Clip());

@@ -120,7 +120,9 @@ public sealed class RecipeTests
             "Theme" => RecipeReader.ReadAll(FolderStore.ShippedContent())[name],
             "RingsOnTwiceRound" => new(name, new SoundRecipe
             {
-                Volume = 0.5f, Loop = 0.4f, Room = 0.5f,
+                Volume = 0.5f,
+                Loop = 0.4f,
+                Room = 0.5f,
                 Tones = [new Tone { Hz = 300, Length = 0.1f }, new Tone { Wave = Wave.Saw, Start = 0.3f, Length = 0.6f, Vibrato = 1 }],
             }, instruments),
             _ => new(name, new SoundRecipe { Volume = 0.3f, Loop = 2, Room = 0.2f, Tones = [new Tone { Wave = Wave.Noise, Length = 0.2f }] }, instruments),
