@@ -59,7 +59,7 @@ internal sealed class Voice
         else if (Clip?.Packed is { } packed)
         {
             unpacked.Open(packed);
-            Add(unpacked, packed.Frames, output, channelGain);
+            Add(new Packed(unpacked), packed.Frames, output, channelGain);
         }
         else if (player is { } made)
         {
@@ -70,7 +70,7 @@ internal sealed class Voice
     }
 
     private void Add<TFrames>(TFrames samples, long frames, Span<float> output, float channelGain)
-        where TFrames : IFrames
+        where TFrames : struct, IFrames
     {
         var wanted = IsStopping ? 0f : Volume * channelGain;
         if (position == 0)
@@ -126,7 +126,7 @@ internal sealed class Voice
     }
 
     /// <summary>The block of a packed sound that the voice is in.</summary>
-    private sealed class Unpacked : IFrames
+    private sealed class Unpacked
     {
         private readonly short[] block = new short[PackedSamples.BlockFrames * Synthesiser.Channels];
         private PackedSamples? packed;
@@ -162,9 +162,16 @@ internal sealed class Voice
             }
         }
 
+        public long After(long frame) => (frame + 1) % frames;
+    }
+
+    private readonly struct Packed(Unpacked unpacked) : IFrames
+    {
+        public short this[long frame, int ear] => unpacked[frame, ear];
+
         public bool Has(long frame) => true;
 
-        public long After(long frame) => (frame + 1) % frames;
+        public long After(long frame) => unpacked.After(frame);
     }
 
     private readonly struct Streamed(LoopPlayer player) : IFrames
