@@ -137,20 +137,21 @@ internal sealed class Voice
         {
             get
             {
-                // The frame after a block's last is among the next one's first, which are read alone.
-                if (packed!.TryOpening((int)frame, ear, out var sample))
-                {
-                    return sample;
-                }
-
-                var wanted = (int)(frame / PackedSamples.BlockFrames);
+                var at = (uint)frame;
+                var (wanted, place) = ((int)(at / PackedSamples.BlockFrames), (int)(at % PackedSamples.BlockFrames));
                 if (wanted != read)
                 {
+                    // The frame after a block's last is among the next one's first, which are read alone.
+                    if (packed!.TryOpening((int)frame, ear, out var sample))
+                    {
+                        return sample;
+                    }
+
                     packed.Read(wanted, block);
                     read = wanted;
                 }
 
-                return block[((int)(frame % PackedSamples.BlockFrames) * Synthesiser.Channels) + ear];
+                return block[(place * Synthesiser.Channels) + ear];
             }
         }
 
