@@ -5,7 +5,8 @@ namespace Larkspur.Engine.Audio;
 /// <summary>
 /// A sound's samples, exactly, in about two fifths of the room. Each ear is cut into blocks; a block keeps its first two
 /// samples as they are, and of each further one only how far it lies from the line through the two before it, in as few
-/// bits as the block needs. So any block can be read on its own, and the first two frames of one without reading it.
+/// bits as the block needs. The right ear is told as its difference from the left. So any block can be read on its own,
+/// and the first two frames of one without reading it.
 /// </summary>
 public sealed class PackedSamples
 {
@@ -37,12 +38,12 @@ public sealed class PackedSamples
                 var slot = (block * Ears) + ear;
                 for (var i = 0; i < count; i++)
                 {
-                    heard[i] = samples[((first + i) * Ears) + ear];
+                    heard[i] = samples[((first + i) * Ears) + ear] - (ear == 0 ? 0 : samples[(first + i) * Ears]);
                 }
 
                 for (var i = 0; i < Math.Min(Told, count); i++)
                 {
-                    openings[(slot * Told) + i] = (short)heard[i];
+                    openings[(slot * Told) + i] = samples[((first + i) * Ears) + ear];
                 }
 
                 var width = 0;
@@ -84,19 +85,21 @@ public sealed class PackedSamples
         {
             var slot = (block * Ears) + ear;
             var (at, width) = ((long)offsets[slot], widths[slot]);
-            int before = openings[slot * Told], last = count > 1 ? openings[(slot * Told) + 1] : 0;
-            samples[ear] = (short)before;
+            samples[ear] = openings[slot * Told];
             if (count > 1)
             {
-                samples[Ears + ear] = (short)last;
+                samples[Ears + ear] = openings[(slot * Told) + 1];
             }
 
+            // The right ear is kept as its difference from the left, which is only what the room adds to it.
+            int Left(Span<short> samples, int i) => ear == 0 ? 0 : samples[i * Ears];
+            int before = samples[ear] - Left(samples, 0), last = count > 1 ? samples[Ears + ear] - Left(samples, 1) : 0;
             for (var i = Told; i < count; i++)
             {
-                var sample = (2 * last) - before + (width == 0 ? 0 : ReadAt(at, width));
+                var heard = (2 * last) - before + (width == 0 ? 0 : ReadAt(at, width));
                 at += width;
-                (before, last) = (last, sample);
-                samples[(i * Ears) + ear] = (short)sample;
+                (before, last) = (last, heard);
+                samples[(i * Ears) + ear] = (short)(heard + Left(samples, i));
             }
         }
     }
