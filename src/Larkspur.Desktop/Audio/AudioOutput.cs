@@ -20,6 +20,9 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
 
     private static readonly TimeSpan LongestGoodbye = TimeSpan.FromSeconds(1);
 
+    /// <summary>Well within the three quarters of a second that a loop is synthesised ahead.</summary>
+    private static readonly TimeSpan FeedEvery = TimeSpan.FromMilliseconds(20);
+
     /// <summary>The device's callback is a bare function, with nothing to tell it whose it is.</summary>
     private static volatile AudioOutput? current;
 
@@ -101,19 +104,23 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
         // Effects first: all of them together take less time than the music.
         foreach (var effect in clips.Where(clip => clip.Recipe.Channel != AudioMixer.Music))
         {
-            effect.Render();
+            effect.Prepare();
         }
 
         // They leave megabytes of working buffers, and a game that allocates next to nothing would keep those for good.
-        // The collection needs room of its own, so it comes before the music, which leaves little.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         foreach (var music in clips.Where(clip => clip.Recipe.Channel == AudioMixer.Music))
         {
-            music.Render();
+            music.Prepare();
         }
 
-        // So does the music's, and an idle menu would never collect it: the collector would keep its room for good.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         log.Write(LogKind.Info, $"{clips.Length} {ReadyMessage}");
+
+        // From now on this thread synthesises the music a little ahead of what is heard.
+        while (!closing.Task.IsCompleted)
+        {
+            mixer.Feed();
+            Thread.Sleep(FeedEvery);
+        }
     }
 }

@@ -23,6 +23,7 @@ public sealed class AudioMixer
     private readonly Dictionary<string, float> decibels = new() { [Sfx] = 0f, [Music] = 0f };
     private readonly Voice[] voices = [.. Enumerable.Range(0, MostVoices).Select(_ => new Voice())];
     private readonly Limiter limiter = new();
+    private readonly List<LoopPlayer> feeding = [];
     private Noise variation = new(seed: 1);
 
     /// <summary>Raised for every request to play, whether or not it is heard.</summary>
@@ -55,7 +56,7 @@ public sealed class AudioMixer
     public void PlayOneShot(AudioClip clip, float volume = 1f, float pitch = 1f)
     {
         Requested?.Invoke(clip);
-        if (clip.Samples is null)
+        if (!clip.IsReady)
         {
             return;
         }
@@ -89,6 +90,30 @@ public sealed class AudioMixer
         }
     }
 
+    /// <summary>
+    /// Tops up the loops that are playing, which are synthesised a little ahead of their voices. One thread other than the
+    /// output's calls it every few hundredths of a second.
+    /// </summary>
+    public void Feed()
+    {
+        lock (gate)
+        {
+            feeding.Clear();
+            foreach (var voice in voices)
+            {
+                if (voice.Player() is { } player)
+                {
+                    feeding.Add(player);
+                }
+            }
+        }
+
+        foreach (var player in feeding)
+        {
+            player.Feed();
+        }
+    }
+
     /// <summary>Plays the clip in place of whatever <paramref name="owner"/> was playing.</summary>
     internal void Play(object owner, AudioClip clip, float volume, float pitch, bool loops)
     {
@@ -96,7 +121,7 @@ public sealed class AudioMixer
         lock (gate)
         {
             VoiceOf(owner)?.Stop();
-            if (loops || clip.Samples is not null)
+            if (loops || clip.IsReady)
             {
                 FreeVoice()?.Start(clip, owner, volume, Playable(pitch), loops);
             }

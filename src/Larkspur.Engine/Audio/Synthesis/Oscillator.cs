@@ -2,41 +2,63 @@ using System.Runtime.CompilerServices;
 
 namespace Larkspur.Engine.Audio.Synthesis;
 
-/// <summary>Turns one tone into samples.</summary>
-internal static class Oscillator
+/// <summary>Turns one tone into samples, in as many pieces as wanted: the samples do not depend on where it is cut.</summary>
+/// <param name="frames">The tone's length with its release.</param>
+internal struct Oscillator(Tone tone, int frames, int seed)
 {
     /// <summary>Pitch, envelope and cutoff move slowly enough to be worked out only once in so many samples.</summary>
     private const int Block = 16;
 
     private const float HighestStep = 0.45f;
 
-    /// <summary>Adds the tone to <paramref name="target"/>, which is exactly as long as the tone with its release.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Add(Tone tone, Span<float> target, int seed)
-    {
-        var noise = new Noise(seed);
-        var filter = new Filter(tone.Filter, tone.Resonance);
-        var duration = (float)target.Length / Synthesiser.SampleRate;
-        var phase = 0f;
-        var level = 0f;
-        for (var first = 0; first < target.Length; first += Block)
-        {
-            var block = target.Slice(first, Math.Min(Block, target.Length - first));
-            var time = (float)(first + block.Length) / Synthesiser.SampleRate;
-            var wobble = MathF.Sin(MathF.Tau * tone.WobbleHz * time);
-            var hz = Slide(tone.Hz, tone.ToHz, time / duration) * float.Exp2(tone.Vibrato * wobble / 12f);
-            var step = MathF.Min(hz / Synthesiser.SampleRate, HighestStep);
-            var nextLevel = tone.Volume * Envelope(tone, time, duration) * (1f - (tone.Tremolo * 0.5f * (1f - wobble)));
-            var levelStep = (nextLevel - level) / block.Length;
-            filter.Tune(Slide(tone.Cutoff, tone.ToCutoff, time / duration));
+    private readonly float duration = (float)frames / Synthesiser.SampleRate;
+    private Noise noise = new(seed);
+    private Filter filter = new(tone.Filter, tone.Resonance);
+    private float phase;
+    private float level;
+    private float levelStep;
+    private float step;
+    private int done;
+    private int blockEnd;
 
+    public readonly int Remaining => frames - done;
+
+    /// <summary>Adds the tone's next <c>target.Length</c> samples to <paramref name="target"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Add(Span<float> target)
+    {
+        var wave = tone.Wave;
+        for (var first = 0; first < target.Length;)
+        {
+            if (done == blockEnd)
+            {
+                StartBlock();
+            }
+
+            var block = target.Slice(first, Math.Min(blockEnd - done, target.Length - first));
             foreach (ref var sample in block)
             {
                 level += levelStep;
-                sample += level * filter.Pass(tone.Wave == Wave.Noise ? noise.Next() : Shape(tone.Wave, phase, step));
+                sample += level * filter.Pass(wave == Wave.Noise ? noise.Next() : Shape(wave, phase, step));
                 phase = Wrap(phase + step);
             }
+
+            first += block.Length;
+            done += block.Length;
         }
+    }
+
+    private void StartBlock()
+    {
+        var length = Math.Min(Block, frames - done);
+        blockEnd = done + length;
+        var time = (float)blockEnd / Synthesiser.SampleRate;
+        var wobble = MathF.Sin(MathF.Tau * tone.WobbleHz * time);
+        var hz = Slide(tone.Hz, tone.ToHz, time / duration) * float.Exp2(tone.Vibrato * wobble / 12f);
+        step = MathF.Min(hz / Synthesiser.SampleRate, HighestStep);
+        var nextLevel = tone.Volume * Envelope(tone, time, duration) * (1f - (tone.Tremolo * 0.5f * (1f - wobble)));
+        levelStep = (nextLevel - level) / length;
+        filter.Tune(Slide(tone.Cutoff, tone.ToCutoff, time / duration));
     }
 
     private static float Envelope(Tone tone, float time, float duration)

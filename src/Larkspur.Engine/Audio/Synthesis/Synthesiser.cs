@@ -14,48 +14,47 @@ public static class Synthesiser
     /// <summary>Returns left and right samples in turn.</summary>
     public static short[] Render(SoundRecipe recipe, IReadOnlyDictionary<string, Tone[]> instruments)
     {
-        var tones = recipe.Tones
-            .Concat(recipe.Phrases.SelectMany(phrase => Perform(phrase, instruments[phrase.Instrument])))
-            .SelectMany(WithRepeats)
-            .ToList();
-        var tail = recipe.Room > 0f ? Frames(Reverb.TailSeconds) : 0;
-        var length = tones.Max(tone => Frames(tone.Start) + Duration(tone)) + tail;
+        var ensemble = new Ensemble(Tones(recipe, instruments));
+        var length = Length(recipe, ensemble);
         var frames = recipe.Loop is { } loop ? Frames(loop) : length;
 
-        // The music is 15 MB, so the dry sound is made in the result itself, whose frames are as wide as a float.
-        // What stays is pinned: a collection that moved it would hold it twice for a moment.
-        var samples = GC.AllocateArray<short>(frames * Channels, pinned: recipe.Loop is not null);
+        // The dry sound is made in the result itself, whose frames are as wide as a float.
+        var samples = new short[frames * Channels];
         var dry = MemoryMarshal.Cast<short, float>(samples.AsSpan())[..Math.Min(frames, length)];
         var overhang = new float[length - dry.Length];
-        for (var i = 0; i < tones.Count; i++)
-        {
-            Add(tones[i], dry, overhang, seed: i + 1);
-        }
+        ensemble.Play(dry);
+        ensemble.Play(overhang);
 
         PlayInRoom(dry, overhang, recipe, samples);
         return recipe.Loop is null ? WithoutSilentEnd(samples) : samples;
     }
 
-    /// <summary>The overhang is the sound's continuation beyond the end of a loop.</summary>
-    private static void Add(Tone tone, Span<float> dry, Span<float> overhang, int seed)
-    {
-        var (start, duration) = (Frames(tone.Start), Duration(tone));
-        if (start + duration <= dry.Length)
-        {
-            Oscillator.Add(tone, dry.Slice(start, duration), seed);
-            return;
-        }
+    /// <summary>Every tone of the recipe, its phrases' notes and the repeats included, in the order in which they are summed.</summary>
+    internal static List<Tone> Tones(SoundRecipe recipe, IReadOnlyDictionary<string, Tone[]> instruments) => recipe.Tones
+        .Concat(recipe.Phrases.SelectMany(phrase => Perform(phrase, instruments[phrase.Instrument])))
+        .SelectMany(WithRepeats)
+        .ToList();
 
-        var sound = new float[duration];
-        Oscillator.Add(tone, sound, seed);
-        for (var i = start; i < start + duration; i++)
-        {
-            At(dry, overhang, i) += sound[i - start];
-        }
+    /// <summary>The frames until the last tone and its echoes in the room have died away.</summary>
+    internal static int Length(SoundRecipe recipe, Ensemble ensemble) => ensemble.Length + (recipe.Room > 0f ? Frames(Reverb.TailSeconds) : 0);
+
+    /// <summary>Gives what the left and the right ear hear of each next sample.</summary>
+    internal static Func<float, Vector2> EnterRoom(float amount)
+    {
+        var (left, right) = (new Reverb(amount, ear: 0), new Reverb(amount, ear: 1));
+        return sample => new Vector2(left.Hear(sample), right.Hear(sample));
     }
 
-    private static ref float At(Span<float> dry, Span<float> overhang, int frame) =>
-        ref frame < dry.Length ? ref dry[frame] : ref overhang[frame - dry.Length];
+    /// <summary>A frame as it is played, from what the ears heard of it and the loudest frame of the whole sound.</summary>
+    internal static (short Left, short Right) Level(Vector2 heard, float peak, float volume)
+    {
+        var frame = heard / peak * volume * short.MaxValue;
+        return ((short)frame.X, (short)frame.Y);
+    }
+
+    internal static int Duration(Tone tone) => Frames(tone.Length.GetValueOrDefault() + tone.Release);
+
+    internal static int Frames(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 
     private static IEnumerable<Tone> Perform(Phrase phrase, Tone[] instrument) =>
         from note in Score.Parse(phrase.Notes)
@@ -79,53 +78,26 @@ public static class Synthesiser
     /// <summary>Hears the sound twice rather than keep it: first for its loudest sample, then to write it over the dry one.</summary>
     private static void PlayInRoom(Span<float> dry, Span<float> overhang, SoundRecipe recipe, Span<short> samples)
     {
-        // What rings on beyond the end of a loop is heard at its start.
-        var opening = new Vector2[Math.Min(overhang.Length, dry.Length)];
-        var loudest = new Vector2(float.Epsilon);
+        var first = new FirstHearing(dry.Length, overhang.Length);
         var hear = EnterRoom(recipe.Room);
         for (var i = 0; i < dry.Length + overhang.Length; i++)
         {
-            var heard = hear(At(dry, overhang, i));
-            if (i % dry.Length < opening.Length)
-            {
-                opening[i % dry.Length] += heard;
-            }
-            else
-            {
-                loudest = Louder(loudest, heard);
-            }
+            first.Hear(i, hear(i < dry.Length ? dry[i] : overhang[i - dry.Length]));
         }
 
-        loudest = opening.Aggregate(loudest, Louder);
-        var peak = MathF.Max(loudest.X, loudest.Y);
+        var (opening, peak) = (first.Opening, first.Peak);
         hear = EnterRoom(recipe.Room);
         for (var i = 0; i < dry.Length; i++)
         {
             var heard = hear(dry[i]);
-            var frame = (i < opening.Length ? opening[i] : heard) / peak * recipe.Volume * short.MaxValue;
-            (samples[i * Channels], samples[(i * Channels) + 1]) = ((short)frame.X, (short)frame.Y);
+            (samples[i * Channels], samples[(i * Channels) + 1]) = Level(i < opening.Length ? opening[i] : heard, peak, recipe.Volume);
         }
-
-        static Vector2 Louder(Vector2 level, Vector2 frame) => Vector2.Max(level, Vector2.Abs(frame));
-    }
-
-    /// <summary>Gives what the left and the right ear hear of each next sample.</summary>
-    private static Func<float, Vector2> EnterRoom(float amount)
-    {
-        var (left, right) = (new Reverb(amount, ear: 0), new Reverb(amount, ear: 1));
-        return sample => new Vector2(left.Hear(sample), right.Hear(sample));
     }
 
     /// <summary>An echo that has died away would still take memory and hold a voice.</summary>
     private static short[] WithoutSilentEnd(short[] samples)
     {
         var lastHeard = samples.AsSpan().LastIndexOfAnyExceptInRange<short>(-Inaudible, Inaudible);
-        var kept = GC.AllocateArray<short>(((lastHeard / Channels) + 1) * Channels, pinned: true);
-        samples.AsSpan(0, kept.Length).CopyTo(kept);
-        return kept;
+        return samples.AsSpan(0, ((lastHeard / Channels) + 1) * Channels).ToArray();
     }
-
-    private static int Duration(Tone tone) => Frames(tone.Length.GetValueOrDefault() + tone.Release);
-
-    private static int Frames(float seconds) => (int)Math.Round((double)seconds * SampleRate);
 }

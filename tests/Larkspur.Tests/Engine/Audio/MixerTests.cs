@@ -79,6 +79,56 @@ public sealed class MixerTests
         Assert.Null(Sounds.Get("Grab").Samples);
     }
 
+    [Theory]
+    [InlineData(null, 1f)]
+    [InlineData(null, 1.37f)]
+    [InlineData(0.6f, 1f)]
+    [InlineData(0.6f, 0.71f)]
+    public void A_packed_sound_and_a_loop_synthesised_as_it_plays_sound_as_if_kept_whole(float? loop, float pitch)
+    {
+        AudioClip Clip() => new("Chime", new SoundRecipe
+        {
+            Volume = 0.5f,
+            Loop = loop,
+            Room = 0.4f,
+            Tones = [new Tone { Wave = Wave.Saw, Hz = 330, Length = 0.4f }, new Tone { Hz = 500, Start = 0.5f, Length = 0.3f }],
+        }, new Dictionary<string, Tone[]>());
+        var (whole, prepared) = (Clip(), Clip());
+        whole.Render();
+        prepared.Prepare();
+
+        Assert.Null(prepared.Samples);
+        Assert.Equal(Played(whole, pitch), Played(prepared, pitch));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(129)]
+    [InlineData(1000)]
+    public void Packed_samples_are_given_back_exactly_even_at_full_scale(int frames)
+    {
+        var samples = Enumerable.Range(0, frames * Synthesiser.Channels)
+            .Select(i => (short)(i % 7 == 0 ? short.MinValue : i % 5 == 0 ? short.MaxValue : i % 3 == 0 ? 0 : -i))
+            .ToArray();
+
+        Assert.Equal(samples, new PackedSamples(samples).ToArray());
+    }
+
+    /// <summary>Mixes the clip as a device would, a piece at a time, while the music is fed.</summary>
+    private static float[] Played(AudioClip clip, float pitch)
+    {
+        var mixer = new AudioMixer();
+        mixer.PlayOneShot(clip, 1f, pitch);
+        var output = new float[2 * Synthesiser.SampleRate * Synthesiser.Channels];
+        for (var at = 0; at < output.Length; at += 4096)
+        {
+            mixer.Feed();
+            mixer.Mix(output.AsSpan(at, Math.Min(4096, output.Length - at)));
+        }
+
+        return output;
+    }
+
     /// <summary>Its period divides a tenth of a second, so copies started that far apart add up exactly.</summary>
     private static AudioClip Hum(float volume, string channel = AudioMixer.Sfx) => new(
         "Hum",

@@ -51,6 +51,16 @@ public sealed class RecipeTests
     }
 
     [Fact]
+    public void The_shipped_effects_are_kept_packed_in_under_half_their_room()
+    {
+        var effects = Shipped.Values.Where(clip => clip.Recipe.Loop is null).ToList();
+        var packed = effects.Select(clip => new PackedSamples(clip.Render())).ToList();
+
+        Assert.All(effects.Zip(packed), pair => Assert.Equal(pair.First.Render(), pair.Second.ToArray()));
+        Assert.InRange(packed.Sum(sound => sound.Size), 0, effects.Sum(clip => clip.Render().Length * sizeof(short)) / 2);
+    }
+
+    [Fact]
     public void The_merge_sound_climbs_with_the_level()
     {
         var pitches = Enumerable.Range(2, 5).Select(level => ZeroCrossings(Shipped[$"Level{level}Merge"].Render(), 0.3f, 0.5f)).ToList();
@@ -82,6 +92,57 @@ public sealed class RecipeTests
         Assert.Equal(Synthesiser.SampleRate * Synthesiser.Channels, samples.Length);
         Assert.InRange(ZeroCrossings(samples, 0f, 0.2f), 79, 81);
         Assert.Equal(0, ZeroCrossings(samples, 0.3f, 0.7f));
+    }
+
+    public static TheoryData<string> Loops => ["Theme", "RingsOnTwiceRound", "LongerThanItsSound"];
+
+    [Theory]
+    [MemberData(nameof(Loops))]
+    public void A_loop_synthesised_as_it_plays_gives_the_samples_of_the_loop_rendered_whole(string name)
+    {
+        var (whole, streamed) = (Loop(name), Loop(name));
+        var samples = whole.Render();
+        var frames = samples.Length / Synthesiser.Channels;
+
+        streamed.Prepare();
+        var played = Played(streamed.Stream!.Play(), (2 * frames) + 3000);
+
+        Assert.Null(streamed.Samples);
+        Assert.Equal(frames, streamed.Stream.Frames);
+        Assert.Equal([.. samples, .. samples, .. samples[..6000]], played);
+    }
+
+    private static AudioClip Loop(string name)
+    {
+        var instruments = new Dictionary<string, Tone[]>();
+        return name switch
+        {
+            "Theme" => RecipeReader.ReadAll(FolderStore.ShippedContent())[name],
+            "RingsOnTwiceRound" => new(name, new SoundRecipe
+            {
+                Volume = 0.5f,
+                Loop = 0.4f,
+                Room = 0.5f,
+                Tones = [new Tone { Hz = 300, Length = 0.1f }, new Tone { Wave = Wave.Saw, Start = 0.3f, Length = 0.6f, Vibrato = 1 }],
+            }, instruments),
+            _ => new(name, new SoundRecipe { Volume = 0.3f, Loop = 2, Room = 0.2f, Tones = [new Tone { Wave = Wave.Noise, Length = 0.2f }] }, instruments),
+        };
+    }
+
+    /// <summary>Reads the frames as a voice would, a piece at a time, letting go of what it has read.</summary>
+    private static short[] Played(LoopPlayer player, int frames)
+    {
+        var played = new short[frames * Synthesiser.Channels];
+        for (var frame = 0L; frame < frames; player.LetGo(frame))
+        {
+            player.Feed();
+            for (var until = Math.Min(frame + 5000, Math.Min(player.Written, frames)); frame < until; frame++)
+            {
+                (played[frame * 2], played[(frame * 2) + 1]) = (player[frame, 0], player[frame, 1]);
+            }
+        }
+
+        return played;
     }
 
     private static int ZeroCrossings(short[] samples, float from, float to) => Enumerable
