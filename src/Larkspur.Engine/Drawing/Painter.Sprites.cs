@@ -42,6 +42,7 @@ public sealed partial class Painter
         }
 
         raster ??= SpriteRasters.Get(sprite, atRest);
+        SpriteRasters.NoteReserved(raster, ReservesLargeSprites);
         if (look.Glow.A > 0)
         {
             DrawGlow(raster, toDevice, look.Glow.WithAlpha(look.Glow.A * opacity));
