@@ -102,9 +102,7 @@ public sealed class FrameRenderer : IDisposable
     // the branch compiles no programs and draws no new letters into the driver's sheet of them.
     private void Rehearse(SKCanvas window, int width, int height, Matrix3x2 toDevice)
     {
-        var turn = Rehearsals.TakeTurn();
-        rehearsal.ReservesLargeSprites = turn == null;
-        if ((turn ?? InactiveRehearsals.TakeTurn()) is not var (branch, band))
+        if ((Rehearsals.TakeTurn() ?? InactiveRehearsals.TakeTurn()) is not var (branch, band))
         {
             return;
         }

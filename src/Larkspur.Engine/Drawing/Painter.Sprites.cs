@@ -42,7 +42,6 @@ public sealed partial class Painter
         }
 
         raster ??= SpriteRasters.Get(sprite, atRest);
-        SpriteRasters.NoteReserved(raster, ReservesLargeSprites);
         if (look.Glow.A > 0)
         {
             DrawGlow(raster, toDevice, look.Glow.WithAlpha(look.Glow.A * opacity));

@@ -43,12 +43,6 @@ public sealed partial class Painter : IDisposable
 
     internal bool HasLeftOutSprites { get; private set; }
 
-    /// <summary>
-    /// Whether the large sprites that it draws outlast the budget for a while: they are for a branch that is yet to be shown,
-    /// and take a frame or more to make again.
-    /// </summary>
-    internal bool ReservesLargeSprites { get; set; }
-
     internal int SaveDepth => saved.Count;
 
     /// <summary>Remembers the transform, clip and opacity until the matching <see cref="Restore"/>.</summary>

@@ -55,9 +55,6 @@ internal sealed class Raster : IDisposable
 
     public long LastFrameUsed { get; set; }
 
-    /// <summary>Until which frame it outlasts the budget for something that is yet to be shown; 0 once it is drawn otherwise.</summary>
-    public long ReservedUntil { get; set; }
-
     /// <summary>Whether the latest atlas was packed without a look at this raster.</summary>
     public bool IsLoose { get; set; } = true;
 

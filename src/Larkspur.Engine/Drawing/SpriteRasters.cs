@@ -20,10 +20,6 @@ internal static class SpriteRasters
     private const long BudgetAtHalfSize = 20L << 20;
     private const int FramesKeptOverBudget = 15;
 
-    // A large sprite of something that is yet to be shown takes a frame or more to make again, so it stays this long beyond
-    // the budget (a minute at sixty frames a second) unless it is drawn otherwise before. A small one is made again in a moment.
-    private const int FramesReserved = 3600;
-
     // Packing takes a few milliseconds, so it waits until it is worth it and never comes twice in quick succession.
     private const int LooseDrawsWorthPacking = 64;
     private const int FramesBetweenPackings = 60;
@@ -87,19 +83,6 @@ internal static class SpriteRasters
 
     /// <summary>Starts on a sprite in the background. Whoever cannot do without it waits for what is left to do.</summary>
     public static void Prepare(Sprite sprite, float pixelsPerUnit) => FindOrPrepare(KeyFor(sprite, pixelsPerUnit));
-
-    /// <summary>Notes whether a raster was drawn for something that is yet to be shown, or otherwise.</summary>
-    public static void NoteReserved(Raster raster, bool reserves)
-    {
-        if (!reserves)
-        {
-            raster.ReservedUntil = 0;
-        }
-        else if (!SuitsAtlas(raster) && raster.ReservedUntil == 0)
-        {
-            raster.ReservedUntil = Frame + FramesReserved;
-        }
-    }
 
     /// <summary>Tidies up after the last frame that was drawn.</summary>
     /// <param name="pixelsPerUnit">The window's size against the virtual screen's.</param>
@@ -212,7 +195,7 @@ internal static class SpriteRasters
     }
 
     private static void ForgetUnused(float budget) =>
-        Forget(raster => bytes > budget && Frame - raster.LastFrameUsed > FramesKeptOverBudget && Frame > raster.ReservedUntil);
+        Forget(raster => bytes > budget && Frame - raster.LastFrameUsed > FramesKeptOverBudget);
 
     /// <summary>Goes through the rasters from the one drawn longest ago.</summary>
     private static void Forget(Func<Raster, bool> isDone)
