@@ -53,7 +53,7 @@ public sealed class FrameRenderer : IDisposable
             Paint(canvas, toDevice, mayLeaveOutSprites: false);
         }
 
-        if (IsLive && Rehearsals.AreWaiting)
+        if (IsLive && (Rehearsals.AreWaiting || InactiveRehearsals.AreWaiting))
         {
             Rehearse(canvas, width, height, toDevice);
         }
@@ -102,7 +102,7 @@ public sealed class FrameRenderer : IDisposable
     // the branch compiles no programs and draws no new letters into the driver's sheet of them.
     private void Rehearse(SKCanvas window, int width, int height, Matrix3x2 toDevice)
     {
-        if (Rehearsals.TakeTurn() is not var (branch, band))
+        if ((Rehearsals.TakeTurn() ?? InactiveRehearsals.TakeTurn()) is not var (branch, band))
         {
             return;
         }

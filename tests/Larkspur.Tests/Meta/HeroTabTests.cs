@@ -168,6 +168,27 @@ public sealed class HeroTabTests
     }
 
     [Fact]
+    public void Coming_back_to_the_inventory_shows_it_unfiltered_with_what_changed_while_it_was_away()
+    {
+        using var game = OnHeroTab();
+        var ring = Driver.GiveGear(KingRing);
+        game.Tap("FilterHead");
+        string[] Away(Action change)
+        {
+            game.Tap("MainTab");
+            change();
+            game.Tap("KingTab");
+            return [.. InventoryTiles.Select(tile => tile.tile.Amount.Value)];
+        }
+
+        Assert.Equal(["Lv.1"], Away(() => { }));
+        Assert.Equal(["Lv.1", "Lv.1"], Away(() => Driver.GiveGear(KingHead)));
+        Assert.Equal(["Lv.2", "Lv.1"], Away(() => GearSaver.Upgrade(GearType.Ring)));
+        Assert.Equal(["Niv.2", "Niv.1"], Away(() => GameManager.CurrentLanguage = Language.FR));
+        Assert.Equal(ring.ID, InventoryTiles[0].ID);
+    }
+
+    [Fact]
     public void Set_titles_of_the_inventory_are_in_title_case()
     {
         using var game = OnHeroTab(language: Language.FR);

@@ -35,6 +35,9 @@ public sealed class MenuPagesManager : SingletonMono<MenuPagesManager>
 
         selector.Init(pages);
         selector.Select(initialPage ?? pages[0]);
+
+        // In the frames after the menu shows, so that no page waits for its making or its pictures when it first opens.
+        pages.ForEach(page => InactiveRehearsals.Request(page.Rect));
     }
 
     public void ShowPage(MenuPageType type)
@@ -42,6 +45,11 @@ public sealed class MenuPagesManager : SingletonMono<MenuPagesManager>
         activePage = type;
         foreach (var page in pages)
         {
+            if (page.type == type)
+            {
+                InactiveRehearsals.Release(page.Rect);
+            }
+
             page.Owner.SetActive(page.type == type);
         }
     }

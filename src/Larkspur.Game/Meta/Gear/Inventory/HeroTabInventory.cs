@@ -11,6 +11,9 @@ public sealed class HeroTabInventory : Widget
     private readonly List<HeroTabInventoryCategory> gearCategories = [];
     private SortType currentSort = SortType.All;
 
+    // What the tiles were last filled from. A large inventory takes a while to fill, and coming back to it mostly finds it unchanged.
+    private (int Changes, Language Language)? filledFrom;
+
     public enum SortType
     {
         Set = 0,
@@ -44,7 +47,14 @@ public sealed class HeroTabInventory : Widget
     protected override void OnActivate()
     {
         GearSaver.GearUpdated += UpdadeDisplays;
-        ShowFromTop(SortType.All);
+        if (currentSort == SortType.All && filledFrom == (GearSaver.Changes, GameManager.CurrentLanguage))
+        {
+            ScrollToTop();
+        }
+        else
+        {
+            ShowFromTop(SortType.All);
+        }
     }
 
     protected override void OnDeactivate() => GearSaver.GearUpdated -= UpdadeDisplays;
@@ -54,6 +64,11 @@ public sealed class HeroTabInventory : Widget
         currentSort = sortType;
         sortingButtons.ForEach(button => button.SortingSetted(sortType));
         UpdadeDisplays();
+        ScrollToTop();
+    }
+
+    private void ScrollToTop()
+    {
         scroll.StopMovement();
         scroll.Content.AnchoredPosition = Vector2.Zero;
     }
@@ -68,6 +83,7 @@ public sealed class HeroTabInventory : Widget
         }
 
         emptyHint.SetActive(currentSort != SortType.Set && sections.TrueForAll(section => section.Gears.Count == 0));
+        filledFrom = (GearSaver.Changes, GameManager.CurrentLanguage);
     }
 
     private List<GearData> GetGearsToDisplay() =>

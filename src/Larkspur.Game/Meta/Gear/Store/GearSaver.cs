@@ -17,6 +17,9 @@ public static partial class GearSaver
     /// <summary>Raised after every change.</summary>
     public static event Action? GearUpdated;
 
+    /// <summary>Counts the changes to the stored pieces, also those whose notice waits for the end of a batch.</summary>
+    public static int Changes { get; private set; }
+
     public static GearSaveWrapper Data
     {
         get => _data ?? Load();
@@ -119,6 +122,7 @@ public static partial class GearSaver
 
     private static void NoteChange()
     {
+        Changes++;
         (usablePieces, equippedModifiers, anyFusable, unsaved) = (null, null, null, true);
         if (saveDebounce == null)
         {

@@ -1,0 +1,101 @@
+namespace Larkspur.Engine.UI;
+
+/// <summary>
+/// Gets branches that are built inactive, such as the pages of a menu, ready for their first showing. One at a time, in
+/// the frames that are drawn, a branch is activated out of sight, which creates it, and drawn where nothing shows a band
+/// at a time, as a hidden pop-up is; then it is put back as it was. So the frame that first shows it creates nothing and
+/// finds its sprites made. A run without a window never does it.
+/// </summary>
+public static class InactiveRehearsals
+{
+    // A band in every fourth frame: the hidden pop-ups have every other one, and most frames keep no more than their own work.
+    private const int FramesApart = 4;
+    private const int Phase = 2;
+
+    private static readonly List<Rect> Waiting = [];
+    private static Rect? current;
+    private static int band;
+    private static (float Alpha, bool Interactable, bool BlocksTouches) before;
+
+    internal static bool AreWaiting => Waiting.Count > 0 || current != null;
+
+    /// <summary>For a branch that is inactive and will be shown later. One that is active by its turn is passed over.</summary>
+    public static void Request(Rect branch)
+    {
+        Waiting.RemoveAll(waiting => waiting.IsGone);
+        if (!Waiting.Contains(branch) && branch != current)
+        {
+            Waiting.Add(branch);
+        }
+    }
+
+    /// <summary>The branch is shown for real from now on: if it is being rehearsed, it stays active and comes into sight.</summary>
+    public static void Release(Rect branch)
+    {
+        Waiting.Remove(branch);
+        if (branch == current)
+        {
+            Restore();
+        }
+    }
+
+    /// <summary>The branch to draw in this frame, if any, and the band of the screen to draw it in, from the top.</summary>
+    internal static (Rect Branch, int Band)? TakeTurn()
+    {
+        if (SpriteRasters.Frame % FramesApart != Phase)
+        {
+            return null;
+        }
+
+        if (current is not { } rehearsed)
+        {
+            Begin();
+            return null;
+        }
+
+        // Switched off meanwhile, it was not all drawn: it waits for another turn.
+        if (!rehearsed.IsActiveSelf || rehearsed.IsGone)
+        {
+            Restore();
+            Request(rehearsed);
+            return null;
+        }
+
+        if (band == Rehearsals.Bands)
+        {
+            rehearsed.SetActive(false);
+            Restore();
+            return null;
+        }
+
+        return (rehearsed, band++);
+    }
+
+    // The branch is laid out and its first frames run in the next step, before its first band is drawn.
+    private static void Begin()
+    {
+        Waiting.RemoveAll(waiting => waiting.IsGone || waiting.IsActiveSelf);
+        if (Waiting.Count == 0)
+        {
+            return;
+        }
+
+        var branch = current = Waiting[0];
+        Waiting.RemoveAt(0);
+        band = 0;
+        var group = branch.Get<CanvasGroup>() ?? branch.Add(new CanvasGroup());
+        before = (group.Alpha, group.Interactable, group.BlocksTouches);
+        group.SetShown(false);
+        branch.SetActive(true);
+    }
+
+    private static void Restore()
+    {
+        if (current?.Get<CanvasGroup>() is { } group)
+        {
+            (group.Alpha, group.Interactable, group.BlocksTouches) = before;
+        }
+
+        current = null;
+    }
+}
