@@ -174,16 +174,12 @@ public sealed partial class Painter
         private static SKPoint ToPoint(Vector2 point) => new(point.X, point.Y);
     }
 
-    private static Sprite BarPicture(Vector2 size, float radius, Color color)
-    {
-        if (!Bars.TryGetValue((size, radius, color), out var picture))
-        {
-            Bars[(size, radius, color)] = picture = Sprites.Paint(
-                $"bar {size.X} x {size.Y} {color}", size, painter => painter.FillRect(new Box(0, 0, size.X, size.Y), color, radius));
-        }
+    private static Sprite BarPicture(Vector2 size, float radius, Color color) =>
+        Bars.TryGetValue((size, radius, color), out var picture) ? picture : Bars[(size, radius, color)] = PaintBar(size, radius, color);
 
-        return picture;
-    }
+    // Apart, so that a bar already pictured makes no closure.
+    private static Sprite PaintBar(Vector2 size, float radius, Color color) =>
+        Sprites.Paint($"bar {size.X} x {size.Y} {color}", size, painter => painter.FillRect(new Box(0, 0, size.X, size.Y), color, radius));
 
     private void DrawBox(Box box, float radius, SKPaint paint)
     {

@@ -109,17 +109,15 @@ public sealed class UnitHUDController : Renderer
     }
 
     /// <summary>The level on a disc of the side's colour, with room around it for a long number's outline.</summary>
-    private static Sprite BadgePicture(Color color, int level)
-    {
-        if (Badges.TryGetValue((color, level), out var picture))
-        {
-            return picture;
-        }
+    private static Sprite BadgePicture(Color color, int level) =>
+        Badges.TryGetValue((color, level), out var picture) ? picture : Badges[(color, level)] = PaintBadge(color, level);
 
+    private static Sprite PaintBadge(Color color, int level)
+    {
         var text = new TextLayout();
         text.Set(NumberTexts.Of(level), level < 100 ? LevelStyle : LevelStyle with { Size = 13 });
         var size = new Vector2(4 * BadgeRadius / Sprite.WorldUnitsPerUnit);
-        return Badges[(color, level)] = Sprites.Paint($"unit badge {level} {color}", size, painter =>
+        return Sprites.Paint($"unit badge {level} {color}", size, painter =>
         {
             painter.Translate(size / 2);
             painter.FillCircle(Vector2.Zero, BadgeRadius / Sprite.WorldUnitsPerUnit, Theme.Ink);
