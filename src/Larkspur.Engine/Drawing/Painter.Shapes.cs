@@ -174,8 +174,12 @@ public sealed partial class Painter
         private static SKPoint ToPoint(Vector2 point) => new(point.X, point.Y);
     }
 
-    private static Sprite BarPicture(Vector2 size, float radius, Color color) =>
-        Bars.TryGetValue((size, radius, color), out var picture) ? picture : Bars[(size, radius, color)] = PaintBar(size, radius, color);
+    /// <summary>The picture that <see cref="FillBar"/> draws a bar of this size from, to be made ahead.</summary>
+    public static Sprite BarPicture(Vector2 size, float radius, Color color)
+    {
+        radius = CornerOf(new Box(0, 0, size.X, size.Y), radius);
+        return Bars.TryGetValue((size, radius, color), out var picture) ? picture : Bars[(size, radius, color)] = PaintBar(size, radius, color);
+    }
 
     // Apart, so that a bar already pictured makes no closure.
     private static Sprite PaintBar(Vector2 size, float radius, Color color) =>

@@ -17,6 +17,9 @@ public sealed class UnitHUDController : Renderer
 
     private static readonly Dictionary<(Color Color, int Level), Sprite> Badges = [];
 
+    /// <summary>How much larger the display of a unit with a special attack is.</summary>
+    public const float SpecialScale = 1.35f;
+
     private Sprite? badge;
     private int level;
     private float timeVisible;
@@ -51,6 +54,23 @@ public sealed class UnitHUDController : Renderer
         badge = null;
         Fill = drainFrom = 1;
         Show(false, instant: true);
+    }
+
+    public static float WidthOf(UnitType type) => type.IsBoss() ? 3.6f : 1.3f;
+
+    /// <summary>Starts on the pictures of the bars of a coming kind, so that the frame whose hit first shows them finds them ready.</summary>
+    public static void Prepare(UnitType type, bool playerControlled)
+    {
+        var bar = new Vector2(WidthOf(type), Height);
+        var color = GameSettings.Instance.unitsGlobalSetting.ColorOf(playerControlled);
+        foreach (var scale in (ReadOnlySpan<float>)[1, SpecialScale])
+        {
+            // In world units, where the preloader counts in a sprite's.
+            var perUnit = scale / Sprite.WorldUnitsPerUnit;
+            SpritePreloader.RequestInWorld(Painter.BarPicture(bar + new Vector2(2 * Edge), Height / 2, Theme.Ink), perUnit);
+            SpritePreloader.RequestInWorld(Painter.BarPicture(bar, Edge, Theme.Cream), perUnit);
+            SpritePreloader.RequestInWorld(Painter.BarPicture(bar, Edge, color), perUnit);
+        }
     }
 
     public void UpdateHealthBar(float normalizedValue)
