@@ -5,7 +5,41 @@ namespace Larkspur.Engine.Drawing;
 
 public sealed partial class Painter
 {
+    private static readonly Dictionary<(Vector2 Size, float Radius, Color Color), Sprite> Bars = [];
+
     public void FillRect(Box box, Color color, float radius = 0) => DrawBox(box, radius, Fill(color));
+
+    /// <summary>
+    /// Fills the left share of a rounded bar from a picture of the whole bar: its left part, closed by the picture's right end.
+    /// So a crowd's bars join the batch of the sprites around them, where shapes would each break it. Each size and colour
+    /// has a picture of its own, so keep it to bars of a few.
+    /// </summary>
+    public void FillBar(Box bar, Color color, float radius, float share = 1)
+    {
+        var length = bar.Width * Num.Clamp01(share);
+        if (length <= 0 || bar.Height <= 0 || color.A <= 0)
+        {
+            return;
+        }
+
+        radius = CornerOf(bar, radius);
+        var picture = BarPicture(bar.Size, radius, color);
+        if (length >= bar.Width)
+        {
+            DrawSprite(picture, bar);
+            return;
+        }
+
+        // Shorter than its two ends, the bar is both ends squeezed.
+        var end = MathF.Min(radius, length / 2);
+        var (size, perUnit) = (picture.Size, picture.Size.X / bar.Width);
+        var left = MathF.Max(length - radius, radius) * perUnit;
+        DrawSpritePart(picture, new Box(0, 0, left, size.Y), bar with { Width = length - end });
+        if (end > 0)
+        {
+            DrawSpritePart(picture, new Box(size.X - (radius * perUnit), 0, radius * perUnit, size.Y), bar with { X = bar.X + length - end, Width = end });
+        }
+    }
 
     /// <summary>The line is centred on the box's edge.</summary>
     public void StrokeRect(Box box, Color color, float width, float radius = 0) => DrawBox(box, radius, Stroke(color, width));
@@ -139,6 +173,17 @@ public sealed partial class Painter
 
         private static SKPoint ToPoint(Vector2 point) => new(point.X, point.Y);
     }
+
+    /// <summary>The picture that <see cref="FillBar"/> draws a bar of this size from, to be made ahead.</summary>
+    public static Sprite BarPicture(Vector2 size, float radius, Color color)
+    {
+        radius = CornerOf(new Box(0, 0, size.X, size.Y), radius);
+        return Bars.TryGetValue((size, radius, color), out var picture) ? picture : Bars[(size, radius, color)] = PaintBar(size, radius, color);
+    }
+
+    // Apart, so that a bar already pictured makes no closure.
+    private static Sprite PaintBar(Vector2 size, float radius, Color color) =>
+        Sprites.Paint($"bar {size.X} x {size.Y} {color}", size, painter => painter.FillRect(new Box(0, 0, size.X, size.Y), color, radius));
 
     private void DrawBox(Box box, float radius, SKPaint paint)
     {

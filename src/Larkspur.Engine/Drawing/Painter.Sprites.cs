@@ -15,13 +15,10 @@ public sealed partial class Painter
         var opacity = state.Opacity * look.Tint.A;
         var toBox = new Matrix3x2(box.Width / sprite.Size.X, 0, 0, -box.Height / sprite.Size.Y, box.X, box.Y + box.Height);
         var toDevice = toBox * state.Transform;
-        var scale = LongestAxis(toDevice);
-        if (opacity <= 0 || !float.IsNormal(scale))
+        if (opacity <= 0 || ScaleAtRest(toDevice) is not { } atRest)
         {
             return;
         }
-
-        var atRest = IsLive && float.IsNormal(state.Swell) ? scale / state.Swell : scale;
 
         // A flash is the sprite with its shape laid over it in the flash's colour, which for solid pixels is the same.
         if (IsLive && PaintCache.Wash(look) is { } washColor && SpriteRasters.GetWash(sprite, atRest, washColor) is { } wash)
@@ -34,14 +31,11 @@ public sealed partial class Painter
         }
 
         var tinted = IsLive && PaintCache.MereTint(look) is { } tint ? SpriteRasters.GetTinted(sprite, atRest, tint) : null;
-        var raster = tinted ?? (IsLive ? SpriteRasters.GetAtOnce(sprite, atRest) : null);
-        if (raster == null && MayLeaveOutSprites)
+        if ((tinted ?? RasterOf(sprite, atRest)) is not { } raster)
         {
-            HasLeftOutSprites = true;
             return;
         }
 
-        raster ??= SpriteRasters.Get(sprite, atRest);
         if (look.Glow.A > 0)
         {
             DrawGlow(raster, toDevice, look.Glow.WithAlpha(look.Glow.A * opacity));
@@ -50,6 +44,61 @@ public sealed partial class Painter
         image.Color = ToSkia(Color.White, opacity);
         image.ColorFilter = tinted == null ? cache.Recolour(look) : null;
         DrawRaster(raster, toDevice);
+    }
+
+    /// <summary>Stretches a part of the sprite's view box, measured from its bottom-left corner, over <paramref name="box"/>.</summary>
+    private void DrawSpritePart(Sprite sprite, Box part, Box box)
+    {
+        var (across, up) = (box.Width / part.Width, box.Height / part.Height);
+        var toBox = new Matrix3x2(across, 0, 0, -up, box.X - (part.X * across), box.Y + box.Height + ((sprite.Size.Y - part.Top) * up));
+        var toDevice = toBox * state.Transform;
+        if (state.Opacity <= 0 || ScaleAtRest(toDevice) is not { } atRest || RasterOf(sprite, atRest) is not { } raster)
+        {
+            return;
+        }
+
+        // The same share of the pixels as of the rectangle that they cover, both y down.
+        var (covered, pixels) = (raster.Covered, raster.Pixels);
+        var shown = SKRect.Intersect(covered, SKRect.Create(part.X, sprite.Size.Y - part.Top, part.Width, part.Height));
+        if (shown.Width <= 0 || shown.Height <= 0)
+        {
+            return;
+        }
+
+        var (perX, perY) = (pixels.Width / covered.Width, pixels.Height / covered.Height);
+        var from = new SKRect(
+            pixels.Left + ((shown.Left - covered.Left) * perX),
+            pixels.Top + ((shown.Top - covered.Top) * perY),
+            pixels.Left + ((shown.Right - covered.Left) * perX),
+            pixels.Top + ((shown.Bottom - covered.Top) * perY));
+        image.Color = ToSkia(Color.White, state.Opacity);
+        image.ColorFilter = null;
+        DrawRaster(raster, toDevice, from, shown);
+    }
+
+    /// <summary>The pixels to the unit that a sprite is rasterised at, or null where it would not show.</summary>
+    private float? ScaleAtRest(in Matrix3x2 toDevice)
+    {
+        var scale = LongestAxis(toDevice);
+        if (!float.IsNormal(scale))
+        {
+            return null;
+        }
+
+        return IsLive && float.IsNormal(state.Swell) ? scale / state.Swell : scale;
+    }
+
+    /// <summary>The untinted pixels, or null when they are left out of this pass.</summary>
+    private Raster? RasterOf(Sprite sprite, float atRest)
+    {
+        var raster = IsLive ? SpriteRasters.GetAtOnce(sprite, atRest) : null;
+        if (raster == null && MayLeaveOutSprites)
+        {
+            HasLeftOutSprites = true;
+            return null;
+        }
+
+        return raster ?? SpriteRasters.Get(sprite, atRest);
     }
 
     private void DrawGlow(Raster raster, in Matrix3x2 toDevice, Color color)
@@ -63,6 +112,8 @@ public sealed partial class Painter
         }
     }
 
-    private void DrawRaster(Raster raster, in Matrix3x2 toDevice) =>
-        Canvas(toDevice).DrawImage(raster.Sheet, raster.Pixels, raster.Covered, new SKSamplingOptions(SKFilterMode.Linear), image);
+    private void DrawRaster(Raster raster, in Matrix3x2 toDevice) => DrawRaster(raster, toDevice, raster.Pixels, raster.Covered);
+
+    private void DrawRaster(Raster raster, in Matrix3x2 toDevice, SKRect pixels, SKRect covered) =>
+        Canvas(toDevice).DrawImage(raster.Sheet, pixels, covered, new SKSamplingOptions(SKFilterMode.Linear), image);
 }

@@ -2,6 +2,7 @@ namespace Larkspur.Game.Units;
 
 /// <summary>
 /// The health bar, level and buff icons above a unit. It works its fades out from the clock, so it costs nothing until drawn.
+/// It is drawn from pictures, which join the batch of the sprites around it, where its shapes and text would each break it.
 /// </summary>
 public sealed class UnitHUDController : Renderer
 {
@@ -14,7 +15,12 @@ public sealed class UnitHUDController : Renderer
 
     private static readonly TextStyle LevelStyle = new() { Size = 18, Weight = TextWeight.Heavy, Wrap = false };
 
-    private TextLayout? levelText;
+    private static readonly Dictionary<(Color Color, int Level), Sprite> Badges = [];
+
+    /// <summary>How much larger the display of a unit with a special attack is.</summary>
+    public const float SpecialScale = 1.35f;
+
+    private Sprite? badge;
     private int level;
     private float timeVisible;
     private float fadeFrom;
@@ -45,8 +51,26 @@ public sealed class UnitHUDController : Renderer
     {
         var shared = GameSettings.Instance.unitsGlobalSetting;
         (level, Color, timeVisible) = (unitLevel, shared.ColorOf(playerControlled), shared.timeVisible);
+        badge = null;
         Fill = drainFrom = 1;
         Show(false, instant: true);
+    }
+
+    public static float WidthOf(UnitType type) => type.IsBoss() ? 3.6f : 1.3f;
+
+    /// <summary>Starts on the pictures of the bars of a coming kind, so that the frame whose hit first shows them finds them ready.</summary>
+    public static void Prepare(UnitType type, bool playerControlled)
+    {
+        var bar = new Vector2(WidthOf(type), Height);
+        var color = GameSettings.Instance.unitsGlobalSetting.ColorOf(playerControlled);
+        foreach (var scale in (ReadOnlySpan<float>)[1, SpecialScale])
+        {
+            // In world units, where the preloader counts in a sprite's.
+            var perUnit = scale / Sprite.WorldUnitsPerUnit;
+            SpritePreloader.RequestInWorld(Painter.BarPicture(bar + new Vector2(2 * Edge), Height / 2, Theme.Ink), perUnit);
+            SpritePreloader.RequestInWorld(Painter.BarPicture(bar, Edge, Theme.Cream), perUnit);
+            SpritePreloader.RequestInWorld(Painter.BarPicture(bar, Edge, color), perUnit);
+        }
     }
 
     public void UpdateHealthBar(float normalizedValue)
@@ -78,12 +102,18 @@ public sealed class UnitHUDController : Renderer
 
         painter.Fade(opacity);
         var bar = new Box(-Width / 2 + BadgeRadius / 2, -Height / 2, Width, Height);
-        painter.FillRect(bar.Inset(-Edge), Theme.Ink, Height / 2);
-        painter.FillRect(bar with { Width = Width * Draining }, Theme.Cream, Edge);
-        painter.FillRect(bar with { Width = Width * Fill }, Color, Edge);
-        var badge = new Vector2(bar.X - BadgeRadius * 0.8f, 0);
-        painter.FillCircle(badge, BadgeRadius, Theme.Ink);
-        painter.FillCircle(badge, BadgeRadius - Edge, Color.Lerp(Color, Theme.Ink, 0.25f));
+        painter.FillBar(bar.Inset(-Edge), Theme.Ink, Height / 2);
+
+        // Where nothing drains the fill covers it whole.
+        if (Draining > Fill)
+        {
+            painter.FillBar(bar, Theme.Cream, Edge, Draining);
+        }
+
+        painter.FillBar(bar, Color, Edge, Fill);
+        var centre = new Vector2(bar.X - BadgeRadius * 0.8f, 0);
+        badge ??= BadgePicture(Color, level);
+        painter.DrawSprite(badge, Box.Around(centre, badge.WorldSize));
 
         var icon = Box.Around(new Vector2(bar.Right + IconSize * 0.6f, 0), new Vector2(IconSize));
         if (ShowsSlow)
@@ -96,10 +126,23 @@ public sealed class UnitHUDController : Renderer
         {
             painter.DrawSprite(Sprites.Get("icons/attack-speed"), icon);
         }
+    }
 
-        (levelText ??= new TextLayout()).Set(NumberTexts.Of(level), level < 100 ? LevelStyle : LevelStyle with { Size = 13 });
-        painter.Translate(badge);
-        painter.Scale(Sprite.WorldUnitsPerUnit);
-        painter.DrawText(levelText, default);
+    /// <summary>The level on a disc of the side's colour, with room around it for a long number's outline.</summary>
+    private static Sprite BadgePicture(Color color, int level) =>
+        Badges.TryGetValue((color, level), out var picture) ? picture : Badges[(color, level)] = PaintBadge(color, level);
+
+    private static Sprite PaintBadge(Color color, int level)
+    {
+        var text = new TextLayout();
+        text.Set(NumberTexts.Of(level), level < 100 ? LevelStyle : LevelStyle with { Size = 13 });
+        var size = new Vector2(4 * BadgeRadius / Sprite.WorldUnitsPerUnit);
+        return Sprites.Paint($"unit badge {level} {color}", size, painter =>
+        {
+            painter.Translate(size / 2);
+            painter.FillCircle(Vector2.Zero, BadgeRadius / Sprite.WorldUnitsPerUnit, Theme.Ink);
+            painter.FillCircle(Vector2.Zero, (BadgeRadius - Edge) / Sprite.WorldUnitsPerUnit, Color.Lerp(color, Theme.Ink, 0.25f));
+            painter.DrawText(text, default);
+        });
     }
 }

@@ -72,6 +72,8 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
                 {
                     SpritePreloader.RequestInWorld(shot.sprite, shot.scale);
                 }
+
+                UnitHUDController.Prepare(type, playerControlled);
             }
         }
     }

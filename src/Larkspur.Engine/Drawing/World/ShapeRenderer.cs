@@ -20,13 +20,23 @@ public sealed class ShapeRenderer : Renderer
 
     public float OutlineWidth { get; set; }
 
+    /// <summary>
+    /// Whether it is drawn from a picture, which joins the batch of the sprites around it, as bars shown by the dozen should.
+    /// Each size and colour has a picture of its own; a gradient or an outline is drawn as a shape all the same.
+    /// </summary>
+    public bool IsPictured { get; init; }
+
     protected override float Reach => Size.Length() + OutlineWidth;
 
     protected override void Draw(Painter painter)
     {
         var box = new Box(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
         var filled = box with { Width = box.Width * Num.Clamp01(FillAmount) };
-        if (BottomColor is { } bottom)
+        if (IsPictured && BottomColor == null && OutlineWidth <= 0)
+        {
+            painter.FillBar(box, Color, Radius, FillAmount);
+        }
+        else if (BottomColor is { } bottom)
         {
             painter.FillGradient(filled, Color, bottom, Radius);
         }

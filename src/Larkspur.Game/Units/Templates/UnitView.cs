@@ -33,8 +33,8 @@ internal static class UnitView
 
         // Outside the model's group: bars among the sprites would make a crowd several times slower to draw.
         var hud = new SceneObject("HUD", root) { LocalPosition = Vector3.UnitZ * (height + 0.1f) };
-        hud.LocalScale = Vector3.One * (unit is SpecialAttacker ? 1.35f : 1);
-        parts.unitHUD = hud.Add(new UnitHUDController { SortingOrder = DrawOrder.Bars, Width = type.IsBoss() ? 3.6f : 1.3f });
+        hud.LocalScale = Vector3.One * (unit is SpecialAttacker ? UnitHUDController.SpecialScale : 1);
+        parts.unitHUD = hud.Add(new UnitHUDController { SortingOrder = DrawOrder.Bars, Width = UnitHUDController.WidthOf(type) });
         return unit;
     }
 

@@ -68,8 +68,8 @@ internal static class BuildingBarsView
     {
         var bar = At(parent, "Bar", 0, z);
         var frame = size + new Vector2(2 * BarBorder);
-        bar.Add(new ShapeRenderer { Size = frame, Radius = frame.Y / 2, Color = Theme.Ink });
-        return (bar, bar.Add(new ShapeRenderer { Size = size, Radius = size.Y / 2, Color = color, SortingOrder = 1 }));
+        bar.Add(new ShapeRenderer { Size = frame, Radius = frame.Y / 2, Color = Theme.Ink, IsPictured = true });
+        return (bar, bar.Add(new ShapeRenderer { Size = size, Radius = size.Y / 2, Color = color, SortingOrder = 1, IsPictured = true }));
     }
 
     private static List<SceneObject> Stars(SceneObject parent, string spriteId)
