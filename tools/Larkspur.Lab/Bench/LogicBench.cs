@@ -12,7 +12,7 @@ public sealed class LogicBench(int frames)
         using var game = Driver.InMenu(level: 30);
         var loader = Stage.FindFirst<SceneLoader>()!;
 
-        // The first time round the code is compiled as well, which the published game has behind it.
+        // Run with `dotnet run`, the first time round also compiles the code, which the published game has behind it.
         Switch(GameState.Game);
         Switch(GameState.Menu);
         yield return new Figure("switch to a battle: longest frame", Switch(GameState.Game), Figure.Milliseconds, 50);
