@@ -4,7 +4,7 @@ namespace Larkspur.Game.Framework;
 public static class ResourceMethods
 {
     // Some totals are read in every frame, so their keys are put together only once.
-    private static readonly Dictionary<ResourceType, string> Keys = [];
+    private static readonly Dictionary<ResourceType, string> Keys = new(EnumKeys<ResourceType>.Instance);
 
     /// <summary>Some total has been stored.</summary>
     public static event Action? Update;

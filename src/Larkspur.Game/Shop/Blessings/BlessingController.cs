@@ -9,7 +9,7 @@ public sealed class BlessingController : Component
     public SceneObject button = null!;
     public PopUp popUp = null!;
     public SceneObject notificationBubble = null!;
-    public Dictionary<BlessingType, Image> images = [];
+    public Dictionary<BlessingType, Image> images = new(EnumKeys<BlessingType>.Instance);
 
     private static bool IsGiftDue =>
         !SaveUtils.HasFirstBlessingGift && GameManager.CurrentLevel >= (SaveUtils.HasLostAtLeastOneTime ? GiftLevelAfterALoss : GiftLevel);
