@@ -29,6 +29,23 @@ public static class InactiveRehearsals
         }
     }
 
+    /// <summary>
+    /// Whether the rect is in the branch that is being made ready out of sight, where work that would make one frame stand out
+    /// may be spread over the frames that follow.
+    /// </summary>
+    public static bool IsOutOfSight(Rect rect)
+    {
+        for (SceneObject? step = rect; current != null && step != null; step = step.Parent)
+        {
+            if (step == current)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The branch is shown for real from now on: if it is being rehearsed, it stays active and comes into sight.</summary>
     public static void Release(Rect branch)
     {

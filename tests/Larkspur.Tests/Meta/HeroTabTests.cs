@@ -84,6 +84,29 @@ public sealed class HeroTabTests
     }
 
     [Fact]
+    public void Made_ready_out_of_sight_a_large_inventory_fills_over_frames_and_all_at_once_when_it_is_opened()
+    {
+        using var game = Driver.InMenu(level: 7);
+        game.DismissPopUps();
+        Driver.GiveGear(MageRing, count: 300);
+        using var window = new FrameRenderer { IsLive = true };
+        const int Width = Screen.Width / 4, Height = Screen.Height / 4;
+        using var seen = new Picture(Width, Height);
+        for (var frame = 0; frame < 200 && HeroTabManager.Alive == null; frame++)
+        {
+            game.Step();
+            window.Draw(seen.Canvas, Width, Height);
+        }
+
+        game.Step();
+        Assert.InRange(InventoryTiles.Count, 1, 299);
+
+        game.Tap("KingTab");
+
+        Assert.Equal(300, InventoryTiles.Count);
+    }
+
+    [Fact]
     public void A_player_short_of_gems_for_a_hero_is_taken_to_the_shop()
     {
         using var game = OnHeroTab(gems: 20);

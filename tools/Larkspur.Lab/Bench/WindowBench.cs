@@ -62,7 +62,12 @@ internal sealed class WindowBench(int frames)
         game.Relaunch();
         game.WaitForScene();
         game.DismissPopUps();
-        Draw(game);
+
+        // After the frame that first shows the menu, it makes its pages and pop-ups ready out of sight, and no frame may stand out for it.
+        game.Step();
+        Window.ShowFrame();
+        var idle = Draw(game);
+        yield return new Figure("longest frame of the idle menu as it makes things ready, against its median", idle.Longest / idle.Median, Figure.Times, 2);
         yield return FirstSight(game, $"the hero tab with {Pieces} pieces of gear", () => PagesSelector.SelectPage!(MenuPageType.King));
         Scroll(game, InventoryPoint);
         yield return new Figure($"scrolling {Pieces} pieces of gear: 95th percentile", Scroll(game, InventoryPoint).Percentile(95), Figure.Milliseconds, FrameAtSixty);

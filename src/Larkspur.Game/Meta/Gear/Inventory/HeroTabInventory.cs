@@ -11,8 +11,14 @@ public sealed class HeroTabInventory : Widget
     private readonly List<HeroTabInventoryCategory> gearCategories = [];
     private SortType currentSort = SortType.All;
 
+    // Tiles filled in a frame while the tab is made ready out of sight: all of them at once would make one frame of the menu stand out.
+    private const int TilesPerFrame = 25;
+
     // What the tiles were last filled from. A large inventory takes a while to fill, and coming back to it mostly finds it unchanged.
     private (int Changes, Language Language)? filledFrom;
+
+    // A filling that goes on in the coming frames.
+    private IEnumerator<GearDisplay>? filling;
 
     public enum SortType
     {
@@ -51,9 +57,28 @@ public sealed class HeroTabInventory : Widget
         {
             ScrollToTop();
         }
+        else if (InactiveRehearsals.IsOutOfSight(Rect))
+        {
+            SetSortingButtons(SortType.All);
+            filling = Filling().GetEnumerator();
+            ScrollToTop();
+        }
         else
         {
             ShowFromTop(SortType.All);
+        }
+    }
+
+    /// <summary>Goes on with a filling, and ends it at once when the tab comes into sight.</summary>
+    protected override void OnFrame()
+    {
+        var isShown = !InactiveRehearsals.IsOutOfSight(Rect);
+        for (var tile = 0; filling != null && (isShown || tile < TilesPerFrame); tile++)
+        {
+            if (!filling.MoveNext())
+            {
+                filling = null;
+            }
         }
     }
 
@@ -61,10 +86,15 @@ public sealed class HeroTabInventory : Widget
 
     private void ShowFromTop(SortType sortType)
     {
-        currentSort = sortType;
-        sortingButtons.ForEach(button => button.SortingSetted(sortType));
+        SetSortingButtons(sortType);
         UpdadeDisplays();
         ScrollToTop();
+    }
+
+    private void SetSortingButtons(SortType sortType)
+    {
+        currentSort = sortType;
+        sortingButtons.ForEach(button => button.SortingSetted(sortType));
     }
 
     private void ScrollToTop()
@@ -75,11 +105,22 @@ public sealed class HeroTabInventory : Widget
 
     private void UpdadeDisplays()
     {
+        filling = null;
+        foreach (var _ in Filling())
+        {
+        }
+    }
+
+    private IEnumerable<GearDisplay> Filling()
+    {
         var sections = Sections();
         gearCategories.Resize(sections.Count, InventoryView.Category, content);
         foreach (var (category, (set, gears)) in gearCategories.Zip(sections))
         {
-            category.SetCategory(set, gears, currentSort);
+            foreach (var display in category.Filling(set, gears, currentSort))
+            {
+                yield return display;
+            }
         }
 
         emptyHint.SetActive(currentSort != SortType.Set && sections.TrueForAll(section => section.Gears.Count == 0));

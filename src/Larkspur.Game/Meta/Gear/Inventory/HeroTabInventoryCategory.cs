@@ -16,10 +16,19 @@ public sealed class HeroTabInventoryCategory : Widget, IPoolable
 
     public IReadOnlyList<GearDisplay> Displays => gearDisplays;
 
+    /// <summary>Fills the section at once.</summary>
     /// <param name="setType">Nothing for a section across all sets, which has no title.</param>
     /// <param name="gears">In the order in which they were gained, which breaks all ties.</param>
     /// <param name="sortType">The inventory's filter.</param>
     public void SetCategory(GearSetType? setType, List<GearData> gears, HeroTabInventory.SortType sortType)
+    {
+        foreach (var _ in Filling(setType, gears, sortType))
+        {
+        }
+    }
+
+    /// <summary>Fills the section a tile at each step, for an inventory that spreads its filling over frames.</summary>
+    public IEnumerable<GearDisplay> Filling(GearSetType? setType, List<GearData> gears, HeroTabInventory.SortType sortType)
     {
         heading.SetActive(setType != null);
         if (setType is { } type)
@@ -33,10 +42,16 @@ public sealed class HeroTabInventoryCategory : Widget, IPoolable
         if (sortType == HeroTabInventory.SortType.Set)
         {
             FillSetSorting(gears);
+            yield break;
         }
-        else
+
+        var sorted = Sort(gears);
+        SetTileCount(Math.Min(gearDisplays.Count, sorted.Count));
+        for (var tile = 0; tile < sorted.Count; tile++)
         {
-            ApplySort(Sort(gears));
+            SetTileCount(Math.Max(gearDisplays.Count, tile + 1));
+            gearDisplays[tile].SetGear(sorted[tile]);
+            yield return gearDisplays[tile];
         }
     }
 
@@ -71,15 +86,6 @@ public sealed class HeroTabInventoryCategory : Widget, IPoolable
 
     private static List<GearData> Sort(List<GearData> gears) =>
         [.. gears.OrderByDescending(gear => gear.Rarity).ThenByDescending(gear => gear.Level).ThenBy(gear => gear.Type)];
-
-    private void ApplySort(List<GearData> sorted)
-    {
-        SetTileCount(sorted.Count);
-        foreach (var (display, gear) in gearDisplays.Zip(sorted))
-        {
-            display.SetGear(gear);
-        }
-    }
 
     private void SetTileCount(int count) => gearDisplays.Resize(count, GearTiles.TappableGear, content);
 }
