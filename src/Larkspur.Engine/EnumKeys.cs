@@ -6,6 +6,7 @@ namespace Larkspur.Engine;
 /// Compares the values of an enum without boxing them. In code compiled ahead of time, as the published game is, the default
 /// comparer of an enum boxes each key that a dictionary hashes, which makes garbage in every frame that looks one up.
 /// </summary>
+[ProcessWide]
 public sealed class EnumKeys<T> : IEqualityComparer<T>
     where T : struct, Enum
 {
