@@ -15,7 +15,7 @@ public sealed partial class Painter
         var opacity = state.Opacity * look.Tint.A;
         var toBox = new Matrix3x2(box.Width / sprite.Size.X, 0, 0, -box.Height / sprite.Size.Y, box.X, box.Y + box.Height);
         var toDevice = toBox * state.Transform;
-        if (opacity <= 0 || ScaleAtRest(toDevice) is not { } atRest)
+        if (ShowsNothing(opacity) || ScaleAtRest(toDevice) is not { } atRest)
         {
             return;
         }
@@ -52,7 +52,7 @@ public sealed partial class Painter
         var (across, up) = (box.Width / part.Width, box.Height / part.Height);
         var toBox = new Matrix3x2(across, 0, 0, -up, box.X - (part.X * across), box.Y + box.Height + ((sprite.Size.Y - part.Top) * up));
         var toDevice = toBox * state.Transform;
-        if (state.Opacity <= 0 || ScaleAtRest(toDevice) is not { } atRest || RasterOf(sprite, atRest) is not { } raster)
+        if (ShowsNothing(state.Opacity) || ScaleAtRest(toDevice) is not { } atRest || RasterOf(sprite, atRest) is not { } raster)
         {
             return;
         }

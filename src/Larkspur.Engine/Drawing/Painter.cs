@@ -158,6 +158,9 @@ public sealed partial class Painter : IDisposable
 
     private static byte ToByte(float channel) => (byte)((Math.Clamp(channel, 0, 1) * 255) + 0.5f);
 
+    /// <summary>Whether an opacity rounds to nothing, as a particle's or an effect's does at the end of its fade.</summary>
+    private static bool ShowsNothing(float opacity) => ToByte(opacity) == 0;
+
     /// <summary>A radius too large for its box makes a pill.</summary>
     private static float CornerOf(Box box, float radius) => MathF.Max(0, MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2));
 

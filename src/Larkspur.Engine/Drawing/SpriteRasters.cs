@@ -57,13 +57,15 @@ internal static class SpriteRasters
     }
 
     /// <summary>
-    /// A small sprite with its tint painted in, once that has been made. Tinted while drawing, each of a crowd would be a job of
-    /// its own for the graphics card.
+    /// A sprite with its tint painted in, once that has been made. Tinted while drawing, each of a crowd would be a job of
+    /// its own for the graphics card. A large one, such as a ring that grows, may stand in at a near size, as untinted.
     /// </summary>
-    public static Raster? GetTinted(Sprite sprite, float pixelsPerUnit, SKColor tint) =>
-        SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale)
-            ? Use(FindOrPrepare(KeyFor(sprite, pixelsPerUnit) with { Tint = tint }))
-            : null;
+    public static Raster? GetTinted(Sprite sprite, float pixelsPerUnit, SKColor tint)
+    {
+        var key = KeyFor(sprite, pixelsPerUnit) with { Tint = tint };
+        var raster = FindOrPrepare(key);
+        return Use(raster ?? (SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale) ? null : StandIn(key)));
+    }
 
     /// <summary>
     /// A small sprite's shape in one colour, once that has been made. Laid over the sprite it washes it as a colour filter
