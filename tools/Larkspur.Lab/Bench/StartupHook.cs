@@ -6,7 +6,7 @@ using Larkspur.Desktop.Windowing;
 /// The empty window that the game's start is compared with. Named in DOTNET_STARTUP_HOOKS, it runs in place of the published
 /// game's entry point, and so on the very same runtime and libraries. The runtime insists on this name, outside any namespace.
 /// </summary>
-public static class StartupHook
+internal static class StartupHook
 {
     public static void Initialize()
     {
