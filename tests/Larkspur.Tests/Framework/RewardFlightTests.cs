@@ -56,6 +56,19 @@ public sealed class RewardFlightTests
         Assert.Equal(new string('e', beforeDone) + "D" + new string('e', afterDone), calls);
     }
 
+    [Fact]
+    public void A_flight_of_nothing_grants_nothing()
+    {
+        using var game = Driver.InBattle();
+        var tokens = ResourceMethods.GetValue(ResourceType.Tokens);
+
+        TokenPayout.Fly(0, Vector3.Zero);
+        Utility.FlyToHeader(ResourceType.Coins, 0, Middle);
+        game.Run(2);
+
+        Assert.Equal((tokens, 0), (ResourceMethods.GetValue(ResourceType.Tokens), ResourceMethods.GetValue(ResourceType.Coins)));
+    }
+
     [Theory]
     [InlineData(ResourceType.Gems, 0f, 100)]
     [InlineData(ResourceType.Coins, 0.7f, 100)]

@@ -231,7 +231,9 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         if (part > 0 && Currency is { } type)
         {
             unpaid -= part;
+#pragma warning disable RS0030 // The flight counted the whole gain as it started.
             ResourceMethods.AddGained(type, part);
+#pragma warning restore RS0030
             Owe(-part);
         }
     }

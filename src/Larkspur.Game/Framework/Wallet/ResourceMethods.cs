@@ -30,7 +30,9 @@ public static class ResourceMethods
     }
 
     /// <summary>Adds a gain, with the blessing's share. A gain that arrives in pieces is granted by a flight, which counts it once.</summary>
+#pragma warning disable RS0030 // A gain in one call is counted here.
     public static void Add(ResourceType type, int value) => AddGained(type, ApplyModifiers(type, value));
+#pragma warning restore RS0030
 
     /// <summary>
     /// Adds what has been gained already, the blessing's share included: one piece of a gain that <see cref="ApplyModifiers"/> has
