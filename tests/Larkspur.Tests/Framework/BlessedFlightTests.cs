@@ -8,7 +8,7 @@ public sealed class BlessedFlightTests
 {
     private const int Percent = 25;
 
-    /// <summary>With the blessing, 148. Counted icon by icon, 40 of them brought no share, and it came to 138.</summary>
+    /// <summary>With the blessing, 148. Counted icon by icon it came to 138, and to less when the blessing ran out in the air.</summary>
     private const int Amount = 119;
 
     public enum End
@@ -21,40 +21,11 @@ public sealed class BlessedFlightTests
     /// <summary>Each file that flies coins: how to get there, and how to start its flight, answering the coins it grants.</summary>
     private static readonly Dictionary<string, (Func<Driver> Open, Func<Driver, int> Start)> CoinFlights = new()
     {
-        ["ShopReward"] = (() => InMenu(level: 4), game =>
-        {
-            game.OpenShop();
-            game.BuyInShop("coins_1");
-            return (int)Driver.Reward("coins_1").Quantity;
-        }),
-        ["MenuSceneManager"] = (() => InMenu(), game =>
-        {
-            (GameManager.lastCoinsReward, GameManager.lastGemsReward) = (Amount, 0);
-            GameManager.Instance.State = GameState.Menu;
-            game.RunUntil(() => RewardFlight.AnyInTheAir);
-            return Amount;
-        }),
-        ["EndGameScreen"] = (() => Driver.InBattle(level: 5, Bless), game =>
-        {
-            ResourceMethods.Add(ResourceType.SkipIt, 1);
-            game.EndBattle(win: true);
-            game.WaitForResult();
-            (GameManager.lastCoinsReward, GameManager.lastGemsReward) = (Amount, 0);
-            game.Tap("RewardX2");
-
-            // The menu's own flight of the same coins has a row of its own.
-            GameManager.lastCoinsReward = 0;
-            return Amount;
-        }),
-        ["RVSagamapController"] = (() => InMenu(), game =>
-        {
-            var video = SagaMapManager.Instance.RVSagaMap.First(video => video.Owner.IsActive);
-            (video.currentRessourceType, video.rewardAmount) = (ResourceType.Coins, Amount);
-            SagaMapManager.Instance.scrollRect.CenterOn(video.Rect);
-            game.Tap(video);
-            game.WatchVideo();
-            return Amount;
-        }),
+        // Also every other shop item, prize of the wheel, daily reward, chest, pack and gift: each line of them flies from here.
+        ["ShopReward"] = (() => InMenu(level: 4), TakeTheFreePile),
+        ["MenuSceneManager"] = (() => InMenu(), BringTheBattlesCoins),
+        ["EndGameScreen"] = (() => Driver.InBattle(level: 5, Bless), DoubleTheBattlesCoins),
+        ["RVSagamapController"] = (() => InMenu(), WatchAMapVideo),
     };
 
     /// <summary>The other files that start flights, and what they fly that the blessing has no share in.</summary>
@@ -124,6 +95,44 @@ public sealed class BlessedFlightTests
         var flying = Sources.FilesWithCode(@"\b(FlyToHeader|WorldToUI)\(").Order();
 
         Assert.Equal(CoinFlights.Keys.Concat(OtherFlights.Keys).Order(), flying);
+    }
+
+    private static int TakeTheFreePile(Driver game)
+    {
+        game.OpenShop();
+        game.BuyInShop("coins_1");
+        return (int)Driver.Reward("coins_1").Quantity;
+    }
+
+    private static int BringTheBattlesCoins(Driver game)
+    {
+        (GameManager.lastCoinsReward, GameManager.lastGemsReward) = (Amount, 0);
+        GameManager.Instance.State = GameState.Menu;
+        game.RunUntil(() => RewardFlight.AnyInTheAir);
+        return Amount;
+    }
+
+    private static int DoubleTheBattlesCoins(Driver game)
+    {
+        ResourceMethods.Add(ResourceType.SkipIt, 1);
+        game.EndBattle(win: true);
+        game.WaitForResult();
+        (GameManager.lastCoinsReward, GameManager.lastGemsReward) = (Amount, 0);
+        game.Tap("RewardX2");
+
+        // The menu's own flight of the same coins has a row of its own.
+        GameManager.lastCoinsReward = 0;
+        return Amount;
+    }
+
+    private static int WatchAMapVideo(Driver game)
+    {
+        var video = SagaMapManager.Instance.RVSagaMap.First(video => video.Owner.IsActive);
+        (video.currentRessourceType, video.rewardAmount) = (ResourceType.Coins, Amount);
+        SagaMapManager.Instance.scrollRect.CenterOn(video.Rect);
+        game.Tap(video);
+        game.WatchVideo();
+        return Amount;
     }
 
     private static Driver InMenu(int level = 2) => Driver.InMenu(level, Bless);
