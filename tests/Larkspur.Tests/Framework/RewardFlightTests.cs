@@ -56,6 +56,19 @@ public sealed class RewardFlightTests
         Assert.Equal(new string('e', beforeDone) + "D" + new string('e', afterDone), calls);
     }
 
+    [Fact]
+    public void A_flight_of_nothing_grants_nothing()
+    {
+        using var game = Driver.InBattle();
+        var tokens = ResourceMethods.GetValue(ResourceType.Tokens);
+
+        TokenPayout.Fly(0, Vector3.Zero);
+        Utility.FlyToHeader(ResourceType.Coins, 0, Middle);
+        game.Run(2);
+
+        Assert.Equal((tokens, 0), (ResourceMethods.GetValue(ResourceType.Tokens), ResourceMethods.GetValue(ResourceType.Coins)));
+    }
+
     [Theory]
     [InlineData(ResourceType.Gems, 0f, 100)]
     [InlineData(ResourceType.Coins, 0.7f, 100)]
@@ -87,13 +100,20 @@ public sealed class RewardFlightTests
         Assert.Equal(50, ResourceMethods.GetValue(ResourceType.Gems));
     }
 
-    [Fact]
-    public void A_crash_before_any_file_change_of_a_flight_finds_the_whole_grant_paid_or_owed()
+    /// <summary>With the gold blessing at 25 %: the coins' share is owed with them, and a kill never pays it twice nor loses it.</summary>
+    [Theory]
+    [InlineData(ResourceType.Gems, 50)]
+    [InlineData(ResourceType.Coins, 62)]
+    public void A_crash_before_any_file_change_of_a_flight_finds_the_whole_grant_paid_or_owed(ResourceType type, int granted)
     {
         var disks = new List<MemoryStore>();
-        using (var game = Driver.InMenu())
+        using (var game = Driver.InMenu(prepare: () =>
         {
-            Utility.FlyToHeader(ResourceType.Gems, 50, Middle);
+            ZHKPref.SetFloat("GoldBlessingTotalPercent", 25);
+            ZHKPref.SetFloat("GoldBlessingRemaining", 600);
+        }))
+        {
+            Utility.FlyToHeader(type, 50, Middle);
             game.Files.Changing += () => disks.Add(game.Files.Copy());
             game.RunUntil(() => !GameManager.animToUIOngoing);
         }
@@ -103,7 +123,7 @@ public sealed class RewardFlightTests
         {
             using var relaunched = Driver.Bare(new DriverOptions { Files = disk });
             RewardFlight.PayWhatWasInTheAir();
-            Assert.Equal(50, ResourceMethods.GetValue(ResourceType.Gems));
+            Assert.Equal(granted, ResourceMethods.GetValue(type));
         }
     }
 

@@ -1,6 +1,10 @@
 namespace Larkspur.Game.Framework;
 
-/// <summary>One grant on its way as icons. The flight is the delivery, so it settles its debt however it ends.</summary>
+/// <summary>
+/// One grant on its way as icons. The flight is the delivery, so it settles its debt however it ends. A flight of a currency pays
+/// the gain itself: its blessing's share is counted once, on the whole amount, when the flight starts, and each landing icon brings
+/// one unit of that gain; the last brings the rest.
+/// </summary>
 internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone)
 {
     private const int MostIcons = 40;
@@ -9,11 +13,14 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
 
     private static readonly HashSet<RewardFlight> InTheAir = [];
 
-    /// <summary>Before each currency in the store: what flights had yet to pay when the game last stopped.</summary>
+    /// <summary>Before each currency in the store: what flights had yet to pay, their blessing included, when the game last stopped.</summary>
     private const string OwedKey = "InFlight";
 
     private readonly List<ImageToUI> underway = [];
     private int beyondIcons = Math.Max(amount - MostIcons, 0);
+
+    /// <summary>What of the gain has yet to reach the wallet.</summary>
+    private int unpaid;
     private Scene scene = null!;
     private SceneObject? parent;
 
@@ -60,8 +67,12 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
 
     public void Start(ImageToUITemplate? template, SceneObject parent, Sprite sprite, Vector3 from, Vector3 to)
     {
+        // Counted now, when the gain is granted: a blessing that runs out while the icons fly takes nothing back.
+        unpaid = Currency is { } type && amount > 0 ? ResourceMethods.ApplyModifiers(type, amount) : 0;
         if (template == null || amount == 0)
         {
+            // With nothing to fly, the gain arrives at once.
+            ZHKPref.InOneWrite(() => Pay(unpaid));
             onAllDone?.Invoke();
             onEach?.Invoke();
             return;
@@ -76,7 +87,7 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         }
 
         (scene, this.parent) = (parent.Scene, parent);
-        Owe(onEach == null ? beyondIcons : amount);
+        Owe(unpaid);
         Host.Quitting += CutShort;
         CoroutineRunner.Instance.StartRoutine(SpawnAndMoveItems(template, parent, sprite, from, to));
         CoroutineRunner.Instance.StartRoutine(WatchIcons());
@@ -163,7 +174,7 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
             ZHKPref.InOneWrite(() =>
             {
                 Run(onEach);
-                Owe(onEach == null ? 0 : -1);
+                Pay(Math.Min(unpaid, 1));
             });
             if (underway.Count == 0)
             {
@@ -179,13 +190,9 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
         {
             RunEachBeyondIcons();
         }
-        else if (Currency is { } type)
+        else if (unpaid > 0)
         {
-            ZHKPref.InOneWrite(() =>
-            {
-                GameManager.Instance.StartRoutine(Utility.GiveRemainingRewards(beyondIcons, rest => ResourceMethods.Add(type, rest)));
-                Owe(-beyondIcons);
-            });
+            ZHKPref.InOneWrite(() => GameManager.Instance.StartRoutine(Utility.GiveRemainingRewards(unpaid, Pay)));
         }
 
         Run(onAllDone);
@@ -203,23 +210,35 @@ internal sealed class RewardFlight(int amount, Action? onEach, Action? onAllDone
     {
         Host.Quitting -= CutShort;
         LeaveTheAir();
-        beyondIcons += onEach == null ? 0 : underway.Count;
-        underway.Clear();
         if (GoesToCorner)
         {
+            beyondIcons += underway.Count;
+            underway.Clear();
             RunEachBeyondIcons();
+            return;
         }
-        else if (Lasts && beyondIcons > 0)
+
+        underway.Clear();
+        if (Lasts && unpaid > 0)
         {
-            ZHKPref.InOneWrite(() =>
-            {
-                ResourceMethods.Add(Currency!.Value, beyondIcons);
-                Owe(-beyondIcons);
-            });
+            ZHKPref.InOneWrite(() => Pay(unpaid));
         }
     }
 
-    /// <summary>Keeps count, in the store, of what flights of a lasting currency still have to pay; each icon's action pays one.</summary>
+    /// <summary>Brings a part of the gain to the wallet, and owes that much less, in the same write.</summary>
+    private void Pay(int part)
+    {
+        if (part > 0 && Currency is { } type)
+        {
+            unpaid -= part;
+#pragma warning disable RS0030 // The flight counted the whole gain as it started.
+            ResourceMethods.AddGained(type, part);
+#pragma warning restore RS0030
+            Owe(-part);
+        }
+    }
+
+    /// <summary>Keeps count, in the store, of what flights of a lasting currency still have to pay.</summary>
     private void Owe(int change)
     {
         if (Lasts && change != 0 && Currency is { } type)

@@ -19,7 +19,7 @@ public static partial class Utility
             amount,
             ScreenToWorld(screenPoint),
             type,
-            amount > 0 ? () => ResourceMethods.Add(type, 1) : null,
+            callbackOnEach: null,
             onDone);
     }
 
@@ -33,8 +33,9 @@ public static partial class Utility
     }
 
     /// <summary>
-    /// Flies up to 40 icons between two world points. What is beyond 40 goes to the wallet with the last icon, if there is a type.
-    /// With an amount of 0 nothing flies, yet <paramref name="callbackOnEach"/> runs once: a caller that grants must guard against it.
+    /// Flies up to 40 icons between two world points. With a <paramref name="type"/> the flight grants the amount of it, blessing
+    /// included: each icon brings one unit as it lands and the last the rest, so <paramref name="callbackOnEach"/> must add nothing.
+    /// With an amount of 0 nothing flies, yet <paramref name="callbackOnEach"/> runs once.
     /// </summary>
     public static void WorldToUI(
         ImageToUITemplate? template,

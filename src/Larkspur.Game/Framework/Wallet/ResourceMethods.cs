@@ -29,14 +29,22 @@ public static class ResourceMethods
         }
     }
 
-    public static void Add(ResourceType type, int value)
+    /// <summary>Adds a gain, with the blessing's share. A gain that arrives in pieces is granted by a flight, which counts it once.</summary>
+#pragma warning disable RS0030 // A gain in one call is counted here.
+    public static void Add(ResourceType type, int value) => AddGained(type, ApplyModifiers(type, value));
+#pragma warning restore RS0030
+
+    /// <summary>
+    /// Adds what has been gained already, the blessing's share included: one piece of a gain that <see cref="ApplyModifiers"/> has
+    /// counted whole. Counting each piece on its own would lose the share of every small piece to the truncation.
+    /// </summary>
+    internal static void AddGained(ResourceType type, int gain)
     {
         if (type is ResourceType.Gems or ResourceType.Tokens)
         {
             SoundManager.Play(type == ResourceType.Gems ? "GemsEarned" : "CoinToUI");
         }
 
-        var gain = ApplyModifiers(type, value);
         SetValue(type, int.CreateSaturating((long)GetValue(type) + gain));
         Added?.Invoke(type, gain);
     }
@@ -55,7 +63,7 @@ public static class ResourceMethods
         }
     }
 
-    /// <summary>A gain after the gold blessing.</summary>
+    /// <summary>A whole gain after the gold blessing, fixed when it is granted.</summary>
     public static int ApplyModifiers(ResourceType type, int value) =>
         type == ResourceType.Coins && BlessingsManager.GetBlessing(BlessingType.Gold) is { } blessing && blessing.IsActive()
             ? int.CreateSaturating((blessing.TotalPercentBonus / 100f + 1f) * value)

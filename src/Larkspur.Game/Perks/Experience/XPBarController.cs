@@ -73,6 +73,7 @@ public sealed class XPBarController : SingletonMono<XPBarController>
             return;
         }
 
+        // The bar takes the experience, not the wallet: the flight carries no currency.
         GameManager.imageToUIPrefab.ModifySpriteRendererScale(new Vector2(IconSize));
         Utility.WorldToUI(
             GameManager.imageToUIPrefab,
@@ -81,7 +82,7 @@ public sealed class XPBarController : SingletonMono<XPBarController>
             GameSettings.Instance.GetResourceData(ResourceType.XP).sprite,
             amount: 1,
             spawnPos,
-            ResourceType.XP,
+            type: null,
             () => AddXP(xpAmount),
             OnIconLanded,
             spawnOverUI: false);

@@ -26,12 +26,6 @@ internal static class TokenPayout
         var counter = Utility.ScreenToWorld(ResourcesContainer.GetDisplayPos?.Invoke(tokens) ?? Vector3.Zero);
         var (template, sprite) = (GameManager.imageToUIPrefab, ResourceMethods.GetData(tokens).sprite);
         template.ModifySpriteRendererScale(new Vector2(IconSize));
-        Utility.WorldToUI(template, CanvasManager.Instance.Owner, counter, sprite, amount, from, tokens, Land, null);
-
-        void Land()
-        {
-            ResourceMethods.Add(tokens, 1);
-            onEach?.Invoke();
-        }
+        Utility.WorldToUI(template, CanvasManager.Instance.Owner, counter, sprite, amount, from, tokens, onEach, null);
     }
 }
