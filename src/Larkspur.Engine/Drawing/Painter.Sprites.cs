@@ -114,7 +114,7 @@ public sealed partial class Painter
     private Raster? RasterOf(Sprite sprite, float atRest)
     {
         var raster = IsLive ? SpriteRasters.GetAtOnce(sprite, atRest) : null;
-        if (raster == null && MayLeaveOutSprites)
+        if (raster == null && MayLeaveOutSprites && (IsRehearsal || !SpriteRasters.MayWaitFor(sprite, atRest)))
         {
             HasLeftOutSprites = true;
             return null;

@@ -21,6 +21,9 @@ internal static class SpriteRasters
     private const int FramesKeptOverBudget = 15;
     private const int SmallShare = 4;
 
+    // What a frame waits for rather than draw itself twice: about a millisecond of work.
+    private const float MostPixelsAwaited = 64 * 1024;
+
     // Packing takes a few milliseconds, so it waits until it is worth it and never comes twice in quick succession.
     private const int LooseDrawsWorthPacking = 64;
     private const int FramesBetweenPackings = 60;
@@ -34,6 +37,7 @@ internal static class SpriteRasters
     private static float windowScale;
     private static long bytes;
     private static long nextPacking;
+    private static float pixelsAwaited;
     private static int looseDraws;
 
     /// <summary>How many frames have been drawn.</summary>
@@ -85,6 +89,22 @@ internal static class SpriteRasters
         }
     }
 
+    /// <summary>
+    /// Whether a frame had better wait for the sprite than be drawn again: a few small ones are made in less time than a
+    /// second pass would take, many or large ones are made on all processors at once while the first pass goes on.
+    /// </summary>
+    public static bool MayWaitFor(Sprite sprite, float pixelsPerUnit)
+    {
+        var size = sprite.Size * pixelsPerUnit;
+        if (!SpriteAtlas.Accepts(size, windowScale) || pixelsAwaited + (size.X * size.Y) > MostPixelsAwaited)
+        {
+            return false;
+        }
+
+        pixelsAwaited += size.X * size.Y;
+        return true;
+    }
+
     /// <summary>Starts on a sprite in the background. Whoever cannot do without it waits for what is left to do.</summary>
     public static void Prepare(Sprite sprite, float pixelsPerUnit) => FindOrPrepare(KeyFor(sprite, pixelsPerUnit));
 
@@ -124,6 +144,7 @@ internal static class SpriteRasters
         }
 
         looseDraws = 0;
+        pixelsAwaited = 0;
         Frame++;
     }
 
