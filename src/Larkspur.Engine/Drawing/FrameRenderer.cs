@@ -6,7 +6,7 @@ namespace Larkspur.Engine.Drawing;
 public sealed class FrameRenderer : IDisposable
 {
     private readonly Painter painter = new();
-    private readonly Painter rehearsal = new() { IsLive = true, MayLeaveOutSprites = true };
+    private readonly Painter rehearsal = new() { IsLive = true, MayLeaveOutSprites = true, IsRehearsal = true };
     private readonly WorldPass world = new();
 
     /// <summary>The graphics card's context when the canvas is the card's, so that large sprites need be kept only there.</summary>

@@ -46,6 +46,28 @@ public sealed partial class Painter
         DrawRaster(raster, toDevice);
     }
 
+    /// <summary>
+    /// Draws nothing, but starts in the background on the pixels that drawing the sprite so would take, however see-through,
+    /// so that the frame that first draws it finds them made.
+    /// </summary>
+    public void Foresee(Sprite sprite, Box box, in SpriteLook look)
+    {
+        var toBox = new Matrix3x2(box.Width / sprite.Size.X, 0, 0, -box.Height / sprite.Size.Y, box.X, box.Y + box.Height);
+        if (!IsLive || ScaleAtRest(toBox * state.Transform) is not { } atRest)
+        {
+            return;
+        }
+
+        if (PaintCache.MereTint(look) is { } tint)
+        {
+            SpriteRasters.PrepareTinted(sprite, atRest, tint);
+        }
+        else
+        {
+            SpriteRasters.Prepare(sprite, atRest);
+        }
+    }
+
     /// <summary>Stretches a part of the sprite's view box, measured from its bottom-left corner, over <paramref name="box"/>.</summary>
     private void DrawSpritePart(Sprite sprite, Box part, Box box)
     {
@@ -92,7 +114,7 @@ public sealed partial class Painter
     private Raster? RasterOf(Sprite sprite, float atRest)
     {
         var raster = IsLive ? SpriteRasters.GetAtOnce(sprite, atRest) : null;
-        if (raster == null && MayLeaveOutSprites)
+        if (raster == null && MayLeaveOutSprites && (IsRehearsal || !SpriteRasters.MayWaitFor(sprite, atRest)))
         {
             HasLeftOutSprites = true;
             return null;

@@ -38,10 +38,14 @@ public sealed partial class Painter : IDisposable
     /// <inheritdoc cref="FrameRenderer.IsLive"/>
     internal bool IsLive { get; set; }
 
+    /// <summary>Whether this draws a hidden branch where nothing shows, only to have what it needs ready when it shows.</summary>
+    public bool IsRehearsal { get; internal init; }
+
     /// <summary>Whether a sprite that has no pixels yet is left out, where otherwise it is waited for.</summary>
     internal bool MayLeaveOutSprites { get; set; }
 
     internal bool HasLeftOutSprites { get; private set; }
+
 
     internal int SaveDepth => saved.Count;
 

@@ -58,6 +58,9 @@ internal sealed class Raster : IDisposable
     /// <summary>Whether the latest atlas was packed without a look at this raster.</summary>
     public bool IsLoose { get; set; } = true;
 
+    /// <summary>Whether these pixels were made to stand in for a larger size that was forgotten, and are not to be replaced by smaller ones.</summary>
+    public bool IsStandIn { get; set; }
+
     /// <summary>Whether the pixels are held by the graphics card alone, where no atlas can copy them.</summary>
     public bool IsOnCard { get; private set; }
 

@@ -19,6 +19,10 @@ internal static class SpriteRasters
     // Beyond the budget, what has not been drawn for the longest goes. At the virtual screen's size it is four times this.
     private const long BudgetAtHalfSize = 20L << 20;
     private const int FramesKeptOverBudget = 15;
+    private const int SmallShare = 4;
+
+    // What a frame waits for rather than draw itself twice: about a millisecond of work.
+    private const float MostPixelsAwaited = 64 * 1024;
 
     // Packing takes a few milliseconds, so it waits until it is worth it and never comes twice in quick succession.
     private const int LooseDrawsWorthPacking = 64;
@@ -27,11 +31,13 @@ internal static class SpriteRasters
 
     private static readonly Dictionary<Key, Raster> Rasters = [];
     private static readonly Dictionary<Key, Task<Raster>> Preparing = [];
+    private static readonly HashSet<Key> StandInsPreparing = [];
     private static SKImage? atlas;
     private static GRContext? card;
     private static float windowScale;
     private static long bytes;
     private static long nextPacking;
+    private static float pixelsAwaited;
     private static int looseDraws;
 
     /// <summary>How many frames have been drawn.</summary>
@@ -83,8 +89,28 @@ internal static class SpriteRasters
         }
     }
 
+    /// <summary>
+    /// Whether a frame had better wait for the sprite than be drawn again: a few small ones are made in less time than a
+    /// second pass would take, many or large ones are made on all processors at once while the first pass goes on.
+    /// </summary>
+    public static bool MayWaitFor(Sprite sprite, float pixelsPerUnit)
+    {
+        var size = sprite.Size * pixelsPerUnit;
+        if (!SpriteAtlas.Accepts(size, windowScale) || pixelsAwaited + (size.X * size.Y) > MostPixelsAwaited)
+        {
+            return false;
+        }
+
+        pixelsAwaited += size.X * size.Y;
+        return true;
+    }
+
     /// <summary>Starts on a sprite in the background. Whoever cannot do without it waits for what is left to do.</summary>
     public static void Prepare(Sprite sprite, float pixelsPerUnit) => FindOrPrepare(KeyFor(sprite, pixelsPerUnit));
+
+    /// <summary>Starts on a sprite with its tint painted in, as <see cref="GetTinted"/> would draw it.</summary>
+    public static void PrepareTinted(Sprite sprite, float pixelsPerUnit, SKColor tint) =>
+        FindOrPrepare(KeyFor(sprite, pixelsPerUnit) with { Tint = tint });
 
     /// <summary>Tidies up after the last frame that was drawn.</summary>
     /// <param name="pixelsPerUnit">The window's size against the virtual screen's.</param>
@@ -118,6 +144,7 @@ internal static class SpriteRasters
         }
 
         looseDraws = 0;
+        pixelsAwaited = 0;
         Frame++;
     }
 
@@ -177,6 +204,7 @@ internal static class SpriteRasters
             raster.MoveToCard(card);
         }
 
+        raster.IsStandIn |= StandInsPreparing.Remove(key);
         bytes += raster.Image.Info.BytesSize;
         raster.LastFrameUsed = Frame;
         return Rasters[key] = raster;
@@ -196,8 +224,57 @@ internal static class SpriteRasters
         nextPacking = Frame + FramesBetweenPackings;
     }
 
-    private static void ForgetUnused(float budget) =>
-        Forget(raster => bytes > budget && Frame - raster.LastFrameUsed > FramesKeptOverBudget);
+    // Large pictures go first, as they free the most. Each leaves a copy of an octave less in its place, a quarter of its size,
+    // so that a page or a pop-up drawn ahead still finds something to show at once while its own size is made again. Small
+    // ones, of which a pop-up drawn ahead has dozens, go only when they alone fill a share of the budget.
+    private static void ForgetUnused(float budget)
+    {
+        var unused = Rasters.Where(entry => Frame - entry.Value.LastFrameUsed > FramesKeptOverBudget)
+            .Select(entry => (entry.Key, entry.Value, WasStandIn: entry.Value.IsStandIn, IsSmall: SuitsAtlas(entry.Value)))
+            .OrderBy(entry => entry.IsSmall ? 2 : entry.WasStandIn ? 1 : 0)
+            .ThenBy(entry => entry.Value.LastFrameUsed)
+            .ToList();
+        var small = Rasters.Values.Where(SuitsAtlas).Sum(raster => raster.Image.Info.BytesSize);
+        foreach (var (key, raster, wasStandIn, isSmall) in unused)
+        {
+            // A size chosen meanwhile to stand in for a larger one that went stays.
+            if (bytes <= budget || (isSmall && small <= budget / SmallShare) || (raster.IsStandIn && !wasStandIn))
+            {
+                continue;
+            }
+
+            small -= isSmall ? raster.Image.Info.BytesSize : 0;
+            Drop(key, raster);
+            if (!isSmall && !raster.IsStandIn)
+            {
+                LeaveStandIn(key);
+            }
+        }
+    }
+
+    /// <summary>Keeps the nearest smaller size that is near enough to stand in, or makes one.</summary>
+    private static void LeaveStandIn(Key key)
+    {
+        for (var away = 1; away <= MostStepsEnlarged; away++)
+        {
+            if (Rasters.TryGetValue(key with { Step = key.Step - away }, out var smaller))
+            {
+                smaller.IsStandIn = true;
+                return;
+            }
+        }
+
+        var made = key with { Step = key.Step - MostStepsEnlarged };
+        StandInsPreparing.Add(made);
+        FindOrPrepare(made);
+    }
+
+    private static void Drop(Key key, Raster raster)
+    {
+        bytes -= raster.Image.Info.BytesSize;
+        raster.Dispose();
+        Rasters.Remove(key);
+    }
 
     /// <summary>Goes through the rasters from the one drawn longest ago.</summary>
     private static void Forget(Func<Raster, bool> isDone)
@@ -206,9 +283,7 @@ internal static class SpriteRasters
         {
             if (isDone(raster))
             {
-                bytes -= raster.Image.Info.BytesSize;
-                raster.Dispose();
-                Rasters.Remove(key);
+                Drop(key, raster);
             }
         }
     }

@@ -6,6 +6,7 @@ namespace Larkspur.Engine.Drawing;
 public sealed class ParticleField
 {
     private const int MostParticles = 600;
+    private static readonly float QuarterOctave = MathF.Pow(2, 0.25f);
 
     private readonly List<Particle> particles = [];
 
@@ -91,6 +92,36 @@ public sealed class ParticleField
             painter.Scale(size / sprite.Size.X);
             painter.DrawSprite(sprite, sprite.Bounds, new SpriteLook { Tint = color });
             painter.Restore();
+        }
+    }
+
+    /// <summary>
+    /// Starts on the pixels of the style's sprite in each of its colours and at each size that its particles pass through, so
+    /// that the frame of a burst waits for none of them.
+    /// </summary>
+    public static void Foresee(Painter painter, ParticleStyle style, Color tint)
+    {
+        if (style.SpriteId == null)
+        {
+            return;
+        }
+
+        var sprite = Sprites.Get(style.SpriteId);
+        var (smallest, largest) = (style.Size.Min * MathF.Min(1, style.EndScale), style.Size.Max * MathF.Max(1, style.EndScale));
+        foreach (var color in style.Colors)
+        {
+            // A quarter of an octave apart, as sizes are made, and the largest last.
+            for (var size = smallest; ; size *= QuarterOctave)
+            {
+                painter.Save();
+                painter.Scale(MathF.Min(size, largest) / sprite.Size.X);
+                painter.Foresee(sprite, sprite.Bounds, new SpriteLook { Tint = color * tint });
+                painter.Restore();
+                if (size >= largest)
+                {
+                    break;
+                }
+            }
         }
     }
 

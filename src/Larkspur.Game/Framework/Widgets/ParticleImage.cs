@@ -13,5 +13,14 @@ public class ParticleImage : Graphic
 
     protected override void OnDeactivate() => particles.Clear();
 
-    protected override void Paint(Painter painter, Box box, in Look look) => particles.Draw(painter);
+    protected override void Paint(Painter painter, Box box, in Look look)
+    {
+        // A celebration in a hidden pop-up bursts only once it shows: have its pieces ready by then.
+        if (painter.IsRehearsal && !particles.IsAlive)
+        {
+            ParticleField.Foresee(painter, Style, Color.White);
+        }
+
+        particles.Draw(painter);
+    }
 }
