@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Larkspur.Engine.Platform;
 
@@ -87,6 +88,43 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
 
     public void Move(string from, string to) => File.Move(FullPath(from), WithFolder(to), overwrite: true);
 
+    /// <summary>
+    /// As every store replaces a file, in as few calls to the system as that takes: a flight of icons saves in every frame, and
+    /// under load each call may keep the frame waiting.
+    /// </summary>
+    public void ReplaceText(string path, string text)
+    {
+        var target = FullPath(path);
+        var temporary = TemporaryFile.Beside(target);
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        SafeFileHandle? replaced = null;
+        try
+        {
+            var length = Encoding.UTF8.GetBytes(text, bytes);
+            using (var file = CreateNew(temporary))
+            {
+                RandomAccess.Write(file, bytes.AsSpan(0, length), 0);
+            }
+
+            replaced = KeepOpen(target);
+            File.Move(temporary, target, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Half a file on a full disk takes the room that the next try needs.
+            DeleteQuietly(temporary);
+            throw;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+            if (replaced != null)
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(static file => file.Dispose(), replaced, preferLocal: false);
+            }
+        }
+    }
+
     public void ReplaceTextDurably(string path, string text) => Writer.Add(path, text);
 
     public void ReplaceUtf8Durably(string path, ReadOnlySpan<byte> text) => Writer.Add(path, text);
@@ -137,16 +175,59 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Not through Delete, which would wait for this very write to end.
-            try
-            {
-                File.Delete(FullPath(temporary));
-            }
-            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
-            {
-                // The next start sweeps it away.
-            }
-
+            DeleteQuietly(FullPath(temporary));
             failures?.Failed(FullPath(path), $"Could not write {root}{path}: {exception.Message}");
+        }
+    }
+
+    /// <summary>Opens a file that is not there yet, and its folder with it. What a crash left under the name is written over.</summary>
+    private static SafeFileHandle CreateNew(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        }
+    }
+
+    /// <summary>
+    /// On Linux the file that a rename replaces is freed by whoever lets go of it last, and freeing its blocks may wait for the
+    /// disk: held open over the rename, it is let go of on another thread. Null where that is not so, or when nothing is there.
+    /// </summary>
+    private static SafeFileHandle? KeepOpen(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        try
+        {
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The next start sweeps it away.
         }
     }
 

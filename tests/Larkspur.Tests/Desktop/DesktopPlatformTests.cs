@@ -108,6 +108,20 @@ public sealed class DesktopPlatformTests : IDisposable
         Assert.Contains("taken.json", Assert.Single(problems));
     }
 
+    [Fact]
+    public void A_replaced_file_holds_the_newest_text_and_a_refused_one_leaves_nothing_behind()
+    {
+        var store = new FolderStore(folder.FullName);
+        folder.CreateSubdirectory("taken.json");
+
+        store.ReplaceText("saves/main.json", "first");
+        store.ReplaceText("saves/main.json", "é second");
+
+        Assert.Equal("é second", store.ReadText("saves/main.json"));
+        Assert.ThrowsAny<IOException>(() => store.ReplaceText("taken.json", "lost"));
+        Assert.Equal(["saves/main.json"], store.List(""));
+    }
+
     [Theory]
     [InlineData("/dev/zero")]
     [InlineData("huge.bin")]

@@ -14,6 +14,9 @@ public static class SaveSystem
     /// <summary>What is left to do for each document that has been saved since the last <see cref="Settle"/>.</summary>
     private static readonly Dictionary<string, Action> Unsettled = [];
 
+    /// <summary>The text that this run last gave each document's main file.</summary>
+    private static readonly Dictionary<string, string> Written = [];
+
     private static DebouncedCall? settleDebounce;
 
     /// <summary>Whether documents are written obfuscated. Both forms are always read.</summary>
@@ -102,6 +105,7 @@ public static class SaveSystem
         Unsettled[name] = () => Write<T>(name, text);
         BackUp<T>(name);
         Host.Files.ReplaceText(GetFilePath(name), text);
+        Written[name] = text;
         Unsettled[name] = () => Host.Files.ReplaceTextDurably(GetBackupPath(name), text);
     }
 
@@ -110,12 +114,33 @@ public static class SaveSystem
     {
         var (main, backup) = (GetFilePath(name), GetBackupPath(name));
 
+        // A flight saves in every frame. A main file that holds what the game wrote last reads whole, so it is copied without
+        // being parsed; one that anything else has changed since is judged as below.
+        if (Written.TryGetValue(name, out var last) && Holds(main, last))
+        {
+            Host.Files.ReplaceTextDurably(backup, last);
+            return;
+        }
+
         // A readable backup behind a spoilt main file holds what the main file lost, so it stays.
         var isWhole = Condition<T>(main) == StoredJson.Condition.Whole;
         if (isWhole || (Host.Files.Exists(main) && Condition<T>(backup) is StoredJson.Condition.Missing or StoredJson.Condition.Broken))
         {
             // A flight saves in every frame, too often to wait for the disk. So a power cut may spoil the main file, but never this.
             Host.Files.ReplaceTextDurably(backup, Host.Files.ReadText(main));
+        }
+    }
+
+    /// <summary>Whether the file holds exactly this text; one that is missing or cannot be read does not.</summary>
+    private static bool Holds(string path, string text)
+    {
+        try
+        {
+            return Host.Files.ReadTextUpTo(path, Encoding.UTF8.GetByteCount(text)) == text;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
