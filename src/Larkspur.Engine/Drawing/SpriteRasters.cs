@@ -95,8 +95,15 @@ internal static class SpriteRasters
         if (graphics != card)
         {
             Forget(raster => raster.IsOnCard);
+            if (atlas is { IsTextureBacked: true })
+            {
+                atlas.Dispose();
+                atlas = null;
+            }
+
             card = graphics;
         }
+
         foreach (var (key, job) in Preparing)
         {
             if (job.IsCompletedSuccessfully)
@@ -172,12 +179,13 @@ internal static class SpriteRasters
 
     private static Raster Keep(Key key, Raster raster)
     {
-        if (card != null && !SuitsAtlas(raster))
+        // A small one too: until it is packed, it is drawn from the card all the same.
+        if (card != null)
         {
             raster.MoveToCard(card);
         }
 
-        bytes += raster.Image.Info.BytesSize;
+        bytes += raster.Bytes;
         raster.LastFrameUsed = Frame;
         return Rasters[key] = raster;
     }
@@ -186,13 +194,17 @@ internal static class SpriteRasters
     {
         foreach (var raster in Rasters.Values)
         {
-            raster.MoveTo(raster.Image, default);
             raster.IsLoose = true;
         }
 
-        atlas?.Dispose();
-        atlas = SpriteAtlas.Pack(
-            Rasters.Values.Where(raster => SuitsAtlas(raster) && !raster.IsOnCard && Frame - raster.LastFrameUsed < FramesRemembered));
+        var old = atlas;
+        atlas = SpriteAtlas.Pack(Rasters.Values.Where(raster => SuitsAtlas(raster) && Frame - raster.LastFrameUsed < FramesRemembered), card);
+        foreach (var raster in Rasters.Values.Where(raster => raster.Sheet == old))
+        {
+            raster.MoveOff(card);
+        }
+
+        old?.Dispose();
         nextPacking = Frame + FramesBetweenPackings;
     }
 
@@ -206,7 +218,7 @@ internal static class SpriteRasters
         {
             if (isDone(raster))
             {
-                bytes -= raster.Image.Info.BytesSize;
+                bytes -= raster.Bytes;
                 raster.Dispose();
                 Rasters.Remove(key);
             }
