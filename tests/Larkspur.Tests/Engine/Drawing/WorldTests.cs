@@ -113,41 +113,31 @@ public sealed class WorldTests : IDisposable
         using var renderer = new FrameRenderer();
         using var picture = new Picture(108, 192);
         Color[] Row() => [.. Enumerable.Range(0, 108).Select(x => picture.ColorAt(new Vector2(x, 101)))];
-        void Draw(int frames)
+        Color[] Show(List<Rig> shown, List<Rig> hidden, int frames)
         {
+            hidden.ForEach(rig => rig.Owner.SetActive(false));
+            shown.ForEach(rig => rig.Owner.SetActive(true));
             for (var frame = 0; frame < frames; frame++)
             {
                 renderer.Draw(picture.Canvas, 108, 192);
             }
+
+            return Row();
         }
 
+        // Packed on to a sheet, then copied from it on to the next one, which a crowd that came later brings.
         var warriors = Crowd("warrior-1", "warrior-2", "warrior-3");
-        Draw(1);
-        var loose = Row();
-        void Show(List<Rig> shown, params List<Rig>[] hidden)
-        {
-            hidden.SelectMany(crowd => crowd).ToList().ForEach(rig => rig.Owner.SetActive(false));
-            shown.ForEach(rig => rig.Owner.SetActive(true));
-        }
-
-        // On a sheet of its own, then copied from it on to the next one with a crowd that came later.
-        Draw(62);
+        var loose = Show(warriors, [], 1);
+        Show(warriors, [], 62);
         var archers = Crowd("archer-1", "archer-2", "archer-3");
-        Show(archers, warriors);
-        Draw(62);
-        Show(warriors, archers);
-        Draw(1);
-        var repacked = Row();
+        Show(archers, warriors, 62);
+        var repacked = Show(warriors, archers, 1);
 
         // Long out of sight, it is left off the sheet that the next newcomers bring, into pixels of its own.
-        Show(archers, warriors);
-        Draw(1210);
+        Show(archers, warriors, 1210);
         var bandits = Crowd("bandit", "farmer", "bowman");
-        Show(bandits, archers);
-        Draw(62);
-        Show(warriors, bandits);
-        Draw(1);
-        var leftOff = Row();
+        Show(bandits, archers, 62);
+        var leftOff = Show(warriors, bandits, 1);
 
         Assert.All(loose.Zip(repacked, leftOff), seen =>
         {
