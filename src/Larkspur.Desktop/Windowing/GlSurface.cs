@@ -9,8 +9,8 @@ internal sealed class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const long TexturesKeptMilliseconds = 250;
 
-    // The driver's sheet of letters is one texture this large, and more of them only when the letters need them: at the
-    // size it has by default, most of the one sheet stays empty but takes its memory all the same.
+    // Skia's sheet of letters on the card is one texture this large, and more of them only when the letters need them: at
+    // the size it has by default, much of the one sheet stays empty but takes its memory all the same.
     private const int LettersSheetBytes = 2 << 20;
 
     private readonly GRGlInterface functions;
