@@ -11,6 +11,11 @@ internal static unsafe class NativeHeap
     private const int SmallestMappedBlock = 256 << 10;
     private const int MostArenas = 2;
 
+    private static readonly TimeSpan GiveBackEvery = TimeSpan.FromSeconds(1);
+
+    // Kept, or the collector would stop it.
+    private static Timer? givingBack;
+
     /// <summary>
     /// Left alone, glibc keeps a heap for each thread that has rasterised a sprite, and never gives back the large blocks freed in them.
     /// Call this before such threads start.
@@ -24,6 +29,21 @@ internal static unsafe class NativeHeap
             var setOption = (delegate* unmanaged[Cdecl]<int, int, int>)export;
             setOption(MapThresholdOption, SmallestMappedBlock);
             setOption(MostArenasOption, MostArenas);
+            GiveBackFreedPages(library);
+        }
+    }
+
+    /// <summary>
+    /// The small blocks that loading frees (sprites' pixels before they go to the card, the driver's work on its programs)
+    /// leave whole pages free between those in use, which glibc keeps for good: the heaps made by threads that started
+    /// before <see cref="KeepSmall"/> as much as the others. A trim once a second hands them back, in about a millisecond.
+    /// </summary>
+    private static void GiveBackFreedPages(nint library)
+    {
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out var export))
+        {
+            var trim = (delegate* unmanaged[Cdecl]<nuint, int>)export;
+            givingBack = new Timer(_ => trim(0), null, GiveBackEvery, GiveBackEvery);
         }
     }
 }

@@ -9,6 +9,10 @@ internal sealed class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const long TexturesKeptMilliseconds = 250;
 
+    // Skia's sheet of letters on the card is one texture this large, and more of them only when the letters need them: at
+    // the size it has by default, much of the one sheet stays empty but takes its memory all the same.
+    private const int LettersSheetBytes = 2 << 20;
+
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private GRBackendRenderTarget? target;
@@ -27,7 +31,7 @@ internal sealed class GlSurface : IWindowSurface
             return null;
         }
 
-        if (GRContext.CreateGl(functions) is not { } context)
+        if (GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = LettersSheetBytes }) is not { } context)
         {
             functions.Dispose();
             return null;

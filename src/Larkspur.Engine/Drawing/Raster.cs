@@ -2,11 +2,13 @@ using SkiaSharp;
 
 namespace Larkspur.Engine.Drawing;
 
-/// <summary>A picture's pixels at one scale.</summary>
+/// <summary>A picture's pixels at one scale, in an image of their own or on an atlas's sheet, never both.</summary>
 internal sealed class Raster : IDisposable
 {
     // Clear pixels around the ink, which smooth its edge and keep its neighbours on an atlas from bleeding in.
     private const int Gutter = 2;
+
+    private SKPointI corner;
 
     /// <param name="ink">The vector picture, y down.</param>
     /// <param name="viewBox">What lies outside this is cut off.</param>
@@ -34,24 +36,28 @@ internal sealed class Raster : IDisposable
         Image = surface.Snapshot();
         Size = bounds.Size;
         Covered = Scaled(SKRect.Inflate(bounds, -1, -1), 1 / scale);
-        MoveTo(Image, default);
+        Sheet = Image;
+        Pixels = SKRect.Inflate(Area, -1, -1);
     }
 
     /// <summary>The bounds to record a picture in when its own are not known yet.</summary>
     public static SKRect Everywhere => new(-1e6f, -1e6f, 1e6f, 1e6f);
 
-    /// <summary>The pixels on their own.</summary>
-    public SKImage Image { get; private set; }
-
     public SKSizeI Size { get; }
+
+    public long Bytes => 4L * Size.Width * Size.Height;
 
     /// <summary>The rectangle of the sprite's view box (y down) that <see cref="Pixels"/> cover.</summary>
     public SKRect Covered { get; }
 
-    /// <summary>The image to draw from: <see cref="Image"/>, or an atlas with a copy of it.</summary>
-    public SKImage Sheet { get; private set; } = null!;
+    /// <summary>The image to draw from: the raster's own, or an atlas that holds its pixels.</summary>
+    public SKImage Sheet { get; private set; }
 
+    /// <summary>Where on the sheet its pixels are, within the clear edge that smooths them.</summary>
     public SKRect Pixels { get; private set; }
+
+    /// <summary>Its pixels on the sheet, clear edge and all.</summary>
+    public SKRectI Area => SKRectI.Create(corner, Size);
 
     public long LastFrameUsed { get; set; }
 
@@ -61,28 +67,52 @@ internal sealed class Raster : IDisposable
     /// <summary>Whether these pixels were made to stand in for a larger size that was forgotten, and are not to be replaced by smaller ones.</summary>
     public bool IsStandIn { get; set; }
 
-    /// <summary>Whether the pixels are held by the graphics card alone, where no atlas can copy them.</summary>
-    public bool IsOnCard { get; private set; }
+    /// <summary>Whether its pixels are held by the graphics card, alone or on the card's atlas.</summary>
+    public bool IsOnCard => Sheet.IsTextureBacked;
 
-    public void MoveTo(SKImage sheet, SKPointI corner) => (Sheet, Pixels) = (sheet, SKRect.Inflate(SKRectI.Create(corner, Size), -1, -1));
+    /// <summary>Its own pixels, until an atlas holds them instead.</summary>
+    private SKImage? Image { get; set; }
 
     /// <summary>
     /// Drawn from main memory, the pixels would be copied to the card all the same, and kept twice. Call it on the thread that draws.
     /// </summary>
     public void MoveToCard(GRContext card)
     {
-        if (Image.ToTextureImage(card) is not { IsTextureBacked: true } moved)
+        if (Image?.ToTextureImage(card) is not { IsTextureBacked: true } moved)
         {
             return;
         }
 
         Image.Dispose();
         Image = moved;
-        MoveTo(moved, default);
-        IsOnCard = true;
+        (Sheet, corner) = (moved, default);
     }
 
-    public void Dispose() => Image.Dispose();
+    /// <summary>Leaves its own pixels for the copy that <paramref name="sheet"/> holds at <paramref name="at"/>.</summary>
+    public void MoveTo(SKImage sheet, SKPointI at)
+    {
+        Image?.Dispose();
+        Image = null;
+        (Sheet, corner) = (sheet, at);
+        Pixels = SKRect.Inflate(Area, -1, -1);
+    }
+
+    /// <summary>Takes its pixels off an atlas that is going, into an image of its own on the same side of the card.</summary>
+    public void MoveOff(GRContext? card)
+    {
+        if (Image != null)
+        {
+            return;
+        }
+
+        using var surface = SpriteAtlas.NewSheet(new SKImageInfo(Size.Width, Size.Height, SKColorType.Rgba8888), card);
+        SpriteAtlas.Copy(this, surface.Canvas, default);
+        var own = surface.Snapshot();
+        MoveTo(own, default);
+        Image = own;
+    }
+
+    public void Dispose() => Image?.Dispose();
 
     private static SKRect Scaled(SKRect rect, float scale) =>
         new(rect.Left * scale, rect.Top * scale, rect.Right * scale, rect.Bottom * scale);

@@ -16,8 +16,12 @@ internal static class SpriteAtlas
 
     public static bool Accepts(Vector2 pixels, float pixelsPerUnit) => MathF.Max(pixels.X, pixels.Y) <= LargestMember * pixelsPerUnit;
 
-    /// <summary>Points as many of the rasters as fit to a new sheet, and returns it.</summary>
-    public static SKImage Pack(IEnumerable<Raster> rasters)
+    /// <summary>
+    /// Moves as many of the rasters as fit to a new sheet, and returns it. The sheet is made where it is drawn from, on the
+    /// card when there is one, so that the pixels are held once: the rasters give up their own images and their places on
+    /// an older sheet, which are copied from.
+    /// </summary>
+    public static SKImage Pack(IEnumerable<Raster> rasters, GRContext? card)
     {
         var placed = new List<(Raster Raster, SKPointI Corner)>();
         var (pen, bottom) = (default(SKPointI), 1);
@@ -37,11 +41,21 @@ internal static class SpriteAtlas
             }
         }
 
-        using var surface = SKSurface.Create(new SKImageInfo(Width, bottom, SKColorType.Rgba8888));
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        placed.ForEach(entry => surface.Canvas.DrawImage(entry.Raster.Image, entry.Corner, SKSamplingOptions.Default, copy));
+        using var surface = NewSheet(new SKImageInfo(Width, bottom, SKColorType.Rgba8888), card);
+        placed.ForEach(entry => Copy(entry.Raster, surface.Canvas, entry.Corner));
         var sheet = surface.Snapshot();
         placed.ForEach(entry => entry.Raster.MoveTo(sheet, entry.Corner));
         return sheet;
+    }
+
+    /// <summary>Pixels to copy rasters on to: on the card, when there is one and it has room.</summary>
+    public static SKSurface NewSheet(SKImageInfo info, GRContext? card) =>
+        (card == null ? null : SKSurface.Create(card, budgeted: true, info)) ?? SKSurface.Create(info);
+
+    /// <summary>Copies the raster's pixels exactly, clear edge and all, from wherever they are now.</summary>
+    public static void Copy(Raster raster, SKCanvas canvas, SKPointI corner)
+    {
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(raster.Sheet, raster.Area, SKRect.Create(corner, raster.Size), SKSamplingOptions.Default, copy);
     }
 }

@@ -121,8 +121,15 @@ internal static class SpriteRasters
         if (graphics != card)
         {
             Forget(raster => raster.IsOnCard);
+            if (atlas is { IsTextureBacked: true })
+            {
+                atlas.Dispose();
+                atlas = null;
+            }
+
             card = graphics;
         }
+
         foreach (var (key, job) in Preparing)
         {
             if (job.IsCompletedSuccessfully)
@@ -199,13 +206,14 @@ internal static class SpriteRasters
 
     private static Raster Keep(Key key, Raster raster)
     {
-        if (card != null && !SuitsAtlas(raster))
+        // A small one too: until it is packed, it is drawn from the card all the same.
+        if (card != null)
         {
             raster.MoveToCard(card);
         }
 
         raster.IsStandIn |= StandInsPreparing.Remove(key);
-        bytes += raster.Image.Info.BytesSize;
+        bytes += raster.Bytes;
         raster.LastFrameUsed = Frame;
         return Rasters[key] = raster;
     }
@@ -214,13 +222,17 @@ internal static class SpriteRasters
     {
         foreach (var raster in Rasters.Values)
         {
-            raster.MoveTo(raster.Image, default);
             raster.IsLoose = true;
         }
 
-        atlas?.Dispose();
-        atlas = SpriteAtlas.Pack(
-            Rasters.Values.Where(raster => SuitsAtlas(raster) && !raster.IsOnCard && Frame - raster.LastFrameUsed < FramesRemembered));
+        var old = atlas;
+        atlas = SpriteAtlas.Pack(Rasters.Values.Where(raster => SuitsAtlas(raster) && Frame - raster.LastFrameUsed < FramesRemembered), card);
+        foreach (var raster in Rasters.Values.Where(raster => raster.Sheet == old))
+        {
+            raster.MoveOff(card);
+        }
+
+        old?.Dispose();
         nextPacking = Frame + FramesBetweenPackings;
     }
 
@@ -234,7 +246,7 @@ internal static class SpriteRasters
             .OrderBy(entry => entry.IsSmall ? 2 : entry.WasStandIn ? 1 : 0)
             .ThenBy(entry => entry.Value.LastFrameUsed)
             .ToList();
-        var small = Rasters.Values.Where(SuitsAtlas).Sum(raster => raster.Image.Info.BytesSize);
+        var small = Rasters.Values.Where(SuitsAtlas).Sum(raster => raster.Bytes);
         foreach (var (key, raster, wasStandIn, isSmall) in unused)
         {
             // A size chosen meanwhile to stand in for a larger one that went stays.
@@ -243,7 +255,7 @@ internal static class SpriteRasters
                 continue;
             }
 
-            small -= isSmall ? raster.Image.Info.BytesSize : 0;
+            small -= isSmall ? raster.Bytes : 0;
             Drop(key, raster);
             if (!isSmall && !raster.IsStandIn)
             {
@@ -271,7 +283,7 @@ internal static class SpriteRasters
 
     private static void Drop(Key key, Raster raster)
     {
-        bytes -= raster.Image.Info.BytesSize;
+        bytes -= raster.Bytes;
         raster.Dispose();
         Rasters.Remove(key);
     }

@@ -108,6 +108,45 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_keeps_its_look_when_the_atlas_is_packed_anew_with_it_and_without_it()
+    {
+        using var renderer = new FrameRenderer();
+        using var picture = new Picture(108, 192);
+        Color[] Row() => [.. Enumerable.Range(0, 108).Select(x => picture.ColorAt(new Vector2(x, 101)))];
+        Color[] Show(List<Rig> shown, List<Rig> hidden, int frames)
+        {
+            hidden.ForEach(rig => rig.Owner.SetActive(false));
+            shown.ForEach(rig => rig.Owner.SetActive(true));
+            for (var frame = 0; frame < frames; frame++)
+            {
+                renderer.Draw(picture.Canvas, 108, 192);
+            }
+
+            return Row();
+        }
+
+        // Packed on to a sheet, then copied from it on to the next one, which a crowd that came later brings.
+        var warriors = Crowd("warrior-1", "warrior-2", "warrior-3");
+        var loose = Show(warriors, [], 1);
+        Show(warriors, [], 62);
+        var archers = Crowd("archer-1", "archer-2", "archer-3");
+        Show(archers, warriors, 62);
+        var repacked = Show(warriors, archers, 1);
+
+        // Long out of sight, it is left off the sheet that the next newcomers bring, into pixels of its own.
+        Show(archers, warriors, 1210);
+        var bandits = Crowd("bandit", "farmer", "bowman");
+        Show(bandits, archers, 62);
+        var leftOff = Show(warriors, bandits, 1);
+
+        Assert.All(loose.Zip(repacked, leftOff), seen =>
+        {
+            Assert.Equal(seen.First.G, seen.Second.G, 0.02f);
+            Assert.Equal(seen.First.G, seen.Third.G, 0.02f);
+        });
+    }
+
+    [Fact]
     public void Particles_announce_their_end_once_and_leave_the_games_dice_alone()
     {
         var expectedRoll = Rng.Value;
@@ -134,6 +173,13 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(new Vector2(0, 1920), FrameRenderer.ToScreen(new Vector2(230, 0), 1000, 960));
         Assert.Equal(new Vector2(1080, 0), FrameRenderer.ToScreen(new Vector2(540, 1080), 540, 1200));
     }
+
+    private static List<Rig> Crowd(params string[] kinds) => [.. Enumerable.Range(0, 40).Select(i =>
+    {
+        var rig = Rig.Create(null, $"units/{kinds[i % kinds.Length]}");
+        rig.Position = new Vector3((i % 8 * 3) - 11, 0, i / 8 * 3);
+        return rig;
+    })];
 
     private static ShapeRenderer Square(Color color, Vector3 position) =>
         new SceneObject("Square") { Position = position }.Add(new ShapeRenderer { Color = color, Size = new Vector2(4) });
