@@ -20,7 +20,6 @@ public static class StoredJson
     /// <summary>How many names a file that cannot be read tries before it is left where it is.</summary>
     private const int SetAsideTries = 5;
 
-    private static readonly JsonDocumentOptions Parsing = new() { AllowDuplicateProperties = false };
 
     /// <summary>How a file reads.</summary>
     public enum Condition
@@ -164,7 +163,7 @@ public static class StoredJson
                 return Reading<T>.Broken($"it holds more than {MaxBytes} bytes, far more than the game ever writes");
             }
 
-            var node = JsonNode.Parse(decode == null ? text : decode(text), documentOptions: Parsing);
+            var node = StrictJson.ParseNode(decode == null ? text : decode(text));
             var type = options.GetTypeInfo(typeof(T));
             var dropped = new List<Key>();
             if (node is not JsonObject root || !Shares(root, type))

@@ -9,7 +9,6 @@ internal readonly record struct JsonFile(JsonElement Root, DataPlace Place)
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        AllowDuplicateProperties = false,
     };
 
     public static JsonFile Read(IFileStore store, string path, string? shownAs = null)
@@ -17,7 +16,7 @@ internal readonly record struct JsonFile(JsonElement Root, DataPlace Place)
         var place = new DataPlace(shownAs ?? $"content/{path}");
         try
         {
-            return new JsonFile(JsonElement.Parse(store.ReadText(path), Options), place);
+            return new JsonFile(StrictJson.ParseElement(store.ReadText(path), Options), place);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

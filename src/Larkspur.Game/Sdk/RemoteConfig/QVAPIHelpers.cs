@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Larkspur.Game.Sdk;
@@ -11,12 +10,12 @@ public static class QVAPIHelpers
     private static string SigningKey => SdkInstallation.Current.SigningKey;
 
     public static string CreateToken(string message) =>
-        Convert.ToBase64String(HMACSHA256.HashData(Encoding.ASCII.GetBytes(SigningKey), Encoding.ASCII.GetBytes(message)))[..^1];
+        Convert.ToBase64String(RequestHash.HmacSha256(Encoding.ASCII.GetBytes(SigningKey), Encoding.ASCII.GetBytes(message)))[..^1];
 
     /// <summary>The id by which the server knows our signing key.</summary>
     public static string GetBitString() => QVMainSettings.settings?.ApiKey is { Length: > 0 } apiKey
         ? apiKey
-        : Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(SigningKey)));
+        : Convert.ToHexStringLower(RequestHash.Md5(Encoding.UTF8.GetBytes(SigningKey)));
 
     public static string CreateUniqueId(StringBuilder text) =>
         string.Concat(CreateToken(text.ToString()).Where(char.IsAsciiLetterOrDigit).Take(UniqueIdLength));

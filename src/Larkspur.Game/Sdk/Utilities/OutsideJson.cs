@@ -12,7 +12,7 @@ internal static class OutsideJson
         try
         {
             // Nodes are decoded lazily. Writing the whole document once makes a broken string fail here and not in a reader.
-            var node = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+            var node = StrictJson.ParseNode(text);
             node?.ToJsonString();
             return node;
         }
