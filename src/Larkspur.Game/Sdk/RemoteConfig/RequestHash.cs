@@ -7,6 +7,7 @@ namespace Larkspur.Game.Sdk;
 /// SHA-256, its keyed form HMAC, and MD5, written out. The system's versions come with a library of several megabytes that would
 /// stay loaded for the game's whole life, only to sign a short text now and then.
 /// </summary>
+[ProcessWide]
 internal static class RequestHash
 {
     private const int BlockBytes = 64;
