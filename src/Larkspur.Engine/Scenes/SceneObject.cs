@@ -33,6 +33,11 @@ public partial class SceneObject : ILiving
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>For a walk that changes nothing, such as drawing: a span is indexed without a call.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+
     public Scene Scene => Parent?.Scene ?? rootScene;
 
     /// <summary>The object's own switch, whatever its ancestors say.</summary>
