@@ -63,13 +63,13 @@ internal sealed class WorldPass
         }
     }
 
-    // Thousands of objects are walked in every frame, so the walk reads spans and finds a group in the same look at the
-    // components that finds the renderers.
+    // Thousands of objects are walked in every frame, so the walk reads spans, passes by branches with nothing to draw, and
+    // finds a group in the same look at the components that finds the renderers.
     private void Collect(ReadOnlySpan<SceneObject> nodes, in Placement parent, List<DrawEntry> entries)
     {
         foreach (var node in nodes)
         {
-            if (node.IsActive)
+            if (node.IsActive && node.DrawnBelow > 0)
             {
                 Collect(node, parent.Child(node), entries);
             }

@@ -95,6 +95,24 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_renderer_shows_however_it_came_into_a_branch_that_had_nothing_to_draw()
+    {
+        var (empty, other) = (new SceneObject("Empty"), new SceneObject("Other"));
+        var child = new SceneObject("Child", empty);
+        var square = child.Add(new ShapeRenderer { Color = Red, Size = new Vector2(4) });
+        Assert.Equal(Red, ColorAt(Vector3.Zero));
+
+        child.SetParent(other);
+        Assert.Equal(Red, ColorAt(Vector3.Zero));
+
+        square.Remove();
+        game.Step();
+        child.SetParent(empty);
+        child.Add(new ShapeRenderer { Color = Green, Size = new Vector2(4) });
+        Assert.Equal(Green, ColorAt(Vector3.Zero));
+    }
+
+    [Fact]
     public void A_crowd_looks_the_same_from_the_atlas_and_allocates_nothing()
     {
         for (var i = 0; i < 40; i++)
