@@ -32,7 +32,7 @@ internal sealed class WorldPass
     private static void Draw(Painter painter, List<DrawEntry> entries)
     {
         entries.Sort();
-        foreach (var entry in entries)
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
         {
             var depth = painter.SaveDepth;
             painter.Save();
