@@ -14,7 +14,15 @@ internal static class SpriteAtlas
     /// <summary>In units of the virtual screen. Anything larger is never seen in crowds, and would only make packing slow.</summary>
     private const int LargestMember = 200;
 
-    public static bool Accepts(Vector2 pixels, float pixelsPerUnit) => MathF.Max(pixels.X, pixels.Y) <= LargestMember * pixelsPerUnit;
+    /// <summary>
+    /// Up to the largest square, or as long as two of its sides where it is no more than half as wide: a long, thin one, such
+    /// as a building's bar or a ground shadow, takes no more room than a small one, and is drawn as often.
+    /// </summary>
+    public static bool Accepts(Vector2 pixels, float pixelsPerUnit)
+    {
+        var (longest, shortest, largest) = (MathF.Max(pixels.X, pixels.Y), MathF.Min(pixels.X, pixels.Y), LargestMember * pixelsPerUnit);
+        return longest <= largest || (longest <= 2 * largest && shortest <= largest / 2);
+    }
 
     /// <summary>
     /// Moves as many of the rasters as fit to a new sheet, and returns it. The sheet is made where it is drawn from, on the

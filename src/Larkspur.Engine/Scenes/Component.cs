@@ -146,6 +146,9 @@ public abstract class Component : ILiving
         Owner.Detach(this);
     }
 
+    /// <summary>Whether the drawing of the world looks for it: the walk skips branches without any.</summary>
+    internal virtual bool IsDrawn => false;
+
     /// <summary>The object or an ancestor has moved. Sure to be heard only by a component that follows its object.</summary>
     protected internal virtual void OnMoved()
     {

@@ -31,6 +31,9 @@ public partial class SceneObject
         }
     }
 
+    /// <summary>Whether <see cref="LocalRotation"/> turns anything.</summary>
+    internal bool IsTurned => isTurned;
+
     public Vector3 LocalScale
     {
         get => localScale;

@@ -33,6 +33,14 @@ public partial class SceneObject : ILiving
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>For a walk that changes nothing, such as drawing: a span is indexed without a call.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+
+    /// <summary>How many renderers and sorting groups are at or below this object, running or not.</summary>
+    internal int DrawnBelow { get; private set; }
+
     public Scene Scene => Parent?.Scene ?? rootScene;
 
     /// <summary>The object's own switch, whatever its ancestors say.</summary>
@@ -100,6 +108,11 @@ public partial class SceneObject : ILiving
     {
         component.Attach(this);
         components.Add(component);
+        if (component.IsDrawn)
+        {
+            CountDrawn(1);
+        }
+
         Lifecycle.Wake(component);
         return component;
     }
@@ -162,7 +175,13 @@ public partial class SceneObject : ILiving
 
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (components.Remove(component) && component.IsDrawn)
+        {
+            CountDrawn(-1);
+        }
+    }
 
     internal void DestroyNow()
     {
@@ -204,12 +223,22 @@ public partial class SceneObject : ILiving
         }
 
         previous?.CountFollowers(-followersBelow);
+        previous?.CountDrawn(-DrawnBelow);
         (Parent, rootScene) = (parent, scene);
         Siblings.Add(this);
         parent?.CountFollowers(followersBelow);
+        parent?.CountDrawn(DrawnBelow);
         previous?.OnChildrenChanged();
         parent?.OnChildrenChanged();
         OnParentChanged();
+    }
+
+    private void CountDrawn(int change)
+    {
+        for (var node = this; node != null; node = node.Parent)
+        {
+            node.DrawnBelow += change;
+        }
     }
 
     private void MarkGone()

@@ -24,13 +24,20 @@ internal readonly struct Placement(Matrix4x4 toWorld)
 
     public Placement Child(SceneObject child)
     {
-        var local = Matrix4x4.CreateScale(child.LocalScale);
-        if (!child.LocalRotation.IsIdentity)
+        var (scale, position) = (child.LocalScale, child.LocalPosition);
+        if (child.IsTurned)
         {
-            local *= Matrix4x4.CreateFromQuaternion(child.LocalRotation);
+            var local = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation);
+            local.Translation = position;
+            return new Placement(local * toWorld);
         }
 
-        local.Translation = child.LocalPosition;
-        return new Placement(local * toWorld);
+        // Most objects are only moved, or scaled: each of the parent's axes is scaled, and the origin moved along them.
+        var (x, y, z) = (Row(toWorld.M11, toWorld.M12, toWorld.M13), Row(toWorld.M21, toWorld.M22, toWorld.M23), Row(toWorld.M31, toWorld.M32, toWorld.M33));
+        var origin = (x * position.X) + (y * position.Y) + (z * position.Z) + Row(toWorld.M41, toWorld.M42, toWorld.M43);
+        (x, y, z) = (x * scale.X, y * scale.Y, z * scale.Z);
+        return new Placement(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, origin.X, origin.Y, origin.Z, 1));
     }
+
+    private static Vector3 Row(float a, float b, float c) => new(a, b, c);
 }

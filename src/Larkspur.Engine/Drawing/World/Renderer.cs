@@ -33,6 +33,8 @@ public abstract class Renderer : Component
         return float.IsInfinity(reach) || ground.Inset(-reach * Painter.LongestAxis(toGround)).Contains(toGround.Translation);
     }
 
+    internal override bool IsDrawn => true;
+
     internal void Paint(Painter painter) => Draw(painter);
 
     /// <summary>Paints in world units around the object's origin, with y up the screen. It must change nothing in the game.</summary>

@@ -9,5 +9,7 @@ public sealed class SortingGroup : Component
     /// <summary>Fades every renderer in the group.</summary>
     public float Alpha { get; set; } = 1;
 
+    internal override bool IsDrawn => true;
+
     internal List<DrawEntry> Members { get; } = [];
 }

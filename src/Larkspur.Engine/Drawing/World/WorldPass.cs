@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Larkspur.Engine.Drawing;
 
 /// <summary>
@@ -15,10 +17,10 @@ internal sealed class WorldPass
         queue.Clear();
         for (var i = 0; i < Stage.Scenes.Count; i++)
         {
-            Collect(Stage.Scenes[i].Roots, Placement.World, queue);
+            Collect(CollectionsMarshal.AsSpan(Stage.Scenes[i].RootList), Placement.World, queue);
         }
 
-        Collect(Stage.Survivors.Roots, Placement.World, queue);
+        Collect(CollectionsMarshal.AsSpan(Stage.Survivors.RootList), Placement.World, queue);
 
         painter.FillRect(Screen.Bounds, camera.Background);
         painter.Save();
@@ -30,7 +32,7 @@ internal sealed class WorldPass
     private static void Draw(Painter painter, List<DrawEntry> entries)
     {
         entries.Sort();
-        foreach (var entry in entries)
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
         {
             var depth = painter.SaveDepth;
             painter.Save();
@@ -61,29 +63,36 @@ internal sealed class WorldPass
         }
     }
 
-    private void Collect(IReadOnlyList<SceneObject> nodes, in Placement parent, List<DrawEntry> entries)
+    // Thousands of objects are walked in every frame, so the walk reads spans, passes by branches with nothing to draw, and
+    // finds a group in the same look at the components that finds the renderers.
+    private void Collect(ReadOnlySpan<SceneObject> nodes, in Placement parent, List<DrawEntry> entries)
     {
-        for (var i = 0; i < nodes.Count; i++)
+        foreach (var node in nodes)
         {
-            if (nodes[i].IsActive)
+            if (node.IsActive && node.DrawnBelow > 0)
             {
-                Collect(nodes[i], parent.Child(nodes[i]), entries);
+                Collect(node, parent.Child(node), entries);
             }
         }
     }
 
     private void Collect(SceneObject node, in Placement placement, List<DrawEntry> entries)
     {
-        if (node.Get<SortingGroup>() is { IsRunning: true } group)
+        var components = node.ComponentSpan;
+        foreach (var component in components)
         {
-            entries.Add(new DrawEntry(group, group.SortingOrder, placement.Position, entries.Count));
-            entries = group.Members;
-            entries.Clear();
+            if (component is SortingGroup { IsRunning: true } group)
+            {
+                entries.Add(new DrawEntry(group, group.SortingOrder, placement.Position, entries.Count));
+                entries = group.Members;
+                entries.Clear();
+                break;
+            }
         }
 
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in components)
         {
-            if (node.Components[i] is Renderer { IsRunning: true } renderer)
+            if (component is Renderer { IsRunning: true } renderer)
             {
                 renderer.ToGround = renderer.DrawsInWorldSpace ? Matrix3x2.Identity : placement.Flat;
                 if (renderer.Touches(ground, renderer.ToGround))
@@ -93,6 +102,6 @@ internal sealed class WorldPass
             }
         }
 
-        Collect(node.Children, placement, entries);
+        Collect(node.ChildSpan, placement, entries);
     }
 }

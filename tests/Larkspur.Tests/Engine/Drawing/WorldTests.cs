@@ -83,6 +83,36 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_square_in_a_moved_and_stretched_branch_is_drawn_where_its_object_is_and_stretched_with_it()
+    {
+        var branch = new SceneObject("Branch") { Position = new Vector3(-6, 0, 2), LocalScale = new Vector3(2, 1, 0.5f) };
+        var square = new SceneObject("Square", branch) { LocalPosition = new Vector3(3, 0, 4) };
+        square.Add(new ShapeRenderer { Color = Red, Size = new Vector2(4) });
+
+        Assert.Equal(new Vector3(0, 0, 4), square.Position);
+        Assert.Equal(Red, ColorAt(square.Position + new Vector3(3.5f, 0, 0)));
+        Assert.Equal(Camera.Main.Background.ToHex(), ColorAt(square.Position + new Vector3(0, 0, 1.5f)).ToHex());
+    }
+
+    [Fact]
+    public void A_renderer_shows_however_it_came_into_a_branch_that_had_nothing_to_draw()
+    {
+        var (empty, other) = (new SceneObject("Empty"), new SceneObject("Other"));
+        var child = new SceneObject("Child", empty);
+        var square = child.Add(new ShapeRenderer { Color = Red, Size = new Vector2(4) });
+        Assert.Equal(Red, ColorAt(Vector3.Zero));
+
+        child.SetParent(other);
+        Assert.Equal(Red, ColorAt(Vector3.Zero));
+
+        square.Remove();
+        game.Step();
+        child.SetParent(empty);
+        child.Add(new ShapeRenderer { Color = Green, Size = new Vector2(4) });
+        Assert.Equal(Green, ColorAt(Vector3.Zero));
+    }
+
+    [Fact]
     public void A_crowd_looks_the_same_from_the_atlas_and_allocates_nothing()
     {
         for (var i = 0; i < 40; i++)
