@@ -64,6 +64,9 @@ internal sealed class Raster : IDisposable
     /// <summary>Whether the latest atlas was packed without a look at this raster.</summary>
     public bool IsLoose { get; set; } = true;
 
+    /// <summary>What the sprites' cache knows it by.</summary>
+    public object? CacheKey { get; set; }
+
     /// <summary>Whether these pixels were made to stand in for a larger size that was forgotten, and are not to be replaced by smaller ones.</summary>
     public bool IsStandIn { get; set; }
 

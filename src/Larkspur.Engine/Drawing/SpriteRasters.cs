@@ -213,6 +213,7 @@ internal static class SpriteRasters
         }
 
         raster.IsStandIn |= StandInsPreparing.Remove(key);
+        raster.CacheKey = key;
         bytes += raster.Bytes;
         raster.LastFrameUsed = Frame;
         return Rasters[key] = raster;
@@ -238,47 +239,60 @@ internal static class SpriteRasters
 
     // Large pictures go first, as they free the most. Each leaves a copy of an octave less in its place, a quarter of its size,
     // so that a page or a pop-up drawn ahead still finds something to show at once while its own size is made again. Small
-    // ones, of which a pop-up drawn ahead has dozens, go only when they alone fill a share of the budget.
+    // ones, of which a pop-up drawn ahead has dozens, go only when they alone fill a share of the budget. Lists of rasters
+    // alone: code compiled ahead of time has no sorting of our own structures ready, and would compile it in that frame.
     private static void ForgetUnused(float budget)
     {
-        var unused = Rasters.Where(entry => Frame - entry.Value.LastFrameUsed > FramesKeptOverBudget)
-            .Select(entry => (entry.Key, entry.Value, WasStandIn: entry.Value.IsStandIn, IsSmall: SuitsAtlas(entry.Value)))
-            .OrderBy(entry => entry.IsSmall ? 2 : entry.WasStandIn ? 1 : 0)
-            .ThenBy(entry => entry.Value.LastFrameUsed)
-            .ToList();
-        var small = Rasters.Values.Where(SuitsAtlas).Sum(raster => raster.Bytes);
-        foreach (var (key, raster, wasStandIn, isSmall) in unused)
+        var unused = new List<Raster>();
+        long small = 0;
+        foreach (var raster in Rasters.Values)
         {
-            // A size chosen meanwhile to stand in for a larger one that went stays.
-            if (bytes <= budget || (isSmall && small <= budget / SmallShare) || (raster.IsStandIn && !wasStandIn))
+            small += SuitsAtlas(raster) ? raster.Bytes : 0;
+            if (Frame - raster.LastFrameUsed > FramesKeptOverBudget)
+            {
+                unused.Add(raster);
+            }
+        }
+
+        unused.Sort(static (a, b) => Rank(a) != Rank(b) ? Rank(a) - Rank(b) : a.LastFrameUsed.CompareTo(b.LastFrameUsed));
+        var chosen = new HashSet<Raster>();
+        foreach (var raster in unused)
+        {
+            var isSmall = SuitsAtlas(raster);
+            if (bytes <= budget || (isSmall && small <= budget / SmallShare) || chosen.Contains(raster))
             {
                 continue;
             }
 
             small -= isSmall ? raster.Bytes : 0;
+            var key = (Key)raster.CacheKey!;
             Drop(key, raster);
-            if (!isSmall && !raster.IsStandIn)
+            if (!isSmall && !raster.IsStandIn && LeaveStandIn(key) is { } standIn)
             {
-                LeaveStandIn(key);
+                // Chosen meanwhile to stand in for a larger size that went, it stays.
+                chosen.Add(standIn);
             }
         }
+
+        static int Rank(Raster raster) => SuitsAtlas(raster) ? 2 : raster.IsStandIn ? 1 : 0;
     }
 
-    /// <summary>Keeps the nearest smaller size that is near enough to stand in, or makes one.</summary>
-    private static void LeaveStandIn(Key key)
+    /// <summary>Keeps the nearest smaller size that is near enough to stand in, if there is one, or starts on one.</summary>
+    private static Raster? LeaveStandIn(Key key)
     {
         for (var away = 1; away <= MostStepsEnlarged; away++)
         {
             if (Rasters.TryGetValue(key with { Step = key.Step - away }, out var smaller))
             {
                 smaller.IsStandIn = true;
-                return;
+                return smaller;
             }
         }
 
         var made = key with { Step = key.Step - MostStepsEnlarged };
         StandInsPreparing.Add(made);
         FindOrPrepare(made);
+        return null;
     }
 
     private static void Drop(Key key, Raster raster)
