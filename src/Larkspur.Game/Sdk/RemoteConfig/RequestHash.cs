@@ -12,6 +12,8 @@ internal static class RequestHash
 {
     private const int BlockBytes = 64;
 
+    private delegate void Compression(Span<uint> state, ReadOnlySpan<byte> block);
+
     private static readonly uint[] RoundConstants =
     [
         0x428a2f98, 0x71374491, 0xb5c0fbcf, 0xe9b5dba5, 0x3956c25b, 0x59f111f1, 0x923f82a4, 0xab1c5ed5,
@@ -42,32 +44,7 @@ internal static class RequestHash
     public static byte[] Sha256(ReadOnlySpan<byte> message)
     {
         Span<uint> state = [0x6a09e667, 0xbb67ae85, 0x3c6ef372, 0xa54ff53a, 0x510e527f, 0x9b05688c, 0x1f83d9ab, 0x5be0cd19];
-        var whole = message.Length / BlockBytes * BlockBytes;
-        for (var at = 0; at < whole; at += BlockBytes)
-        {
-            Compress(state, message.Slice(at, BlockBytes));
-        }
-
-        // The rest, a one bit, zeros, and the length in bits, in one block or two.
-        Span<byte> tail = stackalloc byte[2 * BlockBytes];
-        tail.Clear();
-        var rest = message[whole..];
-        rest.CopyTo(tail);
-        tail[rest.Length] = 0x80;
-        var tailLength = rest.Length + 1 + 8 <= BlockBytes ? BlockBytes : 2 * BlockBytes;
-        BinaryPrimitives.WriteUInt64BigEndian(tail.Slice(tailLength - 8, 8), (ulong)message.Length * 8);
-        for (var at = 0; at < tailLength; at += BlockBytes)
-        {
-            Compress(state, tail.Slice(at, BlockBytes));
-        }
-
-        var digest = new byte[32];
-        for (var i = 0; i < state.Length; i++)
-        {
-            BinaryPrimitives.WriteUInt32BigEndian(digest.AsSpan(4 * i, 4), state[i]);
-        }
-
-        return digest;
+        return Digest(message, state, Compress, isBigEndian: true);
     }
 
     public static byte[] HmacSha256(ReadOnlySpan<byte> key, ReadOnlySpan<byte> message)
@@ -93,29 +70,50 @@ internal static class RequestHash
     public static byte[] Md5(ReadOnlySpan<byte> message)
     {
         Span<uint> state = [0x67452301, 0xefcdab89, 0x98badcfe, 0x10325476];
+        return Digest(message, state, CompressMd5, isBigEndian: false);
+    }
+
+    /// <summary>Runs the blocks of the message, then the rest, a one bit, zeros and the length in bits, through the compression.</summary>
+    private static byte[] Digest(ReadOnlySpan<byte> message, Span<uint> state, Compression compress, bool isBigEndian)
+    {
         var whole = message.Length / BlockBytes * BlockBytes;
         for (var at = 0; at < whole; at += BlockBytes)
         {
-            CompressMd5(state, message.Slice(at, BlockBytes));
+            compress(state, message.Slice(at, BlockBytes));
         }
 
-        // As for SHA-256, but with the length in bits little-endian.
         Span<byte> tail = stackalloc byte[2 * BlockBytes];
         tail.Clear();
         var rest = message[whole..];
         rest.CopyTo(tail);
         tail[rest.Length] = 0x80;
         var tailLength = rest.Length + 1 + 8 <= BlockBytes ? BlockBytes : 2 * BlockBytes;
-        BinaryPrimitives.WriteUInt64LittleEndian(tail.Slice(tailLength - 8, 8), (ulong)message.Length * 8);
-        for (var at = 0; at < tailLength; at += BlockBytes)
+        var bits = (ulong)message.Length * 8;
+        if (isBigEndian)
         {
-            CompressMd5(state, tail.Slice(at, BlockBytes));
+            BinaryPrimitives.WriteUInt64BigEndian(tail.Slice(tailLength - 8, 8), bits);
+        }
+        else
+        {
+            BinaryPrimitives.WriteUInt64LittleEndian(tail.Slice(tailLength - 8, 8), bits);
         }
 
-        var digest = new byte[16];
+        for (var at = 0; at < tailLength; at += BlockBytes)
+        {
+            compress(state, tail.Slice(at, BlockBytes));
+        }
+
+        var digest = new byte[4 * state.Length];
         for (var i = 0; i < state.Length; i++)
         {
-            BinaryPrimitives.WriteUInt32LittleEndian(digest.AsSpan(4 * i, 4), state[i]);
+            if (isBigEndian)
+            {
+                BinaryPrimitives.WriteUInt32BigEndian(digest.AsSpan(4 * i, 4), state[i]);
+            }
+            else
+            {
+                BinaryPrimitives.WriteUInt32LittleEndian(digest.AsSpan(4 * i, 4), state[i]);
+            }
         }
 
         return digest;
