@@ -120,7 +120,7 @@ internal static class SpriteRasters
         windowScale = pixelsPerUnit;
         if (graphics != card)
         {
-            Forget(raster => raster.IsOnCard);
+            ForgetOnCard();
             if (atlas is { IsTextureBacked: true })
             {
                 atlas.Dispose();
@@ -302,12 +302,12 @@ internal static class SpriteRasters
         Rasters.Remove(key);
     }
 
-    /// <summary>Goes through the rasters from the one drawn longest ago.</summary>
-    private static void Forget(Func<Raster, bool> isDone)
+    /// <summary>Lets go of what another graphics card holds. A dictionary may lose entries while it is gone through.</summary>
+    private static void ForgetOnCard()
     {
-        foreach (var (key, raster) in Rasters.OrderBy(entry => entry.Value.LastFrameUsed))
+        foreach (var (key, raster) in Rasters)
         {
-            if (isDone(raster))
+            if (raster.IsOnCard)
             {
                 Drop(key, raster);
             }
