@@ -33,6 +33,13 @@ internal static class DataFolder
         try
         {
             Directory.CreateDirectory(folder);
+
+            // Opened for writing, a named pipe would wait for a reader that never comes.
+            if (DiskEntry.Of(path) is var kind and not (DiskEntry.Kind.File or DiskEntry.Kind.Missing))
+            {
+                throw new IOException($"{path} is {DiskEntry.Name(kind)}, not a file");
+            }
+
             var claim = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             SweepTemporaries(folder);
             return claim;

@@ -4,7 +4,10 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Larkspur.Engine.Platform;
 
-/// <summary>A folder on the real disk.</summary>
+/// <summary>
+/// A folder on the real disk. What stands under a file's name but is not a file, such as a folder or a named pipe, is never opened:
+/// it reads as a file that cannot be read, and a write moves it aside, kept under a name beside it, and puts a file in its place.
+/// </summary>
 /// <param name="root">The folder.</param>
 /// <param name="failures">Hears, on another thread, of durable writes that failed, and of their recovery.</param>
 public sealed class FolderStore(string root, WriteFailures? failures = null) : IFileStore
@@ -21,13 +24,14 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
         return full.StartsWith(root, StringComparison.Ordinal) ? full : throw new IOException($"\"{path}\" lies outside {root}.");
     }
 
-    public bool Exists(string path) => File.Exists(FullPath(path));
+    /// <summary>Also when what is there is not a file: then it is one that cannot be read, so that the backup is read instead.</summary>
+    public bool Exists(string path) => DiskEntry.Of(FullPath(path)) != DiskEntry.Kind.Missing;
 
-    public byte[] ReadBytes(string path) => File.ReadAllBytes(FullPath(path));
+    public byte[] ReadBytes(string path) => File.ReadAllBytes(Readable(path));
 
-    public string ReadText(string path) => File.ReadAllText(FullPath(path));
+    public string ReadText(string path) => File.ReadAllText(Readable(path));
 
-    public long SizeOf(string path) => new FileInfo(FullPath(path)).Length;
+    public long SizeOf(string path) => new FileInfo(Readable(path)).Length;
 
     /// <summary>
     /// The length that counts is the one read: a link tells its own, and a device such as /dev/zero tells none and never ends.
@@ -35,7 +39,7 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
     /// </summary>
     public string? ReadTextUpTo(string path, long limit)
     {
-        using var file = new FileStream(FullPath(path), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var file = new FileStream(Readable(path), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
         // The opened file tells the length of what a link leads to; a device tells none and is read in growing pieces. The
         // stores are read at every save, so the buffer is borrowed and sized to the file, not made anew.
@@ -82,11 +86,23 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
         }
     }
 
-    public void WriteText(string path, string text) => File.WriteAllText(WithFolder(path), text);
+    public void WriteText(string path, string text) => File.WriteAllText(Writable(path), text);
 
-    public void AppendText(string path, string text) => File.AppendAllText(WithFolder(path), text);
+    public void AppendText(string path, string text) => File.AppendAllText(Writable(path), text);
 
-    public void Move(string from, string to) => File.Move(FullPath(from), WithFolder(to), overwrite: true);
+    /// <summary>Also moves what is not a file, such as a folder that is set aside.</summary>
+    public void Move(string from, string to)
+    {
+        var (source, target) = (FullPath(from), Writable(to));
+        if (DiskEntry.Of(source) == DiskEntry.Kind.Folder)
+        {
+            Directory.Move(source, target);
+        }
+        else
+        {
+            File.Move(source, target, overwrite: true);
+        }
+    }
 
     /// <summary>
     /// As every store replaces a file, in as few calls to the system as that takes: a flight of icons saves in every frame, and
@@ -95,6 +111,7 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
     public void ReplaceText(string path, string text)
     {
         var target = FullPath(path);
+        var found = MakeWayFor(target);
         var temporary = TemporaryFile.Beside(target);
         var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
         SafeFileHandle? replaced = null;
@@ -106,7 +123,7 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
                 RandomAccess.Write(file, bytes.AsSpan(0, length), 0);
             }
 
-            replaced = KeepOpen(target);
+            replaced = found == DiskEntry.Kind.File ? KeepOpen(target) : null;
             File.Move(temporary, target, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -134,11 +151,12 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
 
     public void Delete(string path)
     {
-        // A write still on its way would bring the file back.
+        // A write still on its way would bring the file back. What is not a file is not the game's to delete, but it is moved aside.
         FinishWrites();
-        if (Exists(path))
+        var full = FullPath(path);
+        if (MakeWayFor(full) == DiskEntry.Kind.File)
         {
-            File.Delete(FullPath(path));
+            File.Delete(full);
         }
     }
 
@@ -169,7 +187,7 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
                 file.Flush(flushToDisk: true);
             }
 
-            Move(temporary, path);
+            File.Move(FullPath(temporary), Writable(path), overwrite: true);
             failures?.Worked(FullPath(path));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -229,6 +247,45 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
         {
             // The next start sweeps it away.
         }
+    }
+
+    /// <summary>
+    /// Moves what stands under the name but is not a file out of the way, and tells the log: written over, a folder refuses every
+    /// save, and a named pipe would be lost.
+    /// </summary>
+    /// <returns>What is there now: a file, or nothing.</returns>
+    /// <exception cref="IOException">It cannot be moved, so no file can be written there.</exception>
+    private static DiskEntry.Kind MakeWayFor(string full)
+    {
+        var found = DiskEntry.Of(full);
+        if (found is DiskEntry.Kind.File or DiskEntry.Kind.Missing)
+        {
+            return found;
+        }
+
+        var aside = DiskEntry.MoveAside(full, found, Host.IsConnected ? Host.Clock.GetUtcNow() : DateTimeOffset.UtcNow);
+        if (Host.IsConnected)
+        {
+            Host.Services.Log(LogKind.Warning, $"{full} was {DiskEntry.Name(found)}, not a file; it is kept as {aside}, and a file is written in its place.");
+        }
+
+        return DiskEntry.Kind.Missing;
+    }
+
+    /// <summary>Where the file is read from, once it is known to be a file or nothing at all.</summary>
+    private string Readable(string path)
+    {
+        var full = FullPath(path);
+        return DiskEntry.Of(full) is var kind and not (DiskEntry.Kind.File or DiskEntry.Kind.Missing)
+            ? throw new NotAFileException($"{full} is {DiskEntry.Name(kind)}, not a file.")
+            : full;
+    }
+
+    private string Writable(string path)
+    {
+        var full = WithFolder(path);
+        MakeWayFor(full);
+        return full;
     }
 
     private string WithFolder(string path)

@@ -22,6 +22,8 @@ public static class Host
 
     public static HostServices Services => services ?? throw new InvalidOperationException("No host is connected.");
 
+    public static bool IsConnected => services != null;
+
     public static TimeProvider Clock => Services.Clock;
 
     /// <summary>The device's local date and time.</summary>

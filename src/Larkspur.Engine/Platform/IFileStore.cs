@@ -11,6 +11,7 @@ public interface IFileStore
     /// <summary>Where the file lies, for messages.</summary>
     string FullPath(string path);
 
+    /// <summary>Whether anything is there. What is not a file reads as a file that cannot be read, and a write puts a file in its place.</summary>
     bool Exists(string path);
 
     byte[] ReadBytes(string path);

@@ -92,9 +92,9 @@ public sealed class DesktopPlatformTests : IDisposable
     {
         var problems = new List<string>();
         var store = new FolderStore(folder.FullName, new WriteFailures(TimeProvider.System, (_, problem) => problems.Add(problem)));
-        folder.CreateSubdirectory("taken.json");
+        File.WriteAllText(Path.Combine(folder.FullName, "taken"), "");
 
-        store.ReplaceTextDurably("taken.json", "lost");
+        store.ReplaceTextDurably("taken/backup.json", "lost");
         store.ReplaceTextDurably("deleted.json", "gone");
         store.Delete("deleted.json");
         for (var version = 1; version <= 100; version++)
@@ -105,21 +105,21 @@ public sealed class DesktopPlatformTests : IDisposable
         store.FinishWrites();
         Assert.Equal("é100", store.ReadText("saves/backup.json"));
         Assert.False(store.Exists("deleted.json"));
-        Assert.Contains("taken.json", Assert.Single(problems));
+        Assert.Contains("taken/backup.json", Assert.Single(problems));
     }
 
     [Fact]
     public void A_replaced_file_holds_the_newest_text_and_a_refused_one_leaves_nothing_behind()
     {
         var store = new FolderStore(folder.FullName);
-        folder.CreateSubdirectory("taken.json");
+        File.WriteAllText(Path.Combine(folder.FullName, "taken"), "");
 
         store.ReplaceText("saves/main.json", "first");
         store.ReplaceText("saves/main.json", "é second");
 
         Assert.Equal("é second", store.ReadText("saves/main.json"));
-        Assert.ThrowsAny<IOException>(() => store.ReplaceText("taken.json", "lost"));
-        Assert.Equal(["saves/main.json"], store.List(""));
+        Assert.ThrowsAny<IOException>(() => store.ReplaceText("taken/main.json", "lost"));
+        Assert.Equal(["saves/main.json", "taken"], store.List(""));
     }
 
     [Theory]

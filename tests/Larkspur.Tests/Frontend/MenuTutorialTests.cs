@@ -41,6 +41,25 @@ public sealed class MenuTutorialTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The coins a lesson lacks are topped up, not gained: the gold blessing adds nothing to them.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Under_the_gold_blessing_a_tour_tops_up_exactly_what_its_lesson_costs(int level)
+    {
+        using var game = Untaught(level, () =>
+        {
+            ResourceMethods.SetValue(ResourceType.Coins, 7);
+            ZHKPref.SetFloat("GoldBlessingTotalPercent", 25);
+            ZHKPref.SetFloat("GoldBlessingRemaining", 600);
+        });
+
+        game.FollowTutorials(_ => { });
+
+        Assert.True(BlessingsManager.GetBlessing(BlessingType.Gold)!.IsActive());
+        Assert.Equal(0, ResourceMethods.GetValue(ResourceType.Coins));
+    }
+
     [Theory]
     [InlineData(1, "CardUpgradeButton")]
     [InlineData(99, "CardCapped")]

@@ -123,9 +123,14 @@ public sealed partial class Driver : IDisposable
         ThrowIfGameThrew();
     }
 
+    /// <summary>The disk's writer may tell of a file on its own thread.</summary>
     private void Record(LogKind kind, string message)
     {
-        Logged.Add((kind, message));
+        lock (Logged)
+        {
+            Logged.Add((kind, message));
+        }
+
         if (kind == LogKind.Exception && !ExpectsExceptions)
         {
             firstException ??= message;

@@ -127,7 +127,23 @@ public static class SaveSystem
         if (isWhole || (Host.Files.Exists(main) && Condition<T>(backup) is StoredJson.Condition.Missing or StoredJson.Condition.Broken))
         {
             // A flight saves in every frame, too often to wait for the disk. So a power cut may spoil the main file, but never this.
-            Host.Files.ReplaceTextDurably(backup, Host.Files.ReadText(main));
+            if (TextOf(main) is { } text)
+            {
+                Host.Files.ReplaceTextDurably(backup, text);
+            }
+        }
+    }
+
+    /// <summary>Null for what is not a file: it holds nothing to keep, and the store moves it aside as the document is written.</summary>
+    private static string? TextOf(string path)
+    {
+        try
+        {
+            return Host.Files.ReadText(path);
+        }
+        catch (NotAFileException)
+        {
+            return null;
         }
     }
 

@@ -35,6 +35,20 @@ public static class ResourceMethods
 #pragma warning restore RS0030
 
     /// <summary>
+    /// Adds exactly what the total lacks of the amount, as a lesson that must be affordable does: that is not a gain, so the
+    /// blessing takes no share of it.
+    /// </summary>
+#pragma warning disable RS0030 // Not a gain: nothing to count the blessing on.
+    public static void TopUp(ResourceType type, int amount)
+    {
+        if (amount - GetValue(type) is > 0 and var lacking)
+        {
+            AddGained(type, lacking);
+        }
+    }
+#pragma warning restore RS0030
+
+    /// <summary>
     /// Adds what has been gained already, the blessing's share included: one piece of a gain that <see cref="ApplyModifiers"/> has
     /// counted whole. Counting each piece on its own would lose the share of every small piece to the truncation.
     /// </summary>

@@ -39,7 +39,7 @@ public static class UsageLog
     private static void Append(string line)
     {
         var length = Encoding.UTF8.GetByteCount(line);
-        size ??= Host.Files.Exists(FileName) ? Host.Files.SizeOf(FileName) : 0;
+        size ??= SizeOnDisk();
         if (size > 0 && size + length > SizeLimit)
         {
             Host.Files.Move(FileName, PreviousFileName);
@@ -48,5 +48,18 @@ public static class UsageLog
 
         Host.Files.AppendText(FileName, line);
         size += length;
+    }
+
+    /// <summary>What is not a file, such as a folder in the log's place, is moved aside by the first line, which starts a new log.</summary>
+    private static long SizeOnDisk()
+    {
+        try
+        {
+            return Host.Files.Exists(FileName) ? Host.Files.SizeOf(FileName) : 0;
+        }
+        catch (NotAFileException)
+        {
+            return 0;
+        }
     }
 }

@@ -109,11 +109,7 @@ public abstract class TutorialSequence : Component
             return;
         }
 
-        if (Cost - ResourceMethods.GetValue(ResourceType.Coins) is > 0 and var lacking)
-        {
-            ResourceMethods.Add(ResourceType.Coins, lacking);
-        }
-
+        ResourceMethods.TopUp(ResourceType.Coins, Cost);
         ZHKPref.SetBool(DoneKey, true);
         onTutorialComplete = onComplete;
         StartTutorial();

@@ -1,0 +1,170 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Larkspur.Engine.Platform;
+
+/// <summary>
+/// What a path on the disk holds, told without opening it: opening a named pipe waits for the other end, which may never come.
+/// A link is followed, to what it leads to.
+/// </summary>
+public static class DiskEntry
+{
+    /// <summary>How many free names beside it an entry in a file's way tries before it is given up.</summary>
+    private const int MoveTries = 5;
+
+    // The system's file type bits, the same on Linux and macOS.
+    private const int TypeBits = 0xF000;
+    private const int PipeType = 0x1000;
+    private const int CharacterDeviceType = 0x2000;
+    private const int FolderType = 0x4000;
+    private const int BlockDeviceType = 0x6000;
+    private const int FileType = 0x8000;
+    private const int SocketType = 0xC000;
+
+    private const int NoSuchEntry = 2;
+    private const int NotAFolder = 20;
+    private const int FromWorkingFolder = -100;
+    private const uint TypeOnly = 1;
+
+    /// <summary>False once the system has turned out to lack the call; then only folders are told apart.</summary>
+    [ProcessWide]
+    private static bool canAskSystem = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
+    public enum Kind
+    {
+        Missing,
+        File,
+        Folder,
+        Pipe,
+        Device,
+        Socket,
+    }
+
+    public static Kind Of(string path)
+    {
+        if (canAskSystem)
+        {
+            try
+            {
+                return Asked(path);
+            }
+            catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+            {
+                canAskSystem = false;
+            }
+        }
+
+        return Directory.Exists(path) ? Kind.Folder : File.Exists(path) ? Kind.File : Kind.Missing;
+    }
+
+    /// <summary>As a message names it: "a folder".</summary>
+    public static string Name(Kind kind) => kind switch
+    {
+        Kind.Missing => "nothing",
+        Kind.File => "a file",
+        Kind.Folder => "a folder",
+        Kind.Pipe => "a named pipe",
+        Kind.Device => "a device",
+        _ => "a socket",
+    };
+
+    /// <summary>
+    /// Moves what is not a file out of the way of one, to a free name beside it, where it is kept. A link is moved itself, not
+    /// what it leads to.
+    /// </summary>
+    /// <param name="found">What <see cref="Of"/> told of the path.</param>
+    /// <returns>Where it is kept.</returns>
+    /// <exception cref="IOException">It cannot be moved.</exception>
+    public static string MoveAside(string path, Kind found, DateTimeOffset now)
+    {
+        var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        for (var n = 1; ; n++)
+        {
+            var aside = n == 1 ? $"{path}.aside-{stamp}" : $"{path}.aside-{stamp}-{n}";
+            try
+            {
+                if (Of(aside) != Kind.Missing)
+                {
+                    throw new IOException($"{aside} is taken");
+                }
+
+                if (found == Kind.Folder)
+                {
+                    Directory.Move(path, aside);
+                }
+                else
+                {
+                    File.Move(path, aside, overwrite: false);
+                }
+
+                return aside;
+            }
+            catch (Exception exception) when ((exception is IOException or UnauthorizedAccessException) && n < MoveTries)
+            {
+                // The next name may be free.
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException($"{path} is {Name(found)}, not a file, and cannot be moved out of the way: {exception.Message}", exception);
+            }
+        }
+    }
+
+    private static Kind Asked(string path)
+    {
+        var (result, mode) = OperatingSystem.IsLinux() ? LinuxMode(path) : MacMode(path);
+        if (result != 0)
+        {
+            // A link to nothing reads as a file that cannot be opened, as it always has; so does whatever cannot be looked at.
+            return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder && !File.Exists(path) ? Kind.Missing : Kind.File;
+        }
+
+        return (mode & TypeBits) switch
+        {
+            FileType => Kind.File,
+            FolderType => Kind.Folder,
+            PipeType => Kind.Pipe,
+            CharacterDeviceType or BlockDeviceType => Kind.Device,
+            SocketType => Kind.Socket,
+            _ => Kind.Device,
+        };
+    }
+
+    private static (int Result, int Mode) LinuxMode(string path)
+    {
+        var result = Statx(FromWorkingFolder, path, 0, TypeOnly, out var status);
+        return (result, status.Mode);
+    }
+
+    private static (int Result, int Mode) MacMode(string path)
+    {
+        MacStatus status;
+        var result = RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacStat64(path, out status) : MacStat(path, out status);
+        return (result, status.Mode);
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "statx", SetLastError = true)]
+    private static extern int Statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, out LinuxStatus status);
+
+    [DllImport("/usr/lib/libSystem.B.dylib", EntryPoint = "stat", SetLastError = true)]
+    private static extern int MacStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out MacStatus status);
+
+    /// <summary>On Intel, the plain name keeps the old layout for old programs.</summary>
+    [DllImport("/usr/lib/libSystem.B.dylib", EntryPoint = "stat$INODE64", SetLastError = true)]
+    private static extern int MacStat64([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out MacStatus status);
+
+    /// <summary>Linux's extended status, which has one layout on every processor.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct LinuxStatus
+    {
+        [FieldOffset(28)]
+        public ushort Mode;
+    }
+
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct MacStatus
+    {
+        [FieldOffset(4)]
+        public ushort Mode;
+    }
+}
