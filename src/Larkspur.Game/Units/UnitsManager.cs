@@ -65,7 +65,7 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
                 var skin = template.skins[UnitModel2D.SkinOf(type, playerControlled, template.skins.Count)];
                 foreach (var part in skin.Parts.Count > 0 ? skin.Parts : [skin])
                 {
-                    SpritePreloader.RequestInWorld(part, template.scale);
+                    SpritePreloader.RequestInWorld(part, template.scale, template.scale * IUnitModel.AppearsAt, template.scale * IUnitModel.GrowsUpTo);
                 }
 
                 if (template.projectile is { } shot)
