@@ -30,25 +30,37 @@ public static class SpritePreloader
     /// </summary>
     public static void RequestInWorld(Sprite sprite, float scale) => RequestInWorld(sprite, scale, scale, scale);
 
+    /// <summary>For a sprite that is shown tinted, such as the ring of a side's colour under a unit.</summary>
+    public static void RequestInWorld(Sprite sprite, float scale, Color tint) => RequestInWorld(sprite, scale, scale, scale, tint);
+
     /// <summary>
     /// For a sprite that grows into view, from <paramref name="smallest"/> to <paramref name="largest"/>, before it settles at
     /// <paramref name="scale"/>: each size it passes through is made, since each is drawn for a frame or two.
     /// </summary>
-    public static void RequestInWorld(Sprite sprite, float scale, float smallest, float largest) =>
-        InWorld.Add(new(sprite, scale, smallest, largest));
+    public static void RequestInWorld(Sprite sprite, float scale, float smallest, float largest, Color? tint = null)
+    {
+        // Without a window nothing takes them, and the same kinds are asked for wave after wave.
+        var request = new InWorldRequest(sprite, scale, smallest, largest, tint ?? Color.White);
+        if (!InWorld.Contains(request))
+        {
+            InWorld.Add(request);
+        }
+    }
 
     internal static void StartWaiting(float pixelsPerUnit)
     {
         var toPixels = pixelsPerUnit * Camera.Main.PixelsPerUnit * Sprite.WorldUnitsPerUnit;
-        foreach (var (small, scale, smallest, largest) in InWorld)
+        foreach (var (small, scale, smallest, largest, tint) in InWorld)
         {
-            SpriteRasters.PrepareAhead(small, toPixels * scale, SKColors.White);
+            // A tinted one is drawn so whole, where an untinted one is washed white when it is hit.
+            var tinted = PaintCache.MereTint(SpriteLook.Plain with { Tint = tint });
+            SpriteRasters.PrepareAhead(small, toPixels * scale, tinted, tinted == null ? SKColors.White : null);
             for (var step = 0; smallest * SpriteRasters.StepRatio(step) < largest; step++)
             {
-                SpriteRasters.PrepareAhead(small, toPixels * smallest * SpriteRasters.StepRatio(step));
+                SpriteRasters.PrepareAhead(small, toPixels * smallest * SpriteRasters.StepRatio(step), tinted);
             }
 
-            SpriteRasters.PrepareAhead(small, toPixels * largest);
+            SpriteRasters.PrepareAhead(small, toPixels * largest, tinted);
         }
 
         InWorld.Clear();
@@ -58,5 +70,5 @@ public static class SpritePreloader
         }
     }
 
-    private readonly record struct InWorldRequest(Sprite Sprite, float Scale, float Smallest, float Largest);
+    private readonly record struct InWorldRequest(Sprite Sprite, float Scale, float Smallest, float Largest, Color Tint);
 }

@@ -49,6 +49,9 @@ internal static class SpriteRasters
     /// <summary>How many frames have been drawn.</summary>
     public static long Frame { get; private set; }
 
+    /// <summary>How many rasters have been made and atlases packed: the work that a frame may have to take to the card.</summary>
+    public static long Work { get; private set; }
+
     /// <summary>The sprite at the size it is shown, however long that takes.</summary>
     public static Raster Get(Sprite sprite, float pixelsPerUnit)
     {
@@ -109,13 +112,13 @@ internal static class SpriteRasters
     public static void Prepare(Sprite sprite, float pixelsPerUnit) => FindOrPrepare(KeyFor(sprite, pixelsPerUnit));
 
     /// <summary>
-    /// Starts on a sprite, and on its wash in <paramref name="washColor"/> when it is small, that the coming frames will need
-    /// though none draws them yet. They are kept, and packed on the atlas as soon as they are made, until they are first drawn:
-    /// the frame that first shows them then has nothing to upload and no atlas to pack.
+    /// Starts on a sprite, with its <paramref name="tint"/> painted in, and on its wash in <paramref name="washColor"/> when it
+    /// is small, that the coming frames will need though none draws them yet. They are kept, and packed on the atlas as soon
+    /// as they are made, until they are first drawn: the frame that first shows them has nothing to upload and no atlas to pack.
     /// </summary>
-    public static void PrepareAhead(Sprite sprite, float pixelsPerUnit, SKColor? washColor = null)
+    public static void PrepareAhead(Sprite sprite, float pixelsPerUnit, SKColor? tint = null, SKColor? washColor = null)
     {
-        Await(KeyFor(sprite, pixelsPerUnit));
+        Await(KeyFor(sprite, pixelsPerUnit) with { Tint = tint ?? SKColors.White });
         if (washColor is { } color && SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale))
         {
             Await(WashKey(sprite, pixelsPerUnit, color));
@@ -226,6 +229,7 @@ internal static class SpriteRasters
             raster.MoveToCard(card);
         }
 
+        Work++;
         raster.IsStandIn |= StandInsPreparing.Remove(key);
         raster.CacheKey = key;
         bytes += raster.Bytes;
@@ -274,6 +278,7 @@ internal static class SpriteRasters
         old?.Dispose();
         nextPacking = Frame + FramesBetweenPackings;
         awaitedLoose = false;
+        Work++;
     }
 
     // Large pictures go first, as they free the most. Each leaves a copy of an octave less in its place, a quarter of its size,

@@ -55,7 +55,10 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
         return initialSpawnPos + new Vector3(steps, 0, row) * RowSpacing;
     }
 
-    /// <summary>Has the pictures of these kinds and of their shots made on other threads, before the first frame that shows them.</summary>
+    /// <summary>
+    /// Has what these kinds show in their first frames made on other threads, before the first frame that shows them: their
+    /// figures at every size they grow through, the ring under them, the puff they come in, their shots and their bars.
+    /// </summary>
     public static void PrepareLooks(IEnumerable<UnitType> kinds, bool playerControlled)
     {
         foreach (var type in kinds.Distinct())
@@ -68,12 +71,16 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
                     SpritePreloader.RequestInWorld(part, template.scale, template.scale * IUnitModel.AppearsAt, template.scale * IUnitModel.GrowsUpTo);
                 }
 
+                var circle = Sprites.Get(UnitView.Circle);
+                SpritePreloader.RequestInWorld(circle, UnitView.CircleWidth(type) / circle.WorldSize.X, UnitReference.CircleColor(playerControlled));
+
                 if (template.projectile is { } shot)
                 {
                     SpritePreloader.RequestInWorld(shot.sprite, shot.scale);
                 }
 
                 UnitHUDController.Prepare(type, playerControlled);
+                UnitEffects.PrepareComing(template.Height);
             }
         }
     }
