@@ -12,6 +12,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>The graphics card's context when the canvas is the card's, so that large sprites need be kept only there.</summary>
     public GRContext? Graphics { get; set; }
 
+    /// <summary>
+    /// How many sprites have been rasterised, and atlases packed, since the start: what a frame may have to take to the card.
+    /// A frame that first shows something made ready ahead adds nothing to it.
+    /// </summary>
+    public static long SpriteWork => SpriteRasters.Work;
+
     /// <summary>Fills the window around the picture.</summary>
     public SKColor Margins { get; set; } = new(0x24, 0x1b, 0x3a);
 

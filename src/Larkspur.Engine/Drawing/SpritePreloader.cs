@@ -12,7 +12,7 @@ public static class SpritePreloader
     private const int FramesApart = 12;
 
     private static readonly Queue<Sprite> Waiting = [];
-    private static readonly List<(Sprite Sprite, float Scale)> InWorld = [];
+    private static readonly List<InWorldRequest> InWorld = [];
 
     /// <summary>For a sprite that will be shown at its own size.</summary>
     public static void Request(Sprite sprite)
@@ -26,17 +26,41 @@ public static class SpritePreloader
     /// <summary>
     /// For a sprite that the main camera will show on an object of this scale. Small ones are all started at the next frame,
     /// at the size that the camera of that moment shows them; a near size stands in for a while if its view changes. So is
-    /// the white wash of each, which a hit flash lays over it.
+    /// the white wash of each, which a hit flash lays over it. What is made is kept until it is first drawn.
     /// </summary>
-    public static void RequestInWorld(Sprite sprite, float scale) => InWorld.Add((sprite, scale));
+    public static void RequestInWorld(Sprite sprite, float scale) => RequestInWorld(sprite, scale, scale, scale);
+
+    /// <summary>For a sprite that is shown tinted, such as the ring of a side's colour under a unit.</summary>
+    public static void RequestInWorld(Sprite sprite, float scale, Color tint) => RequestInWorld(sprite, scale, scale, scale, tint);
+
+    /// <summary>
+    /// For a sprite that grows into view, from <paramref name="smallest"/> to <paramref name="largest"/>, before it settles at
+    /// <paramref name="scale"/>: each size it passes through is made, since each is drawn for a frame or two.
+    /// </summary>
+    public static void RequestInWorld(Sprite sprite, float scale, float smallest, float largest, Color? tint = null)
+    {
+        // Without a window nothing takes them, and the same kinds are asked for wave after wave.
+        var request = new InWorldRequest(sprite, scale, smallest, largest, tint ?? Color.White);
+        if (!InWorld.Contains(request))
+        {
+            InWorld.Add(request);
+        }
+    }
 
     internal static void StartWaiting(float pixelsPerUnit)
     {
         var toPixels = pixelsPerUnit * Camera.Main.PixelsPerUnit * Sprite.WorldUnitsPerUnit;
-        foreach (var (small, scale) in InWorld)
+        foreach (var (small, scale, smallest, largest, tint) in InWorld)
         {
-            SpriteRasters.Prepare(small, toPixels * scale);
-            SpriteRasters.PrepareWash(small, toPixels * scale, SKColors.White);
+            // A tinted one is drawn so whole, where an untinted one is washed white when it is hit.
+            var tinted = PaintCache.MereTint(SpriteLook.Plain with { Tint = tint });
+            SpriteRasters.PrepareAhead(small, toPixels * scale, tinted, tinted == null ? SKColors.White : null);
+            for (var step = 0; smallest * SpriteRasters.StepRatio(step) < largest; step++)
+            {
+                SpriteRasters.PrepareAhead(small, toPixels * smallest * SpriteRasters.StepRatio(step), tinted);
+            }
+
+            SpriteRasters.PrepareAhead(small, toPixels * largest, tinted);
         }
 
         InWorld.Clear();
@@ -45,4 +69,6 @@ public static class SpritePreloader
             SpriteRasters.Prepare(sprite, pixelsPerUnit);
         }
     }
+
+    private readonly record struct InWorldRequest(Sprite Sprite, float Scale, float Smallest, float Largest, Color Tint);
 }

@@ -29,9 +29,14 @@ internal static class SpriteRasters
     private const int FramesBetweenPackings = 60;
     private const int FramesRemembered = 1200;
 
+    // What is made ahead for a coming wave counts as drawn until it is, for as long as a build phase may last at sixty frames
+    // a second: neither forgotten nor left off the atlas while the player thinks.
+    private const int FramesAwaited = 5 * 60 * 60;
+
     private static readonly Dictionary<Key, Raster> Rasters = [];
     private static readonly Dictionary<Key, Task<Raster>> Preparing = [];
     private static readonly HashSet<Key> StandInsPreparing = [];
+    private static readonly HashSet<Key> AwaitedPreparing = [];
     private static SKImage? atlas;
     private static GRContext? card;
     private static float windowScale;
@@ -39,9 +44,13 @@ internal static class SpriteRasters
     private static long nextPacking;
     private static float pixelsAwaited;
     private static int looseDraws;
+    private static bool awaitedLoose;
 
     /// <summary>How many frames have been drawn.</summary>
     public static long Frame { get; private set; }
+
+    /// <summary>How many rasters have been made and atlases packed: the work that a frame may have to take to the card.</summary>
+    public static long Work { get; private set; }
 
     /// <summary>The sprite at the size it is shown, however long that takes.</summary>
     public static Raster Get(Sprite sprite, float pixelsPerUnit)
@@ -80,14 +89,8 @@ internal static class SpriteRasters
     public static Raster? GetWash(Sprite sprite, float pixelsPerUnit, SKColor color) =>
         SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale) ? Use(FindOrPrepare(WashKey(sprite, pixelsPerUnit, color))) : null;
 
-    /// <summary>Starts on a small sprite's wash in the background.</summary>
-    public static void PrepareWash(Sprite sprite, float pixelsPerUnit, SKColor color)
-    {
-        if (SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale))
-        {
-            FindOrPrepare(WashKey(sprite, pixelsPerUnit, color));
-        }
-    }
+    /// <summary>How much larger a sprite is drawn <paramref name="steps"/> sizes up: sizes are made in these steps.</summary>
+    public static float StepRatio(int steps) => MathF.Pow(2, steps / StepsPerDoubling);
 
     /// <summary>
     /// Whether a frame had better wait for the sprite than be drawn again: a few small ones are made in less time than a
@@ -107,6 +110,20 @@ internal static class SpriteRasters
 
     /// <summary>Starts on a sprite in the background. Whoever cannot do without it waits for what is left to do.</summary>
     public static void Prepare(Sprite sprite, float pixelsPerUnit) => FindOrPrepare(KeyFor(sprite, pixelsPerUnit));
+
+    /// <summary>
+    /// Starts on a sprite, with its <paramref name="tint"/> painted in, and on its wash in <paramref name="washColor"/> when it
+    /// is small, that the coming frames will need though none draws them yet. They are kept, and packed on the atlas as soon
+    /// as they are made, until they are first drawn: the frame that first shows them has nothing to upload and no atlas to pack.
+    /// </summary>
+    public static void PrepareAhead(Sprite sprite, float pixelsPerUnit, SKColor? tint = null, SKColor? washColor = null)
+    {
+        Await(KeyFor(sprite, pixelsPerUnit) with { Tint = tint ?? SKColors.White });
+        if (washColor is { } color && SpriteAtlas.Accepts(sprite.Size * pixelsPerUnit, windowScale))
+        {
+            Await(WashKey(sprite, pixelsPerUnit, color));
+        }
+    }
 
     /// <summary>Starts on a sprite with its tint painted in, as <see cref="GetTinted"/> would draw it.</summary>
     public static void PrepareTinted(Sprite sprite, float pixelsPerUnit, SKColor tint) =>
@@ -145,7 +162,7 @@ internal static class SpriteRasters
             ForgetUnused(budget);
         }
 
-        if (looseDraws > LooseDrawsWorthPacking && Frame >= nextPacking)
+        if ((looseDraws > LooseDrawsWorthPacking || awaitedLoose) && Frame >= nextPacking)
         {
             Repack();
         }
@@ -212,11 +229,36 @@ internal static class SpriteRasters
             raster.MoveToCard(card);
         }
 
+        Work++;
         raster.IsStandIn |= StandInsPreparing.Remove(key);
         raster.CacheKey = key;
         bytes += raster.Bytes;
         raster.LastFrameUsed = Frame;
+        if (AwaitedPreparing.Remove(key))
+        {
+            Expect(raster);
+        }
+
         return Rasters[key] = raster;
+    }
+
+    private static void Await(Key key)
+    {
+        if (FindOrPrepare(key) is { } raster)
+        {
+            Expect(raster);
+        }
+        else
+        {
+            AwaitedPreparing.Add(key);
+        }
+    }
+
+    // Drawing it brings its last use back to the present.
+    private static void Expect(Raster raster)
+    {
+        raster.LastFrameUsed = Math.Max(raster.LastFrameUsed, Frame + FramesAwaited);
+        awaitedLoose |= raster.IsLoose && SuitsAtlas(raster);
     }
 
     private static void Repack()
@@ -235,6 +277,8 @@ internal static class SpriteRasters
 
         old?.Dispose();
         nextPacking = Frame + FramesBetweenPackings;
+        awaitedLoose = false;
+        Work++;
     }
 
     // Large pictures go first, as they free the most. Each leaves a copy of an octave less in its place, a quarter of its size,

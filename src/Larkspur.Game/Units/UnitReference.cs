@@ -20,8 +20,10 @@ public sealed class UnitReference : Component
     public void ShowSide(bool pc)
     {
         Owner.Layer = pc ? UnitLayers.Ally : UnitLayers.Enemy;
-        groundedCircle.Color = GameSettings.Instance.unitsGlobalSetting.ColorOf(pc).WithAlpha(CircleAlpha);
+        groundedCircle.Color = CircleColor(pc);
     }
+
+    public static Color CircleColor(bool pc) => GameSettings.Instance.unitsGlobalSetting.ColorOf(pc).WithAlpha(CircleAlpha);
 
     public void SetFrozen(bool frozen)
     {

@@ -55,7 +55,10 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
         return initialSpawnPos + new Vector3(steps, 0, row) * RowSpacing;
     }
 
-    /// <summary>Has the pictures of these kinds and of their shots made on other threads, before the first frame that shows them.</summary>
+    /// <summary>
+    /// Has what these kinds show in their first frames made on other threads, before the first frame that shows them: their
+    /// figures at every size they grow through, the ring under them, the puff they come in, their shots and their bars.
+    /// </summary>
     public static void PrepareLooks(IEnumerable<UnitType> kinds, bool playerControlled)
     {
         foreach (var type in kinds.Distinct())
@@ -65,8 +68,11 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
                 var skin = template.skins[UnitModel2D.SkinOf(type, playerControlled, template.skins.Count)];
                 foreach (var part in skin.Parts.Count > 0 ? skin.Parts : [skin])
                 {
-                    SpritePreloader.RequestInWorld(part, template.scale);
+                    SpritePreloader.RequestInWorld(part, template.scale, template.scale * IUnitModel.AppearsAt, template.scale * IUnitModel.GrowsUpTo);
                 }
+
+                var circle = Sprites.Get(UnitView.Circle);
+                SpritePreloader.RequestInWorld(circle, UnitView.CircleWidth(type) / circle.WorldSize.X, UnitReference.CircleColor(playerControlled));
 
                 if (template.projectile is { } shot)
                 {
@@ -74,6 +80,7 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
                 }
 
                 UnitHUDController.Prepare(type, playerControlled);
+                UnitEffects.PrepareComing(template.Height);
             }
         }
     }

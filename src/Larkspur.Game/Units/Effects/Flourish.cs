@@ -29,6 +29,15 @@ public readonly record struct Flourish(string SpriteId, float Width, float Secon
 
     public void InAir(Vector3 position) => EffectLayer.Air?.Show(this, position);
 
+    /// <summary>Has every size that it grows through made before the frame that first shows it.</summary>
+    public void Prepare()
+    {
+        var sprite = Sprites.Get(SpriteId);
+        var scale = Width / sprite.WorldSize.X;
+        var (smallest, largest) = (MathF.Min(Scale.From, Scale.To), MathF.Max(Scale.From, Scale.To));
+        SpritePreloader.RequestInWorld(sprite, scale * Scale.To, scale * smallest, scale * largest, Color);
+    }
+
     /// <param name="life">From 0 to 1.</param>
     internal void Draw(Painter painter, Vector2 start, float life)
     {

@@ -7,10 +7,12 @@ internal static class UnitEffects
 {
     public static void Puff(Vector3 feet, float height)
     {
-        new Flourish("fx/puff", height * 0.8f, 0.3f) { Scale = (0.5f, 1.1f), FadeOut = 0.9f, Turn = 30 }
-            .InAir(feet + Chest * (height * 0.3f));
+        ComingPuff(height).InAir(feet + Chest * (height * 0.3f));
         Throw(Dust, feet, 4);
     }
+
+    /// <summary>Has what a unit of this height shows as it comes made ahead.</summary>
+    public static void PrepareComing(float height) => ComingPuff(height).Prepare();
 
     public static void MeleeBlow(Vector3 from, Vector3 to, AttackMotion motion)
     {
@@ -51,4 +53,7 @@ internal static class UnitEffects
             Throw(Sparks, middle, 20, Theme.LightGold);
         }
     }
+
+    private static Flourish ComingPuff(float height) =>
+        new("fx/puff", height * 0.8f, 0.3f) { Scale = (0.5f, 1.1f), FadeOut = 0.9f, Turn = 30 };
 }

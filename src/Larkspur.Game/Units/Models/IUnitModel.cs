@@ -3,6 +3,12 @@ namespace Larkspur.Game.Units;
 /// <summary>The visible part of a unit. Its controller says what happens, and the model turns that into animation and feedback.</summary>
 public abstract class IUnitModel : Component
 {
+    /// <summary>A unit appears at this share of its size and grows, overshooting, to as much as <see cref="GrowsUpTo"/>.</summary>
+    public const float AppearsAt = 0.5f;
+
+    /// <summary>The back-out ease of its growth takes it about a twentieth beyond its size before it settles.</summary>
+    public const float GrowsUpTo = 1.1f;
+
     private const float AppearSeconds = 0.25f;
     private const float FadeShare = 0.45f;
 
@@ -43,7 +49,7 @@ public abstract class IUnitModel : Component
 
         controller = unit;
         Rebind();
-        stand.LocalScale = Vector3.One * unit.Template.scale / 2;
+        stand.LocalScale = Vector3.One * unit.Template.scale * AppearsAt;
         stand.ScaleTo(Vector3.One * unit.Template.scale, AppearSeconds).Eased(Ease.OutBack).RealTime();
         ShowAppearance();
         Dress();

@@ -5,6 +5,9 @@ internal static class UnitView
 {
     public const string Shadow = "shadow";
 
+    /// <summary>The ring on the ground under a unit, in its side's colour.</summary>
+    public const string Circle = "fx/ring";
+
     private const float BodyRadius = 0.5f;
     private const float DragonHeadRest = -24;
 
@@ -19,8 +22,8 @@ internal static class UnitView
             ? root.Add<UnitBasicMovement>()
             : root.Add(new UnitNavmeshMovement { agent = root.Add<NavigationAgent>() });
 
-        var circleWidth = type.IsBoss() ? 6 : type.IsHero() ? 3.2f : 2;
-        parts.groundedCircle = Picture(root, "fx/ring", DrawOrder.Units - 1, circleWidth, 0);
+        var circleWidth = CircleWidth(type);
+        parts.groundedCircle = Picture(root, Circle, DrawOrder.Units - 1, circleWidth, 0);
         parts.groundedCircle.Owner.LocalScale *= new Vector3(1, 1, 0.45f);
 
         var model = parts.unitModel = BuildModel(root, unit, template);
@@ -37,6 +40,9 @@ internal static class UnitView
         parts.unitHUD = hud.Add(new UnitHUDController { SortingOrder = DrawOrder.Bars, Width = UnitHUDController.WidthOf(type) });
         return unit;
     }
+
+    /// <summary>Across, in world units.</summary>
+    public static float CircleWidth(UnitType type) => type.IsBoss() ? 6 : type.IsHero() ? 3.2f : 2;
 
     private static UnitController NewController(ControllerKind kind) => kind switch
     {

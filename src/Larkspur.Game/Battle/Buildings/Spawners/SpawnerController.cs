@@ -15,6 +15,13 @@ public abstract class SpawnerController : BuildingController
 
     public UnitSpawnBuildingSettings Settings => (UnitSpawnBuildingSettings)buildingSettings;
 
+    /// <summary>Placed in the build phase, it has the looks of its units made before the fight brings the first of them.</summary>
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        UnitsManager.PrepareLooks([Settings.unitToSpawn], playerControlled: true);
+    }
+
     protected UnitController Spawn(int unitLevel)
     {
         var unit = UnitsManager.Instance.SpawnUnit(Settings.unitToSpawn, unitLevel, spawnPoint.Position.WithY(0), true);
