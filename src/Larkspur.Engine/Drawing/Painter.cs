@@ -35,6 +35,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>How many device pixels one unit covers under the current transform.</summary>
     public float PixelsPerUnit => LongestAxis(state.Transform);
 
+    /// <summary>The opacity that what follows is drawn with.</summary>
+    internal float Opacity => state.Opacity;
+
     /// <inheritdoc cref="FrameRenderer.IsLive"/>
     internal bool IsLive { get; set; }
 

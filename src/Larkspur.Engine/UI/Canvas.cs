@@ -123,21 +123,35 @@ public sealed class Canvas : Widget
         }
     }
 
-    private static Rect? Hit(Rect rect, Vector2 position, in Matrix3x2 toScreen)
+    /// <param name="rect">The root of the branch.</param>
+    /// <param name="position">The finger's screen position.</param>
+    /// <param name="toScreen">From the rect's own space to the screen.</param>
+    /// <param name="masked">Whether a mask lies above, where a long list's items far from the finger are passed by as in drawing.</param>
+    /// <param name="staysNear">Whether the branch keeps within the rect's reach.</param>
+    private static Rect? Hit(Rect rect, Vector2 position, in Matrix3x2 toScreen, bool masked = false, bool staysNear = false)
     {
         if (rect.Running<CanvasGroup>() is { BlocksTouches: false } || !Matrix3x2.Invert(toScreen, out var toLocal))
         {
             return null;
         }
 
-        var inside = rect.LocalBox.Contains(Vector2.Transform(position, toLocal));
-        if (inside || rect.Running<Mask>() is null)
+        var local = Vector2.Transform(position, toLocal);
+        if (masked && staysNear && !rect.Reach.Contains(local))
         {
+            return null;
+        }
+
+        var inside = rect.LocalBox.Contains(local);
+        var mask = rect.Running<Mask>() is not null;
+        if (inside || !mask)
+        {
+            masked |= mask;
+            var laidOut = rect.Running<Layout>() is not null;
             for (var i = rect.Children.Count - 1; i >= 0; i--)
             {
                 if (rect.Children[i] is Rect { IsActiveSelf: true } child
                     && child.Running<Canvas>() is null
-                    && Hit(child, position, child.ToParent * toScreen) is { } hit)
+                    && Hit(child, position, child.ToParent * toScreen, masked, child.StaysNear(laidOut)) is { } hit)
                 {
                     return hit;
                 }

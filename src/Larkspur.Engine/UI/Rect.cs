@@ -6,6 +6,9 @@ namespace Larkspur.Engine.UI;
 /// </summary>
 public sealed partial class Rect(string name, SceneObject? parent = null) : SceneObject(name, parent), IWidget
 {
+    /// <summary>How far a laid-out item's decorations may reach beyond its rect, as a badge on a tile's corner does.</summary>
+    private const float Overhang = 240;
+
     private Vector2 anchorMin = Anchor.Center;
     private Vector2 anchorMax = Anchor.Center;
     private Vector2 sizeDelta;
@@ -75,6 +78,12 @@ public sealed partial class Rect(string name, SceneObject? parent = null) : Scen
     /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>
     public Box LocalBox => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
 
+    /// <summary>
+    /// The rect with the room that its decorations may take beyond it. A branch that stays near, as a layout's items do, is passed by
+    /// under a mask where this is out of sight or far from the finger, so that a long list costs no more than the part of it in view.
+    /// </summary>
+    internal Box Reach => LocalBox.Inset(-Overhang);
+
     /// <summary>The upright box on the screen that holds the rect.</summary>
     public Box ScreenBox => Bounds(LocalBox, ToScreen);
 
@@ -137,6 +146,9 @@ public sealed partial class Rect(string name, SceneObject? parent = null) : Scen
         var up = Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * box.Height);
         return Box.Around(Vector2.Transform(box.Center, matrix), across + up);
     }
+
+    /// <summary>Whether the branch keeps within its <see cref="Reach"/>: an item of its parent's layout, or a rect without children.</summary>
+    internal bool StaysNear(bool parentLaidOut) => (parentLaidOut && !IgnoreLayout) || Children.Count == 0;
 
     /// <summary>The first component of a kind, unless it is switched off.</summary>
     internal T? Running<T>()

@@ -3,9 +3,6 @@ namespace Larkspur.Engine.UI;
 /// <summary>Draws a tree of rects, parents below children and earlier siblings below later ones.</summary>
 internal static class RectPainter
 {
-    /// <summary>How far a laid-out item's decorations may reach beyond its rect and still be drawn near a mask's edge.</summary>
-    private const float Overhang = 240;
-
     /// <summary>The area from which a group fades as one picture. That takes a layer, too dear for a crowd of health bars.</summary>
     private const float SmallestLayer = 300 * 300;
 
@@ -89,8 +86,7 @@ internal static class RectPainter
             }
 
             Box? childVisible = visible is { } area ? Rect.Bounds(area, inverse) : null;
-            var selfContained = (laidOut && !child.IgnoreLayout) || child.Children.Count == 0;
-            if (selfContained && childVisible is { } seen && !seen.Overlaps(child.LocalBox.Inset(-Overhang)))
+            if (childVisible is { } seen && child.StaysNear(laidOut) && !seen.Overlaps(child.Reach))
             {
                 continue;
             }

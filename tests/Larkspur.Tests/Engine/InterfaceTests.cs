@@ -131,6 +131,21 @@ public sealed class InterfaceTests : EngineTest
     }
 
     [Fact]
+    public void The_finger_finds_an_item_of_a_scrolled_list_also_where_it_reaches_out_of_its_row()
+    {
+        // Each badge sits on its row's top edge and reaches well above it, into the gap.
+        var rows = Enumerable.Range(0, 40).Select(i => Kit.Empty($"Row{i}").Height(150).With(NewButton($"Badge{i}").Size(120, 80).CenteredAt(Anchor.TopRight, -60, 30))).ToArray();
+        Kit.ScrollList(40, rows).Size(600, 900).In(screen);
+        Engine.ScrollTo(rows[25]);
+
+        var row = rows[25].ScreenBox;
+        Engine.TapAt(new Vector2(row.Right - 60, row.Top + 60));
+        Engine.TapAt(new Vector2(row.Right - 60, row.Top - 10));
+
+        AssertJournal("Badge25, Badge25");
+    }
+
+    [Fact]
     public void An_endless_list_grows_below_the_finger_without_a_jump()
     {
         var map = Kit.Scroll<CustomScrollRect>(fromBottom: true).In(screen).Fill();

@@ -3,6 +3,11 @@ namespace Larkspur.Engine.UI;
 /// <summary>A rounded box. Its lip, sheen and gloss are derived from its colour, so recolouring it keeps it whole.</summary>
 public sealed class Shape : Graphic
 {
+    /// <summary>How far beyond its rect a pictured shape draws: the smoothing of its edge, and its shadow below.</summary>
+    private const float PictureMargin = 2;
+
+    private static readonly Dictionary<(Vector2 Size, Color Color, Style Style), Sprite> Pictures = [];
+
     /// <summary>The corner radius; anything above half the shorter side makes a pill or a disc.</summary>
     public float Radius { get; set; }
 
@@ -25,12 +30,52 @@ public sealed class Shape : Graphic
     /// <summary>How far below the shape its shadow falls.</summary>
     public float Shadow { get; set; }
 
+    /// <summary>
+    /// Whether a window draws the shape from a picture of it, shared by every shape of the same size and style. Among sprites,
+    /// as in a list of tiles, it then joins their batch, where its fills, gradient and strokes would each break it. For small
+    /// shapes that keep their size; while it is highlighted or see-through it is drawn piece by piece, as it always looks.
+    /// </summary>
+    public bool DrawnFromPicture { get; set; }
+
     /// <summary>The darker tone of a colour, a little richer as shadows are in the art.</summary>
     public static Color Shade(Color color) => new(Darken(color.R), Darken(color.G), Darken(color.B), color.A);
 
     protected override void Paint(Painter painter, Box box, in Look look)
     {
         var color = look.Apply(Color);
+        if (DrawnFromPicture && painter.IsLive && look.Highlight == 0 && (IsOneFill || (color.A >= 1 && painter.Opacity >= 1)))
+        {
+            // Pieces that overlap would show through each other in a fade, where a picture fades as one: only a plain fill
+            // looks the same either way, and its picture serves every opacity.
+            var faded = SpriteLook.Plain with { Tint = Color.White.WithAlpha(color.A) };
+            painter.DrawSprite(Picture(box.Size, color.WithAlpha(1)), box.Inset(-PictureMargin - Shadow), faded);
+        }
+        else
+        {
+            Paint(painter, box, color);
+        }
+    }
+
+    private bool IsOneFill => OutlineWidth <= 0 && Lip == 0 && Rim <= 0 && Gloss <= 0 && Shadow <= 0;
+
+    private Sprite Picture(Vector2 size, Color color)
+    {
+        var key = (size, color, new Style(Radius, OutlineWidth, OutlineColor, Lip, Sheen, Gloss, Rim, Shadow));
+        if (!Pictures.TryGetValue(key, out var picture))
+        {
+            var frame = new Box(0, 0, size.X, size.Y).Inset(-PictureMargin - Shadow);
+            Pictures[key] = picture = Sprites.Paint($"shape {key}", frame.Size, painter =>
+            {
+                painter.Translate(-frame.Min);
+                Paint(painter, new Box(0, 0, size.X, size.Y), color);
+            });
+        }
+
+        return picture;
+    }
+
+    private void Paint(Painter painter, Box box, Color color)
+    {
         var radius = Math.Min(Radius, Math.Min(box.Width, box.Height) / 2);
         if (Shadow > 0)
         {
@@ -97,4 +142,7 @@ public sealed class Shape : Graphic
             painter.FillRect(stroke, white.WithAlpha(0.45f * color.A), Gloss / 2);
         }
     }
+
+    private readonly record struct Style(
+        float Radius, float OutlineWidth, Color OutlineColor, float Lip, float Sheen, float Gloss, float Rim, float Shadow);
 }

@@ -150,11 +150,12 @@ public static partial class Kit
     /// <summary>A picture in the frame of a rarity (0 to 5), with room for an amount in its corner.</summary>
     public static Tile Tile(Sprite? sprite = null, int rarity = 0, string amount = "", float size = 176)
     {
-        var frame = Shape(Theme.Stone, size * 0.18f).Outlined().Raised(size * 0.05f).Size(size).Named("Tile");
+        // A list can hold hundreds of tiles, so their frames are drawn from pictures that join the batch of the icons on them.
+        var frame = Shape(Theme.Stone, size * 0.18f).Outlined().Raised(size * 0.05f).Pictured().Size(size).Named("Tile");
         frame.Rim = 5;
         var tile = frame.Rect.Add<Tile>();
         tile.Frame = frame;
-        frame.With(Shape(Theme.Cream.WithAlpha(0.4f), Round).Span(new Vector2(0.12f, 0.145f), new Vector2(0.88f, 0.905f)));
+        frame.With(Shape(Theme.Cream.WithAlpha(0.4f), Round).Pictured().Span(new Vector2(0.12f, 0.145f), new Vector2(0.88f, 0.905f)));
         tile.Icon = Image(sprite).In(frame).Span(new Vector2(0.13f, 0.15f), new Vector2(0.87f, 0.9f));
         tile.Mark = Image().In(frame).Span(new Vector2(-0.05f, 0.75f), new Vector2(0.25f, 1.05f));
         tile.Amount = LightLabel(amount, Math.Max(28, size * 0.22f)).OneLine().AlignRight().In(frame).DockBottom(size * 0.3f, 12, 8);

@@ -39,6 +39,13 @@ public static class Styling
         return shape;
     }
 
+    /// <summary>For a small shape repeated down a long list: a window draws it from a picture shared by all that look alike.</summary>
+    public static Shape Pictured(this Shape shape)
+    {
+        shape.DrawnFromPicture = true;
+        return shape;
+    }
+
     /// <summary>Gives a shape the lip, sheen and gloss of something that stands out.</summary>
     public static Shape Raised(this Shape shape, float lip = 12, float gloss = 0)
     {

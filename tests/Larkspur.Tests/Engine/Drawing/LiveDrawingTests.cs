@@ -78,6 +78,44 @@ public class LiveDrawingTests
     }
 
     [Fact]
+    public void Shapes_drawn_from_pictures_in_the_window_look_as_they_do_drawn_piece_by_piece()
+    {
+        using var game = Driver.Bare();
+        var screen = Canvas.Create("Screen", sortOrder: 0);
+        screen.Add(new Shape { Color = Color.White });
+        var shapes = new[]
+        {
+            // Raised, rimmed and outlined, with a shadow below; a see-through disc; and a see-through outlined one, whose pieces show through each other.
+            new Shape { Color = Color.Hex("#4aa3ff"), Radius = 40, OutlineWidth = 10, Lip = 12, Sheen = 0.18f, Rim = 5, Shadow = 14 },
+            new Shape { Color = Color.Hex("#fff0c8").WithAlpha(0.4f), Radius = 1000 },
+            new Shape { Color = Color.Hex("#e84855").WithAlpha(0.6f), Radius = 30, OutlineWidth = 12, Lip = 10 },
+        };
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            var rect = new Rect($"Shape{i}", screen) { SizeDelta = new Vector2(190), AnchoredPosition = new Vector2(-300 + (300 * i), 0) };
+            rect.Add(shapes[i]).DrawnFromPicture = true;
+        }
+
+        using var live = new FrameRenderer { IsLive = true };
+        using var exact = new FrameRenderer();
+        using var window = new Picture(Width, Height);
+        using var pieces = new Picture(Width, Height);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            live.Draw(window.Canvas, Width, Height);
+        }
+
+        exact.Draw(pieces.Canvas, Width, Height);
+        var points = Enumerable.Range(0, Width * Height / 2).Select(i => new Vector2(i * 2 % Width, i * 2 / Width)).ToList();
+        var ground = pieces.ColorAt(Vector2.Zero);
+        var inked = points.Count(point => Apart(pieces.ColorAt(point), ground) > 0.1f);
+        var differing = points.Count(point => Apart(window.ColorAt(point), pieces.ColorAt(point)) > 0.2f);
+
+        Assert.InRange(inked, 2000, int.MaxValue);
+        Assert.InRange(differing, 0, inked / 40);
+    }
+
+    [Fact]
     public void A_hidden_branch_is_drawn_out_of_sight_once_faded_or_inactive_and_laid_out_as_when_it_shows()
     {
         using var game = Driver.Bare();

@@ -35,11 +35,11 @@ public static class GearTiles
         tile.Amount.Restyle(Theme.LightText(32)).OneLine().AlignRight();
         var display = tile.Rect.Add<GearDisplay>();
         display.tile = tile;
-        display.locked = Kit.Shape(Theme.Night.WithAlpha(0.7f), Size * 0.16f).Fill(4).In(tile)
+        display.locked = Kit.Shape(Theme.Night.WithAlpha(0.7f), Size * 0.16f).Pictured().Fill(4).In(tile)
             .With(Kit.Icon("icons/lock", 80).At(Anchor.Center)).Rect;
-        Kit.Shape(Theme.Night, Kit.Round).Outlined(4).Size(56).In(tile).CenteredAt(Anchor.BottomLeft, 22, 24)
+        Kit.Shape(Theme.Night, Kit.Round).Outlined(4).Pictured().Size(56).In(tile).CenteredAt(Anchor.BottomLeft, 22, 24)
             .With(display.gearTypeIcon = Kit.Image().Fill(8));
-        display.equipedObject = Kit.Shape(Theme.Cream, Kit.Round).Outlined(4).Size(56).In(tile).CenteredAt(Anchor.Right, -16, 4)
+        display.equipedObject = Kit.Shape(Theme.Cream, Kit.Round).Outlined(4).Pictured().Size(56).In(tile).CenteredAt(Anchor.Right, -16, 4)
             .With(Kit.Icon("icons/check").Fill(7)).Rect;
         display.notifDot = Kit.RedDot(tile).Rect;
         return display;
