@@ -47,6 +47,43 @@ public sealed partial class Painter
     }
 
     /// <summary>
+    /// Draws each copy as <see cref="DrawSprite(Sprite, Box, in SpriteLook)"/> would over its sprite's bounds, in order. In a
+    /// window a run of copies from one sheet is one call for all of them, where each would be a call of its own: the
+    /// processor's share of drawing a sprite is most of its cost, and a fight's effects have hundreds of particles.
+    /// </summary>
+    public void DrawSprites(ReadOnlySpan<SpriteCopy> copies)
+    {
+        foreach (ref readonly var copy in copies)
+        {
+            var opacity = state.Opacity * copy.Tint.A;
+            if (ShowsNothing(opacity))
+            {
+                continue;
+            }
+
+            var look = new SpriteLook { Tint = copy.Tint };
+            var place = Matrix3x2.CreateScale(copy.Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(copy.Degrees))
+                * Matrix3x2.CreateTranslation(copy.At);
+            var bounds = copy.Sprite.Bounds;
+            var toDevice = new Matrix3x2(1, 0, 0, -1, bounds.X, bounds.Top) * place * state.Transform;
+            if (!IsLive || ScaleAtRest(toDevice) is not { } atRest || Pixels(copy.Sprite, atRest, look) is not { } raster)
+            {
+                // Drawn on its own, tinted as it can be for now, or left out for the pass after.
+                run.Flush(this);
+                Save();
+                Transform(place);
+                DrawSprite(copy.Sprite, bounds, look);
+                Restore();
+                continue;
+            }
+
+            run.Add(this, raster, toDevice, opacity);
+        }
+
+        run.Flush(this);
+    }
+
+    /// <summary>
     /// Draws nothing, but starts in the background on the pixels that drawing the sprite so would take, however see-through,
     /// so that the frame that first draws it finds them made.
     /// </summary>
@@ -97,6 +134,10 @@ public sealed partial class Painter
         image.ColorFilter = null;
         DrawRaster(raster, toDevice, from, shown);
     }
+
+    /// <summary>Pixels that draw the sprite in this look with no filter, or null where there are none yet.</summary>
+    private static Raster? Pixels(Sprite sprite, float atRest, in SpriteLook look) =>
+        PaintCache.MereTint(look) is { } tint ? SpriteRasters.GetTinted(sprite, atRest, tint) : SpriteRasters.GetAtOnce(sprite, atRest);
 
     /// <summary>The pixels to the unit that a sprite is rasterised at, or null where it would not show.</summary>
     private float? ScaleAtRest(in Matrix3x2 toDevice)

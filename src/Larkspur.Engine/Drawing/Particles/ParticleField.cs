@@ -10,6 +10,9 @@ public sealed class ParticleField
 
     private readonly List<Particle> particles = [];
 
+    // Grown to the most particles there have been, so that a field that never fills up holds little.
+    private SpriteCopy[] drawn = [];
+
     public int Count => particles.Count;
 
     public bool IsAlive => particles.Count > 0;
@@ -74,6 +77,12 @@ public sealed class ParticleField
 
     public void Draw(Painter painter, Color tint)
     {
+        var copies = 0;
+        if (drawn.Length < particles.Count)
+        {
+            Array.Resize(ref drawn, particles.Count);
+        }
+
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var (style, life) = (particle.Style, particle.Age / particle.Lifetime);
@@ -82,17 +91,17 @@ public sealed class ParticleField
             color = color.WithAlpha(color.A * Ramp(life, style.FadeIn) * Ramp(1 - life, style.FadeOut));
             if (particle.Sprite is not { } sprite)
             {
+                painter.DrawSprites(drawn.AsSpan(0, copies));
+                copies = 0;
                 painter.FillCircle(particle.Position, size / 2, color);
                 continue;
             }
 
-            painter.Save();
-            painter.Translate(particle.Position);
-            painter.Rotate(style.FacesMotion ? AngleOf(particle.Velocity) : particle.Angle);
-            painter.Scale(size / sprite.Size.X);
-            painter.DrawSprite(sprite, sprite.Bounds, new SpriteLook { Tint = color });
-            painter.Restore();
+            var angle = style.FacesMotion ? AngleOf(particle.Velocity) : particle.Angle;
+            drawn[copies++] = new SpriteCopy(sprite, particle.Position, angle, size / sprite.Size.X, color);
         }
+
+        painter.DrawSprites(drawn.AsSpan(0, copies));
     }
 
     /// <summary>

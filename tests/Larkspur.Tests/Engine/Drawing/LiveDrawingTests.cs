@@ -151,6 +151,33 @@ public class LiveDrawingTests
         Assert.All(inactiveRow.Widths, width => Assert.Equal(600, width));
     }
 
+    [Fact]
+    public void Turned_copies_drawn_together_look_as_each_drawn_on_its_own()
+    {
+        using var game = Driver.Bare();
+        using var live = new FrameRenderer { IsLive = true };
+        using var exact = new FrameRenderer();
+        using var seen = new Picture(Width, Height);
+        using var wanted = new Picture(Width, Height);
+        new Rect("Copies", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000) }.Add(new Copies());
+
+        // The first frames draw each copy on its own while the pixels are made in the background; the last ones draw runs.
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Thread.Sleep(20);
+            live.Draw(seen.Canvas, Width, Height);
+        }
+
+        exact.Draw(wanted.Canvas, Width, Height);
+        var points = Enumerable.Range(0, Width * Height / 3).Select(i => new Vector2(i * 3 % Width, i * 3 / Width)).ToList();
+        var inked = points.Count(point => wanted.ColorAt(point).A > 0.5f);
+        var differing = points.Count(point => Apart(seen.ColorAt(point), wanted.ColorAt(point)) > 0.2f);
+
+        // A copy turned the wrong way, or out of its place, would differ over hundreds of points.
+        Assert.InRange(inked, 2000, int.MaxValue);
+        Assert.InRange(differing, 0, inked / 50);
+    }
+
     private static float Apart(Color a, Color b) => new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).Length();
 
     private static (Rect Branch, Counted Row) Branch(Rect screen, string name)
@@ -160,6 +187,32 @@ public class LiveDrawingTests
         var row = new Rect("Row", branch);
         row.SetHeight(100);
         return (branch, row.Add(new Counted()));
+    }
+
+    /// <summary>
+    /// Rows of one sprite turned, faded and tinted, as particles are, in two runs of each look: the top row as they stand,
+    /// which draws each run together, and the bottom one mirrored, which draws each copy on its own.
+    /// </summary>
+    private sealed class Copies : Graphic
+    {
+        protected override void Paint(Painter painter, Box box, in Look look)
+        {
+            var sprite = Sprites.Get("icons/video");
+            SpriteCopy[] row =
+            [
+                .. Enumerable.Range(0, 16).Select(i => new SpriteCopy(
+                    sprite,
+                    new Vector2(60 * (i - 7.5f), 60 * (i % 3)),
+                    35 * i,
+                    i % 4 == 3 ? -0.7f : 0.7f,
+                    (i < 8 ? Color.White : Color.Hex("#40c0ff")).WithAlpha(1 - (0.04f * i)))),
+            ];
+            painter.Translate(box.Center + new Vector2(0, 200));
+            painter.DrawSprites(row);
+            painter.Translate(new Vector2(0, -400));
+            painter.Scale(new Vector2(-1, 1));
+            painter.DrawSprites(row);
+        }
     }
 
     /// <summary>Notes the width of each box that it is drawn in.</summary>
