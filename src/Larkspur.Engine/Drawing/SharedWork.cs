@@ -15,7 +15,7 @@ internal static class SharedWork
     private static readonly SemaphoreSlim Wake = new(0);
     private static readonly ManualResetEventSlim Done = new(false);
     private static bool isStarted;
-    private static bool isBusy;
+    private static int isBusy;
     private static Action<int>? work;
     private static int pieces;
     private static int next;
@@ -31,8 +31,9 @@ internal static class SharedWork
     /// </summary>
     public static void Run(int count, Action<int> piece)
     {
+        // Work shared out from inside a piece, or from another thread meanwhile, is done where it is asked for.
         var helpers = Math.Min(HelperCount, count - 1);
-        if (helpers <= 0 || isBusy)
+        if (helpers <= 0 || Interlocked.CompareExchange(ref isBusy, 1, 0) != 0)
         {
             for (var i = 0; i < count; i++)
             {
@@ -43,15 +44,15 @@ internal static class SharedWork
         }
 
         Start();
-        isBusy = true;
         (work, pieces, next, failure, working) = (piece, count, 0, null, helpers + 1);
         Done.Reset();
         Wake.Release(helpers);
         Take();
         Done.Wait();
+        var failed = failure;
         work = null;
-        isBusy = false;
-        failure?.Throw();
+        Volatile.Write(ref isBusy, 0);
+        failed?.Throw();
     }
 
     private static void Start()

@@ -231,6 +231,25 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_renderer_that_throws_while_a_large_world_is_walked_fails_that_frame_alone()
+    {
+        var drawn = new List<Mark>();
+        var crowd = new SceneObject("Crowd");
+        var marks = Enumerable.Range(0, 400).Select(_ => new SceneObject("Branch", crowd).Add(new Mark(drawn))).ToList();
+        var broken = new SceneObject("Broken", crowd).Add(new Mark(drawn) { IsBroken = true });
+        using var renderer = new FrameRenderer();
+        using var picture = new Picture(108, 192);
+
+        Assert.Throws<InvalidOperationException>(() => renderer.Draw(picture.Canvas, 108, 192));
+
+        broken.Owner.Destroy();
+        game.Step();
+        drawn.Clear();
+        renderer.Draw(picture.Canvas, 108, 192);
+        Assert.Equal(marks, drawn);
+    }
+
+    [Fact]
     public void A_window_of_another_shape_maps_the_mouse_past_its_margins()
     {
         Assert.Equal(new Box(230, 0, 540, 960), FrameRenderer.Viewport(1000, 960));
@@ -258,6 +277,10 @@ public sealed class WorldTests : IDisposable
 
     private sealed class Mark(List<Mark> drawn) : Renderer
     {
+        public bool IsBroken { get; init; }
+
+        protected override float Reach => IsBroken ? throw new InvalidOperationException("broken") : base.Reach;
+
         protected override void Draw(Painter painter) => drawn.Add(this);
     }
 }
