@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Larkspur.Engine;
 
 /// <summary>A smooth line through keys that never overshoots them, and is level beyond the first and the last.</summary>
@@ -27,6 +28,7 @@ public sealed class Curve
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Evaluate(float time)
     {
         if (time <= keys[0].Time)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Larkspur.Engine.Animation;
 
 /// <summary>
@@ -8,7 +10,10 @@ public sealed class Animator : Component
 {
     private const int NotEntered = -1;
 
+    private const int LeastShare = 16;
+
     private static readonly List<Animator> Listed = [];
+    private static readonly Action<int> PoseShare = PoseShareOf;
 
     private readonly AnimatorGraph graph;
     private readonly StateBehaviour?[] behaviours;
@@ -18,6 +23,7 @@ public sealed class Animator : Component
     private float requestedTime;
     private int visit;
     private bool isListed;
+    private bool isPosedBeside;
     private Rig? rig;
 
     public Animator(AnimatorGraph graph)
@@ -38,18 +44,57 @@ public sealed class Animator : Component
     public float NormalizedTime { get; private set; }
 
     /// <summary>Moves every rig to its current pose. Only drawing needs this, so a run without a window never pays for it.</summary>
+    /// <remarks>
+    /// A rig moves only its own parts, so rigs are posed on all processors at once. One whose parts something follows, such
+    /// as a collider, or which shares its objects with another animator's, is posed afterwards on this thread, in turn.
+    /// </remarks>
     public static void PoseAll()
     {
+        var shares = SharesOf(Listed.Count);
+        if (shares > 1)
+        {
+            // A rig is made by reading the objects around it, which must not be moving meanwhile.
+            foreach (var animator in Listed)
+            {
+                if (animator.rig == null && animator.IsRunning)
+                {
+                    animator.RigOf();
+                }
+            }
+
+            SharedWork.Run(shares, PoseShare);
+        }
+
         foreach (var animator in Listed)
         {
-            if (animator.IsRunning)
+            if (animator.IsRunning && !animator.isPosedBeside)
             {
                 animator.Pose();
             }
+
+            animator.isPosedBeside = false;
         }
     }
 
-    public void Pose() => (rig ??= new Rig(Owner, graph)).Pose(Math.Max(current, 0), NormalizedTime);
+    public void Pose() => RigOf().Pose(Math.Max(current, 0), NormalizedTime);
+
+    private static int SharesOf(int animators) => Math.Min(SharedWork.PiecesWorthMaking, animators / LeastShare);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void PoseShareOf(int share)
+    {
+        var shares = SharesOf(Listed.Count);
+        var (start, end) = (Listed.Count * share / shares, Listed.Count * (share + 1) / shares);
+        for (var i = start; i < end; i++)
+        {
+            var animator = Listed[i];
+            if (animator.IsRunning && animator.rig!.IsAlone)
+            {
+                animator.Pose();
+                animator.isPosedBeside = true;
+            }
+        }
+    }
 
     public IEnumerable<T> Behaviours<T>() => behaviours.OfType<T>();
 
@@ -147,6 +192,8 @@ public sealed class Animator : Component
     }
 
     internal override void OnOwnerDeactivated() => Rebind();
+
+    private Rig RigOf() => rig ??= new Rig(Owner, graph);
 
     protected override void OnActivate()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Larkspur.Engine.Animation;
 
 /// <summary>The objects that an animator's tracks move, with their rest poses. Nothing else should move them.</summary>
@@ -6,6 +7,7 @@ internal sealed class Rig
     private readonly AnimatorGraph graph;
     private readonly Part[] parts;
     private readonly (Part Part, Track Track)[][] tracksByState;
+    private readonly bool standsApart;
 
     public Rig(SceneObject root, AnimatorGraph graph)
     {
@@ -14,10 +16,37 @@ internal sealed class Rig
             .Select(root.Find).OfType<SceneObject>()
             .ToDictionary(node => node.Name, node => new Part(node));
         parts = [.. byName.Values];
+
+        // Units are figures of their own; an animator inside another's figure would move objects that it moves too.
+        standsApart = root.GetAllInChildren<Animator>(includeInactive: true).Count == 1 && root.Parent?.GetInParents<Animator>() == null
+            && !parts.Any(part => part.IsInterface);
         tracksByState = [.. graph.States.Select(state =>
             state.Clip.Tracks.Where(track => byName.ContainsKey(track.Part)).Select(track => (byName[track.Part], track)).ToArray())];
     }
 
+    /// <summary>Whether posing moves nothing but its own parts, and nothing follows them, so that it may run beside other rigs.</summary>
+    public bool IsAlone
+    {
+        get
+        {
+            if (!standsApart)
+            {
+                return false;
+            }
+
+            foreach (var part in parts)
+            {
+                if (part.HasFollowers)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Pose(int state, float normalizedTime)
     {
         var time = graph.States[state].Clip.Loops ? normalizedTime % 1 : normalizedTime;
@@ -53,6 +82,10 @@ internal sealed class Rig
         private bool isSet;
         private bool isMoved;
 
+        public bool IsInterface => node is Rect;
+
+        public bool HasFollowers => node.HasFollowers;
+
         public void Set(Channel channel, float value)
         {
             isSet = true;
@@ -66,6 +99,7 @@ internal sealed class Rig
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Apply()
         {
             if (isSet || isMoved)

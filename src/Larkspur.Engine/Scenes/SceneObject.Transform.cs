@@ -44,6 +44,9 @@ public partial class SceneObject
         }
     }
 
+    /// <summary>Whether a component at or below this object hears of its moves.</summary>
+    internal bool HasFollowers => followersBelow > 0;
+
     public Vector3 Position
     {
         get => Parent?.ToWorld(LocalPosition) ?? LocalPosition;

@@ -54,6 +54,31 @@ public class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void Every_figure_of_a_crowd_takes_its_pose_also_one_whose_part_is_followed_or_held_by_another_figure()
+    {
+        var raise = new AnimatorGraph(new AnimatorState("Raise", new AnimationClip(1) { Tracks = [new("arm", Channel.Y, Curve.Linear)] }));
+        var figures = Enumerable.Range(0, 80).Select(i =>
+        {
+            var figure = new SceneObject($"figure {i}") { Position = new Vector3(i * 10, 0, 0) }.Add(new Animator(raise));
+            new SceneObject("arm", figure.Owner);
+            return figure;
+        }).ToList();
+
+        // A collider hears of its arm's moves, and a figure held in another's arm is moved with it.
+        var followed = figures[3].Owner.Find("arm")!;
+        var collider = new SceneObject("body", followed).Add(new SphereCollider { Radius = 0.1f });
+        figures[8].Owner.SetParent(figures[7].Owner.Find("arm"));
+        Engine.Step(15);
+
+        Animator.PoseAll();
+
+        Assert.All(figures, figure => Assert.Equal(0.25f, figure.Owner.Find("arm")!.LocalPosition.Z, 0.001f));
+        var found = new List<Collider>();
+        Space.OverlapSphere(followed.Position, 0.05f, found);
+        Assert.Equal([collider], found);
+    }
+
+    [Fact]
     public void Disabling_freezes_and_deactivation_resets_without_an_exit()
     {
         Engine.Step(5);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Larkspur.Engine.Drawing;
 
 /// <summary>An object's transform from its own space to the world's.</summary>
@@ -22,6 +23,7 @@ internal readonly struct Placement(Matrix4x4 toWorld)
 
     public static Placement Of(SceneObject node) => (node.Parent == null ? World : Of(node.Parent)).Child(node);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Placement Child(SceneObject child)
     {
         var (scale, position) = (child.LocalScale, child.LocalPosition);

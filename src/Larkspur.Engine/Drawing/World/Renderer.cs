@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Larkspur.Engine.Drawing;
 
 /// <summary>
@@ -27,6 +28,7 @@ public abstract class Renderer : Component
     /// <summary>How far from its object's origin it paints, in local units. What cannot reach the screen is skipped.</summary>
     protected virtual float Reach => float.PositiveInfinity;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal bool Touches(Box ground, in Matrix3x2 toGround)
     {
         var reach = Reach;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Larkspur.Engine.Drawing;
 
 /// <summary>Shows a sprite with its pivot on the object's position, 128 SVG units to 3 world units. Its colour tints the sprite.</summary>
@@ -33,6 +34,7 @@ public sealed class SpriteRenderer : Renderer
 
     protected override void OnDeactivate() => flashEnd = 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void Draw(Painter painter)
     {
         if (Sprite == null)

@@ -197,6 +197,59 @@ public sealed class WorldTests : IDisposable
     public void Every_sprite_in_the_art_folder_can_be_read() => Assert.All(Sprites.Ids, id => Sprites.Get(id));
 
     [Fact]
+    public void A_large_world_is_drawn_in_the_order_of_one_walk_however_it_is_shared_out()
+    {
+        // All in one place: only the order and the walk decide. Some groups draw their first member last.
+        var (drawn, expected) = (new List<Mark>(), new List<(int Order, Mark[] Marks)>());
+        var crowd = new SceneObject("Crowd");
+        for (var i = 0; i < 400; i++)
+        {
+            var branch = new SceneObject("Branch", crowd);
+            var order = i % 7 == 0 ? 1 : 0;
+            if (i % 3 == 0)
+            {
+                branch.Add(new SortingGroup { SortingOrder = order });
+                var members = new[] { branch.Add(new Mark(drawn) { SortingOrder = i % 2 }), new SceneObject("Child", branch).Add(new Mark(drawn)) };
+                expected.Add((order, [.. members.OrderBy(member => member.SortingOrder)]));
+            }
+            else
+            {
+                expected.Add((order, [branch.Add(new Mark(drawn) { SortingOrder = order })]));
+                expected.Add((0, [new SceneObject("Child", branch).Add(new Mark(drawn))]));
+            }
+        }
+
+        using var renderer = new FrameRenderer();
+        using var picture = new Picture(108, 192);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            drawn.Clear();
+            renderer.Draw(picture.Canvas, 108, 192);
+
+            Assert.Equal(expected.OrderBy(unit => unit.Order).SelectMany(unit => unit.Marks), drawn);
+        }
+    }
+
+    [Fact]
+    public void A_renderer_that_throws_while_a_large_world_is_walked_fails_that_frame_alone()
+    {
+        var drawn = new List<Mark>();
+        var crowd = new SceneObject("Crowd");
+        var marks = Enumerable.Range(0, 400).Select(_ => new SceneObject("Branch", crowd).Add(new Mark(drawn))).ToList();
+        var broken = new SceneObject("Broken", crowd).Add(new Mark(drawn) { IsBroken = true });
+        using var renderer = new FrameRenderer();
+        using var picture = new Picture(108, 192);
+
+        Assert.Throws<InvalidOperationException>(() => renderer.Draw(picture.Canvas, 108, 192));
+
+        broken.Owner.Destroy();
+        game.Step();
+        drawn.Clear();
+        renderer.Draw(picture.Canvas, 108, 192);
+        Assert.Equal(marks, drawn);
+    }
+
+    [Fact]
     public void A_window_of_another_shape_maps_the_mouse_past_its_margins()
     {
         Assert.Equal(new Box(230, 0, 540, 960), FrameRenderer.Viewport(1000, 960));
@@ -220,5 +273,14 @@ public sealed class WorldTests : IDisposable
         using var picture = new Picture(Screen.Width / 4, Screen.Height / 4);
         renderer.Draw(picture.Canvas, Screen.Width / 4, Screen.Height / 4);
         return picture.ColorAt(Camera.Main.WorldToScreen(point) / 4);
+    }
+
+    private sealed class Mark(List<Mark> drawn) : Renderer
+    {
+        public bool IsBroken { get; init; }
+
+        protected override float Reach => IsBroken ? throw new InvalidOperationException("broken") : base.Reach;
+
+        protected override void Draw(Painter painter) => drawn.Add(this);
     }
 }
