@@ -5,6 +5,9 @@ namespace Larkspur.Engine.Drawing;
 /// <summary>Draws the world and then the interface on a canvas of any size, keeping the virtual screen's shape.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>Any opacity short of whole, for a branch drawn ahead as it is while it fades in.</summary>
+    private const float FadingIn = 0.5f;
+
     private readonly Painter painter = new();
     private readonly Painter rehearsal = new() { IsLive = true, MayLeaveOutSprites = true, IsRehearsal = true };
     private readonly WorldPass world = new();
@@ -105,7 +108,10 @@ public sealed class FrameRenderer : IDisposable
     // programs and draws no new letters into the driver's sheet of them.
     private void Rehearse(SKCanvas window, int width, int height, Matrix3x2 toDevice)
     {
-        if ((Rehearsals.TakeTurn() ?? InactiveRehearsals.TakeTurn()) is not var (branch, band))
+        // A pop-up fades in as one picture of its own, and shows in the window itself once it is opaque; each makes programs of
+        // its own, so its bands are drawn both ways. A page shows at once.
+        var popUp = Rehearsals.TakeTurn();
+        if ((popUp ?? InactiveRehearsals.TakeTurn()) is not var (branch, band))
         {
             return;
         }
@@ -119,6 +125,12 @@ public sealed class FrameRenderer : IDisposable
         try
         {
             Rehearsals.Draw(rehearsal, branch);
+            if (popUp != null)
+            {
+                rehearsal.SaveGroup(FadingIn);
+                Rehearsals.Draw(rehearsal, branch);
+                rehearsal.Restore();
+            }
         }
         finally
         {
