@@ -5,6 +5,9 @@ namespace Larkspur.Engine.Drawing;
 /// <summary>Draws the world and then the interface on a canvas of any size, keeping the virtual screen's shape.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    /// <summary>Any opacity short of whole, for a branch drawn ahead as it is while it fades in.</summary>
+    private const float FadingIn = 0.5f;
+
     private readonly Painter painter = new();
     private readonly Painter rehearsal = new() { IsLive = true, MayLeaveOutSprites = true, IsRehearsal = true };
     private readonly WorldPass world = new();
@@ -52,16 +55,17 @@ public sealed class FrameRenderer : IDisposable
         SpritePreloader.StartWaiting(Painter.LongestAxis(toDevice));
         Animator.PoseAll();
 
+        // Before the frame itself, which then paints over all of it.
+        if (IsLive && (Rehearsals.AreWaiting || InactiveRehearsals.AreWaiting))
+        {
+            Rehearse(canvas, width, height, toDevice);
+        }
+
         // A new page or wave brings many sprites at once. The first pass sets all processors to work on them; the second waits.
         Paint(canvas, toDevice, mayLeaveOutSprites: IsLive);
         if (painter.HasLeftOutSprites)
         {
             Paint(canvas, toDevice, mayLeaveOutSprites: false);
-        }
-
-        if (IsLive && (Rehearsals.AreWaiting || InactiveRehearsals.AreWaiting))
-        {
-            Rehearse(canvas, width, height, toDevice);
         }
     }
 
@@ -104,28 +108,45 @@ public sealed class FrameRenderer : IDisposable
         rehearsal.Dispose();
     }
 
-    // Into a picture of one band's size that nobody sees: its sprites are started in the background, and the frame that shows
-    // the branch compiles no programs and draws no new letters into the driver's sheet of them.
+    // Into one band of the window itself, under the frame that is then painted over it: the driver makes its programs for the
+    // very picture that they will draw, of its pixel format, stencil and orientation, and no picture of our own is made and
+    // thrown away for it. So its sprites are started in the background, and the frame that shows the branch compiles no
+    // programs and draws no new letters into the driver's sheet of them.
     private void Rehearse(SKCanvas window, int width, int height, Matrix3x2 toDevice)
     {
-        if ((Rehearsals.TakeTurn() ?? InactiveRehearsals.TakeTurn()) is not var (branch, band))
+        // A pop-up fades in as one picture of its own, and shows in the window itself once it is opaque; each makes programs of
+        // its own, so its bands are drawn both ways. A page shows at once.
+        var popUp = Rehearsals.TakeTurn();
+        if ((popUp ?? InactiveRehearsals.TakeTurn()) is not var (branch, band))
         {
             return;
         }
 
         var bandHeight = (height + Rehearsals.Bands - 1) / Rehearsals.Bands;
-        var info = new SKImageInfo(width, bandHeight, SKColorType.Rgba8888);
-        using var offscreen = window.Context is { } driver ? SKSurface.Create(driver, budgeted: true, info) : null;
-        using var nowhere = offscreen == null ? new SKNoDrawCanvas(width, bandHeight) : null;
-        rehearsal.Begin(offscreen?.Canvas ?? nowhere!, toDevice * Matrix3x2.CreateTranslation(0, -band * bandHeight));
+        using var nowhere = Graphics == null ? new SKNoDrawCanvas(width, height) : null;
+        var canvas = nowhere ?? window;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(0, band * bandHeight, width, bandHeight), antialias: false);
+        rehearsal.Begin(canvas, toDevice);
         try
         {
             Rehearsals.Draw(rehearsal, branch);
+            if (popUp != null)
+            {
+                rehearsal.SaveGroup(FadingIn);
+                Rehearsals.Draw(rehearsal, branch);
+                rehearsal.Restore();
+            }
         }
         finally
         {
             rehearsal.End();
+            canvas.Restore();
         }
+
+        // Handed to the driver now: the frame's first act is to clear the whole window, which would have the band's drawing
+        // dropped unseen, and with it the programs that it was drawn to make.
+        Graphics?.Flush(submit: false);
     }
 
     private void Paint(SKCanvas canvas, Matrix3x2 toDevice, bool mayLeaveOutSprites)

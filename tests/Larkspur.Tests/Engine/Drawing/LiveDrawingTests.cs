@@ -141,9 +141,9 @@ public class LiveDrawingTests
             live.Draw(window.Canvas, Width, Height);
         }
 
-        // A band at a time: each band draws the whole branch, and then it is done.
-        Assert.Equal(Rehearsals.Bands, fadedRow.Widths.Count);
-        Assert.Equal(Rehearsals.Bands, inactiveRow.Widths.Count);
+        // A band at a time: each band draws the whole branch as it shows, opaque and fading in, and then it is done.
+        Assert.Equal(2 * Rehearsals.Bands, fadedRow.Widths.Count);
+        Assert.Equal(2 * Rehearsals.Bands, inactiveRow.Widths.Count);
         Assert.Empty(goneRow.Widths);
 
         // The column spans its rows across, which nothing would have done for the inactive one before it shows.
