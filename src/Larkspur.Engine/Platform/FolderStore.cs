@@ -111,7 +111,6 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
     public void ReplaceText(string path, string text)
     {
         var target = FullPath(path);
-        var found = MakeWayFor(target);
         var temporary = TemporaryFile.Beside(target);
         var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
         SafeFileHandle? replaced = null;
@@ -123,6 +122,9 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
                 RandomAccess.Write(file, bytes.AsSpan(0, length), 0);
             }
 
+            // Only once the new file is whole: moved aside before a write that then fails, on a full disk say, what stood in the
+            // way would leave no file at all, and a missing file is a fresh start that passes the backup by.
+            var found = MakeWayFor(target);
             replaced = found == DiskEntry.Kind.File ? KeepOpen(target) : null;
             File.Move(temporary, target, overwrite: true);
         }

@@ -165,6 +165,35 @@ public sealed class NotAFileTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A full disk, say, fails the write itself: then what is in the way stays there, and the next start still reads the backup
+    /// behind it rather than taking a missing file for a fresh start.
+    /// </summary>
+    [Fact]
+    public void A_save_that_cannot_be_written_leaves_what_is_in_its_way_and_the_backup_is_read_again()
+    {
+        using var game = Driver.BootWith(() => SaveUtils.CurrentLevel = 7, new DriverOptions { RealFolder = store });
+        store.FinishWrites();
+        var full = store.FullPath(SaveSystem.GetFilePath(ZHKPref.SaveFile));
+        Replace(full, "folder");
+
+        // Every name the next writes of the file may take for their new content is held by a folder, so each of them fails.
+        var next = TemporaryFile.Beside(full);
+        var prefix = next[..(next.LastIndexOf('-') + 1)];
+        var made = int.Parse(next[prefix.Length..^TemporaryFile.Extension.Length], System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var n in Enumerable.Range(made + 1, 50))
+        {
+            Directory.CreateDirectory($"{prefix}{n}{TemporaryFile.Extension}");
+        }
+
+        Assert.False(SaveSystem.SaveData(ZHKPref.SaveFile, new ZHKPrefData { entries = [] }));
+        Assert.True(File.Exists(Path.Combine(full, "keep.txt")));
+        Assert.Empty(Directory.GetFileSystemEntries(Path.GetDirectoryName(full)!, Path.GetFileName(full) + ".aside-*"));
+
+        game.Relaunch(orderly: false);
+        Assert.Equal(7, SaveUtils.CurrentLevel);
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void The_log_moves_what_is_in_its_place_aside_and_says_so(string kind)
