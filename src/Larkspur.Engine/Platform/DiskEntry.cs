@@ -25,10 +25,14 @@ public static class DiskEntry
     private const int NotAFolder = 20;
     private const int FromWorkingFolder = -100;
     private const uint TypeOnly = 1;
+    private const uint Exchange = 2;
 
     /// <summary>False once the system has turned out to lack the call; then only folders are told apart.</summary>
     [ProcessWide]
     private static bool canAskSystem = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+
+    [ProcessWide]
+    private static bool canExchange = OperatingSystem.IsLinux();
 
     public enum Kind
     {
@@ -73,14 +77,16 @@ public static class DiskEntry
     /// what it leads to.
     /// </summary>
     /// <param name="found">What <see cref="Of"/> told of the path.</param>
+    /// <param name="namedAfter">The file whose way it stood in, when it has already been swapped out of it; the path itself otherwise.</param>
     /// <returns>Where it is kept.</returns>
     /// <exception cref="IOException">It cannot be moved.</exception>
-    public static string MoveAside(string path, Kind found, DateTimeOffset now)
+    public static string MoveAside(string path, Kind found, DateTimeOffset now, string? namedAfter = null)
     {
         var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        namedAfter ??= path;
         for (var n = 1; ; n++)
         {
-            var aside = n == 1 ? $"{path}.aside-{stamp}" : $"{path}.aside-{stamp}-{n}";
+            var aside = n == 1 ? $"{namedAfter}.aside-{stamp}" : $"{namedAfter}.aside-{stamp}-{n}";
             try
             {
                 if (Of(aside) != Kind.Missing)
@@ -107,6 +113,28 @@ public static class DiskEntry
             {
                 throw new IOException($"{path} is {Name(found)}, not a file, and cannot be moved out of the way: {exception.Message}", exception);
             }
+        }
+    }
+
+    /// <summary>
+    /// Swaps what two paths hold in one step, so that no crash finds neither in its place. False, with nothing changed, where the
+    /// system or its disk cannot.
+    /// </summary>
+    public static bool TryExchange(string first, string second)
+    {
+        if (!canExchange)
+        {
+            return false;
+        }
+
+        try
+        {
+            return RenameAt(FromWorkingFolder, first, FromWorkingFolder, second, Exchange) == 0;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            canExchange = false;
+            return false;
         }
     }
 
@@ -145,6 +173,14 @@ public static class DiskEntry
 
     [DllImport("libc.so.6", EntryPoint = "statx", SetLastError = true)]
     private static extern int Statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, out LinuxStatus status);
+
+    [DllImport("libc.so.6", EntryPoint = "renameat2", SetLastError = true)]
+    private static extern int RenameAt(
+        int fromFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+        int toFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string to,
+        uint flags);
 
     [DllImport("/usr/lib/libSystem.B.dylib", EntryPoint = "stat", SetLastError = true)]
     private static extern int MacStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out MacStatus status);

@@ -124,9 +124,7 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
 
             // Only once the new file is whole: moved aside before a write that then fails, on a full disk say, what stood in the
             // way would leave no file at all, and a missing file is a fresh start that passes the backup by.
-            var found = MakeWayFor(target);
-            replaced = found == DiskEntry.Kind.File ? KeepOpen(target) : null;
-            File.Move(temporary, target, overwrite: true);
+            replaced = PutInPlace(temporary, target, holdReplaced: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -189,7 +187,7 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
                 file.Flush(flushToDisk: true);
             }
 
-            File.Move(FullPath(temporary), Writable(path), overwrite: true);
+            PutInPlace(FullPath(temporary), WithFolder(path), holdReplaced: false);
             failures?.Worked(FullPath(path));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -198,6 +196,35 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
             DeleteQuietly(FullPath(temporary));
             failures?.Failed(FullPath(path), $"Could not write {root}{path}: {exception.Message}");
         }
+    }
+
+    /// <summary>
+    /// Renames a whole new file over its target. What stands there but is not a file is swapped with it in one step where the
+    /// system can, and then set aside: moved aside first, a crash between the two renames would leave no file at all.
+    /// </summary>
+    /// <returns>The replaced file, held open when asked for and where that helps; see <see cref="KeepOpen"/>.</returns>
+    private static SafeFileHandle? PutInPlace(string temporary, string target, bool holdReplaced)
+    {
+        var found = DiskEntry.Of(target);
+        if (found is not (DiskEntry.Kind.File or DiskEntry.Kind.Missing) && DiskEntry.TryExchange(temporary, target))
+        {
+            try
+            {
+                SetAside(temporary, found, target);
+            }
+            catch (IOException)
+            {
+                // Kept where it stood, and the save is not made.
+                DiskEntry.TryExchange(temporary, target);
+                throw;
+            }
+
+            return null;
+        }
+
+        var replaced = MakeWayFor(target) == DiskEntry.Kind.File && holdReplaced ? KeepOpen(target) : null;
+        File.Move(temporary, target, overwrite: true);
+        return replaced;
     }
 
     /// <summary>Opens a file that is not there yet, and its folder with it. What a crash left under the name is written over.</summary>
@@ -265,13 +292,20 @@ public sealed class FolderStore(string root, WriteFailures? failures = null) : I
             return found;
         }
 
-        var aside = DiskEntry.MoveAside(full, found, Host.IsConnected ? Host.Clock.GetUtcNow() : DateTimeOffset.UtcNow);
+        SetAside(full, found, full);
+        return DiskEntry.Kind.Missing;
+    }
+
+    /// <param name="entry">Where it is now.</param>
+    /// <param name="found">What it is.</param>
+    /// <param name="file">The file whose way it stood in.</param>
+    private static void SetAside(string entry, DiskEntry.Kind found, string file)
+    {
+        var aside = DiskEntry.MoveAside(entry, found, Host.IsConnected ? Host.Clock.GetUtcNow() : DateTimeOffset.UtcNow, file);
         if (Host.IsConnected)
         {
-            Host.Services.Log(LogKind.Warning, $"{full} was {DiskEntry.Name(found)}, not a file; it is kept as {aside}, and a file is written in its place.");
+            Host.Services.Log(LogKind.Warning, $"{file} was {DiskEntry.Name(found)}, not a file; it is kept as {aside}, and a file is written in its place.");
         }
-
-        return DiskEntry.Kind.Missing;
     }
 
     /// <summary>Where the file is read from, once it is known to be a file or nothing at all.</summary>

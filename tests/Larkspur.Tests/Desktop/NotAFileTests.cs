@@ -166,6 +166,24 @@ public sealed class NotAFileTests : IDisposable
     }
 
     /// <summary>
+    /// On Linux the new file and what stood in its way change places in one step, so that a crash between two renames cannot
+    /// leave the name empty, which would be taken for a fresh start.
+    /// </summary>
+    [Fact]
+    public void On_linux_a_file_and_what_is_in_its_way_change_places_in_one_step()
+    {
+        var (file, other) = (Path.Combine(folder.FullName, "new.tmp"), Path.Combine(folder.FullName, "doc.json"));
+        File.WriteAllText(file, "{}");
+        Directory.CreateDirectory(other);
+        Assert.Equal(OperatingSystem.IsLinux(), DiskEntry.TryExchange(file, other));
+        if (OperatingSystem.IsLinux())
+        {
+            Assert.Equal((DiskEntry.Kind.Folder, DiskEntry.Kind.File), (DiskEntry.Of(file), DiskEntry.Of(other)));
+            Assert.Equal("{}", File.ReadAllText(other));
+        }
+    }
+
+    /// <summary>
     /// A full disk, say, fails the write itself: then what is in the way stays there, and the next start still reads the backup
     /// behind it rather than taking a missing file for a fresh start.
     /// </summary>
