@@ -92,6 +92,9 @@ public sealed class UnitHUDController : Renderer
 
     public void ShowAtkSpeedBuff(bool state) => ShowsAtkSpeed = state;
 
+    // Most bars in a fight are faded out: they are full, or their time to show is over.
+    protected override bool IsBlank => Opacity <= 0;
+
     protected override void Draw(Painter painter)
     {
         var opacity = Opacity;

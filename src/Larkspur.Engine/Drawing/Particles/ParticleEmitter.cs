@@ -74,6 +74,8 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : Renderer
         }
     }
 
+    protected internal override bool IsBlank => particles.Count == 0;
+
     protected override void Draw(Painter painter) => particles.Draw(painter, Color);
 
     private void Emit()

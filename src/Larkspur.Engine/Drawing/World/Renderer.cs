@@ -37,6 +37,13 @@ public abstract class Renderer : Component
 
     internal override bool IsDrawn => true;
 
+    /// <summary>
+    /// True in a frame in which <see cref="Draw"/> would paint nothing at all, such as a faded bar or an emitter with no
+    /// particles in flight. The walk then passes it by, and it takes no place in the frame's queue. It is asked from any
+    /// processor while the world is walked, so it may only read.
+    /// </summary>
+    protected internal virtual bool IsBlank => false;
+
     internal void Paint(Painter painter) => Draw(painter);
 
     /// <summary>Paints in world units around the object's origin, with y up the screen. It must change nothing in the game.</summary>

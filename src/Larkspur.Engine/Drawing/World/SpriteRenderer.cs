@@ -21,6 +21,8 @@ public sealed class SpriteRenderer : Renderer
         ? 0
         : Vector2.Max(Vector2.Abs(Sprite.Pivot), Vector2.Abs(Sprite.Size - Sprite.Pivot)).Length() * Sprite.WorldUnitsPerUnit;
 
+    protected internal override bool IsBlank => Sprite == null || Color.A <= 0 || Look.Tint.A <= 0;
+
     /// <summary>Adds a child object that shows a sprite.</summary>
     public static SpriteRenderer Create(SceneObject? parent, string spriteId, int sortingOrder = 0, Vector3 localPosition = default)
     {

@@ -37,9 +37,11 @@ public sealed class TrailRenderer : Renderer
         }
     }
 
+    protected internal override bool IsBlank => points.Count < 2;
+
     protected override void Draw(Painter painter)
     {
-        if (points.Count < 2)
+        if (IsBlank)
         {
             return;
         }

@@ -231,7 +231,7 @@ internal sealed class WorldPass
     {
         foreach (var component in node.ComponentSpan)
         {
-            if (component is Renderer { IsRunning: true } renderer)
+            if (component is Renderer { IsRunning: true, IsBlank: false } renderer)
             {
                 renderer.ToGround = renderer.DrawsInWorldSpace ? Matrix3x2.Identity : placement.Flat;
                 if (renderer.Touches(ground, renderer.ToGround))

@@ -231,6 +231,28 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void Renderers_with_nothing_to_paint_are_passed_by_in_a_large_world_and_come_back_in_their_place()
+    {
+        var drawn = new List<Mark>();
+        var crowd = new SceneObject("Crowd");
+        var marks = Enumerable.Range(0, 400).Select(i => new SceneObject("Branch", crowd).Add(new Mark(drawn) { IsEmpty = i % 3 == 0 })).ToList();
+        using var renderer = new FrameRenderer();
+        using var picture = new Picture(108, 192);
+
+        renderer.Draw(picture.Canvas, 108, 192);
+        Assert.Equal(marks.Where(mark => !mark.IsEmpty), drawn);
+
+        foreach (var mark in marks)
+        {
+            mark.IsEmpty = !mark.IsEmpty;
+        }
+
+        drawn.Clear();
+        renderer.Draw(picture.Canvas, 108, 192);
+        Assert.Equal(marks.Where(mark => !mark.IsEmpty), drawn);
+    }
+
+    [Fact]
     public void A_renderer_that_throws_while_a_large_world_is_walked_fails_that_frame_alone()
     {
         var drawn = new List<Mark>();
@@ -278,6 +300,10 @@ public sealed class WorldTests : IDisposable
     private sealed class Mark(List<Mark> drawn) : Renderer
     {
         public bool IsBroken { get; init; }
+
+        public bool IsEmpty { get; set; }
+
+        protected override bool IsBlank => IsEmpty;
 
         protected override float Reach => IsBroken ? throw new InvalidOperationException("broken") : base.Reach;
 
