@@ -130,7 +130,10 @@ public sealed class FrameRenderer : IDisposable
         rehearsal.Begin(canvas, toDevice);
         try
         {
+            // Opaque, it shows at rest; fading in, it springs, from the pose that it holds while hidden.
+            rehearsal.AtRest = true;
             Rehearsals.Draw(rehearsal, branch);
+            rehearsal.AtRest = false;
             if (popUp != null)
             {
                 rehearsal.SaveGroup(FadingIn);
@@ -140,6 +143,7 @@ public sealed class FrameRenderer : IDisposable
         }
         finally
         {
+            rehearsal.AtRest = false;
             rehearsal.End();
             canvas.Restore();
         }

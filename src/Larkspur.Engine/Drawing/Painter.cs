@@ -44,6 +44,12 @@ public sealed partial class Painter : IDisposable
     /// <summary>Whether this draws a hidden branch where nothing shows, only to have what it needs ready when it shows.</summary>
     public bool IsRehearsal { get; internal init; }
 
+    /// <summary>
+    /// Whether every swell in what follows is left out: a branch drawn ahead as it stands once it has sprung in, where what is
+    /// hidden may be held in the pose that it starts from.
+    /// </summary>
+    internal bool AtRest { get; set; }
+
     /// <summary>Whether a sprite that has no pixels yet is left out, where otherwise it is waited for.</summary>
     internal bool MayLeaveOutSprites { get; set; }
 

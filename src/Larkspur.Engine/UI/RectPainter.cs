@@ -31,7 +31,7 @@ internal static class RectPainter
 
         var box = rect.LocalBox;
         var look = rect.Look.Inside(outer);
-        if (look.Swell != 0)
+        if (look.Swell != 0 && !painter.AtRest)
         {
             painter.Swell(1 + look.Swell, box.Center);
         }

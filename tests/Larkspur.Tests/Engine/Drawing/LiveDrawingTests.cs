@@ -5,6 +5,9 @@ public class LiveDrawingTests
     private const int Width = Screen.Width / 4;
     private const int Height = Screen.Height / 4;
 
+    /// <summary>The size that a hidden branch's part holds until it springs in, as a pop-up's card does.</summary>
+    private const float Held = 0.8f;
+
     [Fact]
     public void A_growing_text_and_a_tinted_and_a_flashing_sprite_look_in_the_window_as_they_do_in_a_picture()
     {
@@ -149,6 +152,14 @@ public class LiveDrawingTests
         // The column spans its rows across, which nothing would have done for the inactive one before it shows.
         Assert.All(fadedRow.Widths, width => Assert.Equal(600, width));
         Assert.All(inactiveRow.Widths, width => Assert.Equal(600, width));
+
+        // Opaque, each shows at rest, whatever pose it holds while hidden; fading in, it springs from that pose.
+        const float AtRest = (float)Width / Screen.Width;
+        foreach (var row in new[] { fadedRow, inactiveRow })
+        {
+            Assert.All(row.Scales.Where((_, i) => i % 2 == 0), scale => Assert.Equal(AtRest, scale, 4));
+            Assert.All(row.Scales.Where((_, i) => i % 2 == 1), scale => Assert.Equal(AtRest * Held, scale, 4));
+        }
     }
 
     [Fact]
@@ -184,7 +195,7 @@ public class LiveDrawingTests
     {
         var branch = new Rect(name, screen) { SizeDelta = new Vector2(600, 400) };
         branch.Add<ColumnLayout>();
-        var row = new Rect("Row", branch);
+        var row = new Rect("Row", branch) { Look = new Look(Swell: Held - 1) };
         row.SetHeight(100);
         return (branch, row.Add(new Counted()));
     }
@@ -215,11 +226,17 @@ public class LiveDrawingTests
         }
     }
 
-    /// <summary>Notes the width of each box that it is drawn in.</summary>
+    /// <summary>Notes the width of each box that it is drawn in, and the scale that it is drawn at.</summary>
     private sealed class Counted : Graphic
     {
         public List<float> Widths { get; } = [];
 
-        protected override void Paint(Painter painter, Box box, in Look look) => Widths.Add(box.Width);
+        public List<float> Scales { get; } = [];
+
+        protected override void Paint(Painter painter, Box box, in Look look)
+        {
+            Widths.Add(box.Width);
+            Scales.Add(painter.PixelsPerUnit);
+        }
     }
 }
