@@ -14,32 +14,13 @@ internal static class RequestHash
 
     private delegate void Compression(Span<uint> state, ReadOnlySpan<byte> block);
 
-    private static readonly uint[] RoundConstants =
-    [
-        0x428a2f98, 0x71374491, 0xb5c0fbcf, 0xe9b5dba5, 0x3956c25b, 0x59f111f1, 0x923f82a4, 0xab1c5ed5,
-        0xd807aa98, 0x12835b01, 0x243185be, 0x550c7dc3, 0x72be5d74, 0x80deb1fe, 0x9bdc06a7, 0xc19bf174,
-        0xe49b69c1, 0xefbe4786, 0x0fc19dc6, 0x240ca1cc, 0x2de92c6f, 0x4a7484aa, 0x5cb0a9dc, 0x76f988da,
-        0x983e5152, 0xa831c66d, 0xb00327c8, 0xbf597fc7, 0xc6e00bf3, 0xd5a79147, 0x06ca6351, 0x14292967,
-        0x27b70a85, 0x2e1b2138, 0x4d2c6dfc, 0x53380d13, 0x650a7354, 0x766a0abb, 0x81c2c92e, 0x92722c85,
-        0xa2bfe8a1, 0xa81a664b, 0xc24b8b70, 0xc76c51a3, 0xd192e819, 0xd6990624, 0xf40e3585, 0x106aa070,
-        0x19a4c116, 0x1e376c08, 0x2748774c, 0x34b0bcb5, 0x391c0cb3, 0x4ed8aa4a, 0x5b9cca4f, 0x682e6ff3,
-        0x748f82ee, 0x78a5636f, 0x84c87814, 0x8cc70208, 0x90befffa, 0xa4506ceb, 0xbef9a3f7, 0xc67178f2,
-    ];
+    // The first 32 bits of the fractions of the cube roots of the first 64 primes.
+    private static readonly uint[] RoundConstants = Fractions(64, static i => Math.Cbrt(Prime(i)));
 
     private static readonly int[] Md5Shifts = [7, 12, 17, 22, 5, 9, 14, 20, 4, 11, 16, 23, 6, 10, 15, 21];
 
     // The integer part of 2^32 times the sine of each round's number, from 1.
-    private static readonly uint[] Md5Constants =
-    [
-        0xd76aa478, 0xe8c7b756, 0x242070db, 0xc1bdceee, 0xf57c0faf, 0x4787c62a, 0xa8304613, 0xfd469501,
-        0x698098d8, 0x8b44f7af, 0xffff5bb1, 0x895cd7be, 0x6b901122, 0xfd987193, 0xa679438e, 0x49b40821,
-        0xf61e2562, 0xc040b340, 0x265e5a51, 0xe9b6c7aa, 0xd62f105d, 0x02441453, 0xd8a1e681, 0xe7d3fbc8,
-        0x21e1cde6, 0xc33707d6, 0xf4d50d87, 0x455a14ed, 0xa9e3e905, 0xfcefa3f8, 0x676f02d9, 0x8d2a4c8a,
-        0xfffa3942, 0x8771f681, 0x6d9d6122, 0xfde5380c, 0xa4beea44, 0x4bdecfa9, 0xf6bb4b60, 0xbebfbc70,
-        0x289b7ec6, 0xeaa127fa, 0xd4ef3085, 0x04881d05, 0xd9d4d039, 0xe6db99e5, 0x1fa27cf8, 0xc4ac5665,
-        0xf4292244, 0x432aff97, 0xab9423a7, 0xfc93a039, 0x655b59c3, 0x8f0ccc92, 0xffeff47d, 0x85845dd1,
-        0x6fa87e4f, 0xfe2ce6e0, 0xa3014314, 0x4e0811a1, 0xf7537e82, 0xbd3af235, 0x2ad7d2bb, 0xeb86d391,
-    ];
+    private static readonly uint[] Md5Constants = Fractions(64, static i => Math.Abs(Math.Sin(i + 1)));
 
     public static byte[] Sha256(ReadOnlySpan<byte> message)
     {
@@ -183,5 +164,46 @@ internal static class RequestHash
         state[5] += f;
         state[6] += g;
         state[7] += h;
+    }
+
+    /// <summary>
+    /// The first 32 bits after the point of each value. For both hashes' constants the bits that follow them are thousands of
+    /// steps of a double away from changing them, so a system's sine or cube root that is a step or two off gives the same ones.
+    /// </summary>
+    private static uint[] Fractions(int count, Func<int, double> value)
+    {
+        var fractions = new uint[count];
+        for (var i = 0; i < count; i++)
+        {
+            var x = value(i);
+            fractions[i] = (uint)((x - Math.Floor(x)) * 4294967296.0);
+        }
+
+        return fractions;
+    }
+
+    /// <summary>The prime with this index, from 2.</summary>
+    private static int Prime(int index)
+    {
+        for (var candidate = 2; ; candidate++)
+        {
+            if (IsPrime(candidate) && index-- == 0)
+            {
+                return candidate;
+            }
+        }
+    }
+
+    private static bool IsPrime(int n)
+    {
+        for (var d = 2; d * d <= n; d++)
+        {
+            if (n % d == 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }
