@@ -12,15 +12,6 @@ public static class DiskEntry
     /// <summary>How many free names beside it an entry in a file's way tries before it is given up.</summary>
     private const int MoveTries = 5;
 
-    // The system's file type bits, the same on Linux and macOS.
-    private const int TypeBits = 0xF000;
-    private const int PipeType = 0x1000;
-    private const int CharacterDeviceType = 0x2000;
-    private const int FolderType = 0x4000;
-    private const int BlockDeviceType = 0x6000;
-    private const int FileType = 0x8000;
-    private const int SocketType = 0xC000;
-
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
     private const int FromWorkingFolder = -100;
@@ -147,13 +138,13 @@ public static class DiskEntry
             return Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder && !File.Exists(path) ? Kind.Missing : Kind.File;
         }
 
-        return (mode & TypeBits) switch
+        // The type is the top four of the mode's sixteen bits, the same on Linux and macOS; the rest are devices of either kind.
+        return (mode >> 12) switch
         {
-            FileType => Kind.File,
-            FolderType => Kind.Folder,
-            PipeType => Kind.Pipe,
-            CharacterDeviceType or BlockDeviceType => Kind.Device,
-            SocketType => Kind.Socket,
+            0x8 => Kind.File,
+            0x4 => Kind.Folder,
+            0x1 => Kind.Pipe,
+            0xC => Kind.Socket,
             _ => Kind.Device,
         };
     }

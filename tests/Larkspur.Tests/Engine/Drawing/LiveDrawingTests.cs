@@ -12,10 +12,7 @@ public class LiveDrawingTests
     public void A_growing_text_and_a_tinted_and_a_flashing_sprite_look_in_the_window_as_they_do_in_a_picture()
     {
         using var game = Driver.Bare();
-        using var live = new FrameRenderer { IsLive = true };
-        using var exact = new FrameRenderer();
-        using var seen = new Picture(Width, Height);
-        using var wanted = new Picture(Width, Height);
+        using var drawn = new WindowAndExact();
         var screen = Canvas.Create("Screen", sortOrder: 0);
         var text = new Rect("Text", screen) { SizeDelta = new Vector2(900, 400) }.Add(new Text());
         text.Style = text.Style with { Size = 300, Weight = TextWeight.Heavy, OutlineWidth = 8 };
@@ -33,12 +30,10 @@ public class LiveDrawingTests
             screen.LocalScale = new Vector3(0.4f + (0.06f * frame));
             text.Value = frame < 8 ? "10" : "875";
             text.Color = frame < 10 ? Color.White : Color.Hex("#ff0000");
-            live.Draw(seen.Canvas, Width, Height);
-            exact.Draw(wanted.Canvas, Width, Height);
+            drawn.DrawLive();
+            drawn.DrawExact();
 
-            var differing = Enumerable.Range(0, Width * Height / 7)
-                .Select(i => new Vector2(i * 7 % Width, i * 7 / Width))
-                .Count(point => Math.Abs(seen.ColorAt(point).G - wanted.ColorAt(point).G) > 0.5f);
+            var differing = EveryNth(7).Count(point => Math.Abs(drawn.Seen.ColorAt(point).G - drawn.Wanted.ColorAt(point).G) > 0.5f);
 
             // Edges differ a little, by how far the background work has come; a stale text or colour would differ in hundreds of points.
             Assert.InRange(differing, 0, 80);
@@ -71,9 +66,9 @@ public class LiveDrawingTests
         pictured.ForEach(picture => picture.Enabled = false);
         renderer.Draw(pieces.Canvas, Width, Height);
 
-        var points = Enumerable.Range(0, Width * Height / 3).Select(i => new Vector2(i * 3 % Width, i * 3 / Width)).ToList();
+        var points = EveryNth(3);
         var inked = points.Count(point => pieces.ColorAt(point).R > 0.6f);
-        var differing = points.Count(point => Apart(whole.ColorAt(point), pieces.ColorAt(point)) > 0.3f);
+        var differing = Differing(points, whole, pieces, by: 0.3f);
 
         // Only the edges may differ, by the smoothing of pixels that are scaled to their place.
         Assert.InRange(inked, 1000, int.MaxValue);
@@ -99,20 +94,17 @@ public class LiveDrawingTests
             rect.Add(shapes[i]).DrawnFromPicture = true;
         }
 
-        using var live = new FrameRenderer { IsLive = true };
-        using var exact = new FrameRenderer();
-        using var window = new Picture(Width, Height);
-        using var pieces = new Picture(Width, Height);
+        using var drawn = new WindowAndExact();
         for (var frame = 0; frame < 3; frame++)
         {
-            live.Draw(window.Canvas, Width, Height);
+            drawn.DrawLive();
         }
 
-        exact.Draw(pieces.Canvas, Width, Height);
-        var points = Enumerable.Range(0, Width * Height / 2).Select(i => new Vector2(i * 2 % Width, i * 2 / Width)).ToList();
-        var ground = pieces.ColorAt(Vector2.Zero);
-        var inked = points.Count(point => Apart(pieces.ColorAt(point), ground) > 0.1f);
-        var differing = points.Count(point => Apart(window.ColorAt(point), pieces.ColorAt(point)) > 0.2f);
+        drawn.DrawExact();
+        var points = EveryNth(2);
+        var ground = drawn.Wanted.ColorAt(Vector2.Zero);
+        var inked = points.Count(point => Apart(drawn.Wanted.ColorAt(point), ground) > 0.1f);
+        var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.2f);
 
         Assert.InRange(inked, 2000, int.MaxValue);
         Assert.InRange(differing, 0, inked / 40);
@@ -166,23 +158,20 @@ public class LiveDrawingTests
     public void Turned_copies_drawn_together_look_as_each_drawn_on_its_own()
     {
         using var game = Driver.Bare();
-        using var live = new FrameRenderer { IsLive = true };
-        using var exact = new FrameRenderer();
-        using var seen = new Picture(Width, Height);
-        using var wanted = new Picture(Width, Height);
+        using var drawn = new WindowAndExact();
         new Rect("Copies", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000) }.Add(new Copies());
 
         // The first frames draw each copy on its own while the pixels are made in the background; the last ones draw runs.
         for (var frame = 0; frame < 8; frame++)
         {
             Thread.Sleep(20);
-            live.Draw(seen.Canvas, Width, Height);
+            drawn.DrawLive();
         }
 
-        exact.Draw(wanted.Canvas, Width, Height);
-        var points = Enumerable.Range(0, Width * Height / 3).Select(i => new Vector2(i * 3 % Width, i * 3 / Width)).ToList();
-        var inked = points.Count(point => wanted.ColorAt(point).A > 0.5f);
-        var differing = points.Count(point => Apart(seen.ColorAt(point), wanted.ColorAt(point)) > 0.2f);
+        drawn.DrawExact();
+        var points = EveryNth(3);
+        var inked = points.Count(point => drawn.Wanted.ColorAt(point).A > 0.5f);
+        var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.2f);
 
         // A copy turned the wrong way, or out of its place, would differ over hundreds of points.
         Assert.InRange(inked, 2000, int.MaxValue);
@@ -190,6 +179,12 @@ public class LiveDrawingTests
     }
 
     private static float Apart(Color a, Color b) => new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).Length();
+
+    /// <summary>Every nth pixel of a picture of the tests' size, row by row.</summary>
+    private static List<Vector2> EveryNth(int n) => [.. Enumerable.Range(0, Width * Height / n).Select(i => new Vector2(i * n % Width, i * n / Width))];
+
+    private static int Differing(List<Vector2> points, Picture one, Picture other, float by) =>
+        points.Count(point => Apart(one.ColorAt(point), other.ColorAt(point)) > by);
 
     private static (Rect Branch, Counted Row) Branch(Rect screen, string name)
     {
@@ -223,6 +218,29 @@ public class LiveDrawingTests
             painter.Translate(new Vector2(0, -400));
             painter.Scale(new Vector2(-1, 1));
             painter.DrawSprites(row);
+        }
+    }
+
+    /// <summary>The same scene drawn as a window draws it, and exactly, each into a picture of its own.</summary>
+    private sealed class WindowAndExact : IDisposable
+    {
+        private readonly FrameRenderer live = new() { IsLive = true };
+        private readonly FrameRenderer exact = new();
+
+        public Picture Seen { get; } = new(Width, Height);
+
+        public Picture Wanted { get; } = new(Width, Height);
+
+        public void DrawLive() => live.Draw(Seen.Canvas, Width, Height);
+
+        public void DrawExact() => exact.Draw(Wanted.Canvas, Width, Height);
+
+        public void Dispose()
+        {
+            live.Dispose();
+            exact.Dispose();
+            Seen.Dispose();
+            Wanted.Dispose();
         }
     }
 
