@@ -5,7 +5,15 @@ public abstract class Collider : Component
 {
     private Vector3 offset;
 
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            OnMoved();
+        }
+    }
 
     /// <summary>The volume's centre in the owner's frame.</summary>
     public Vector3 Offset
@@ -32,6 +40,9 @@ public abstract class Collider : Component
     internal bool IsStale { get; set; }
 
     internal virtual void Measure() => Center = Owner.ToWorld(offset);
+
+    /// <summary>The world radius, for a sphere; not a number for other shapes.</summary>
+    internal virtual float SphereRadius => float.NaN;
 
     internal abstract bool Touches(Vector3 center, float radius);
 

@@ -41,7 +41,7 @@ internal sealed class ColliderBucket
     /// <summary>Notes where a member is now.</summary>
     public void Update(Collider collider)
     {
-        var entry = new Entry(collider, collider.Center.XZ(), collider.Reach + Slack);
+        var entry = new Entry(collider, collider.Center, collider.Reach + Slack, collider.SphereRadius, collider.IsTrigger, collider.Owner.Layer);
         isReachStale |= entries[collider.Slot].Reach > entry.Reach;
         reach = MathF.Max(reach, entry.Reach);
         entries[collider.Slot] = entry;
@@ -57,10 +57,17 @@ internal sealed class ColliderBucket
         }
     }
 
-    internal readonly record struct Entry(Collider Collider, Vector2 Spot, float Reach)
+    /// <param name="SphereRadius">The world radius of a sphere, which is then tested here; not a number for other shapes.</param>
+    internal readonly record struct Entry(Collider Collider, Vector3 Center, float Reach, float SphereRadius, bool IsTrigger, int Layer)
     {
         /// <summary>Rules out most of a neighbourhood without a visit to the colliders themselves.</summary>
         public bool MayTouch(Vector2 spot, float radius) =>
-            Vector2.LessThanOrEqualAll(Vector2.Abs(spot - Spot), new Vector2(Reach + radius));
+            Vector2.LessThanOrEqualAll(Vector2.Abs(spot - Center.XZ()), new Vector2(Reach + radius));
+
+        /// <summary>The collider's own test, where a sphere needs no visit to the collider: in a crowd most of them are.</summary>
+        public bool Touches(Vector3 center, float radius) =>
+            float.IsNaN(SphereRadius)
+                ? Collider.Touches(center, radius)
+                : Vector3.DistanceSquared(center, Center) <= (radius + SphereRadius) * (radius + SphereRadius);
     }
 }

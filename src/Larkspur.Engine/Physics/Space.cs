@@ -18,10 +18,11 @@ public static class Space
     }
 
     /// <summary>Shows each collider that a sphere touches to a visitor, in the order that <see cref="OverlapSphere"/> lists them.</summary>
-    public static void VisitOverlaps<TVisitor>(Vector3 center, float radius, ref TVisitor visitor, int layers = AllLayers)
+    /// <param name="triggersOnly">Passes by the others unseen.</param>
+    public static void VisitOverlaps<TVisitor>(Vector3 center, float radius, ref TVisitor visitor, int layers = AllLayers, bool triggersOnly = false)
         where TVisitor : struct, IOverlapVisitor
     {
-        var query = new Overlap<TVisitor>(center, radius, layers) { Visitor = visitor };
+        var query = new Overlap<TVisitor>(center, radius, layers, triggersOnly) { Visitor = visitor };
         ColliderGrid.Visit(Box.Around(center.XZ(), new Vector2(2 * radius)), ref query);
         visitor = query.Visitor;
     }
@@ -35,21 +36,22 @@ public static class Space
         return query.Found != null;
     }
 
-    // Most queries take every layer, and need not visit each collider's object to learn its layer.
-    private static bool IsOn(Collider collider, int layers) => layers == AllLayers || (layers & Mask(collider.Owner.Layer)) != 0;
+    private static bool IsOn(int layer, int layers) => layers == AllLayers || (layers & Mask(layer)) != 0;
 
     /// <summary>Hears of the colliders that a query finds; a struct, so that a query in every frame makes no list.</summary>
     public interface IOverlapVisitor
     {
-        void Visit(Collider collider);
+        /// <param name="center">The collider's centre in the world, which its object's position is when it has no offset.</param>
+        void Visit(Collider collider, Vector3 center);
     }
 
     private readonly struct Listing(List<Collider> results) : IOverlapVisitor
     {
-        public void Visit(Collider collider) => results.Add(collider);
+        public void Visit(Collider collider, Vector3 center) => results.Add(collider);
     }
 
-    private struct Overlap<TVisitor>(Vector3 center, float radius, int layers) : ColliderGrid.IQuery
+    // What a crowd asks most is answered from the grid's own entries, without a visit to each collider.
+    private struct Overlap<TVisitor>(Vector3 center, float radius, int layers, bool triggersOnly) : ColliderGrid.IQuery
         where TVisitor : struct, IOverlapVisitor
     {
         public TVisitor Visitor;
@@ -59,9 +61,9 @@ public static class Space
             var spot = center.XZ();
             foreach (ref readonly var entry in bucket)
             {
-                if (entry.MayTouch(spot, radius) && IsOn(entry.Collider, layers) && entry.Collider.Touches(center, radius))
+                if (entry.MayTouch(spot, radius) && (entry.IsTrigger || !triggersOnly) && IsOn(entry.Layer, layers) && entry.Touches(center, radius))
                 {
-                    Visitor.Visit(entry.Collider);
+                    Visitor.Visit(entry.Collider, entry.Center);
                 }
             }
         }
@@ -74,9 +76,9 @@ public static class Space
 
         public void Examine(ReadOnlySpan<ColliderBucket.Entry> bucket)
         {
-            foreach (var (collider, _, _) in bucket)
+            foreach (var (collider, _, _, _, _, layer) in bucket)
             {
-                if (IsOn(collider, layers) && collider.IsHitBy(ray, out var distance) && distance < Distance)
+                if (IsOn(layer, layers) && collider.IsHitBy(ray, out var distance) && distance < Distance)
                 {
                     (Found, Distance) = (collider, distance);
                 }

@@ -17,6 +17,8 @@ public sealed class SphereCollider : Collider
 
     internal override float Reach => worldRadius;
 
+    internal override float SphereRadius => worldRadius;
+
     internal override void Measure()
     {
         base.Measure();

@@ -25,7 +25,23 @@ public partial class SceneObject : ILiving
     public string? Tag { get; set; }
 
     /// <summary>From 0 to 31; physics queries choose layers by bit mask.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+
+            // The colliders' grid keeps the layer beside each of them, so they are filed anew.
+            foreach (var component in components)
+            {
+                if (component is Collider collider)
+                {
+                    collider.OnMoved();
+                }
+            }
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Larkspur.Game.Units;
 
 /// <summary>
@@ -98,6 +100,40 @@ internal sealed class UnitGrid
             if (clear > 0 && clear * clear > MathF.Min(search.BestRank, search.Reach))
             {
                 return search.Best;
+            }
+        }
+    }
+
+    /// <summary>Adds the units that stand in a circle, in the order they were filed.</summary>
+    public void Within(CircleShape circle, List<UnitController> inside)
+    {
+        FileStale();
+        var start = inside.Count;
+        Collect(outside, circle, inside);
+        var (center, radius) = (circle.Center.XZ(), MathF.Abs(circle.Radius) + Slack);
+        var (left, right) = (Math.Max(Column(center.X - radius), used.Left), Math.Min(Column(center.X + radius), used.Right));
+        var (bottom, top) = (Math.Max(Row(center.Y - radius), used.Bottom), Math.Min(Row(center.Y + radius), used.Top));
+        for (var row = bottom; row <= top; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                if (cells[(row * Side) + column] is { Count: > 0 } cell)
+                {
+                    Collect(cell, circle, inside);
+                }
+            }
+        }
+
+        CollectionsMarshal.AsSpan(inside)[start..].Sort(static (one, other) => one.GridOrder.CompareTo(other.GridOrder));
+    }
+
+    private static void Collect(List<UnitController> units, CircleShape circle, List<UnitController> inside)
+    {
+        foreach (var unit in units)
+        {
+            if (circle.Contains(unit.Position))
+            {
+                inside.Add(unit);
             }
         }
     }

@@ -129,9 +129,16 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
         callback?.Invoke(spawned);
     }
 
+    /// <summary>In order of spawn.</summary>
     public List<UnitController> GetUnitsInShape(IShape shape, bool playerControlled)
     {
         var inside = new List<UnitController>();
+        if (shape is CircleShape circle)
+        {
+            GetUnitsInCircle(circle, playerControlled, inside);
+            return inside;
+        }
+
         foreach (var unit in Side(playerControlled))
         {
             if (shape.Contains(unit.Position))
@@ -141,6 +148,14 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
         }
 
         return inside;
+    }
+
+    /// <summary>Fills the list with the units of a side that stand in the circle, in order of spawn.</summary>
+    /// <remarks>Blasts go off all over a crowd, and auras ask in every frame: each looks only at the units around it.</remarks>
+    public void GetUnitsInCircle(CircleShape circle, bool playerControlled, List<UnitController> inside)
+    {
+        inside.Clear();
+        (playerControlled ? playerGrid : enemyGrid).Within(circle, inside);
     }
 
     /// <summary>Raises the given stat, whichever it is, of a kind of the player's units for the rest of the battle.</summary>
@@ -163,10 +178,17 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
         }
     }
 
+    /// <summary>Takes a unit off its side; one that is on neither, say already fallen, is passed by.</summary>
     public void RemoveUnit(UnitController unit)
     {
-        Side(unit.PC).Remove(unit);
-        unit.Grid?.Remove(unit);
+        if (unit.Grid is not { } grid)
+        {
+            return;
+        }
+
+        // A side is in the order of its grid's filing.
+        (grid == playerGrid ? playerUnits : enemyUnits).RemoveInOrder(unit, static unit => unit.GridOrder);
+        grid.Remove(unit);
     }
 
     /// <summary>Everyone but the hero leaves. Nobody dies of it, so there is no experience and no graveyard wakes.</summary>

@@ -3,7 +3,7 @@ namespace Larkspur.Tests;
 public class SpaceTests : EngineTest
 {
     [Fact]
-    public void Overlaps_agree_with_a_plain_search_while_bodies_move_and_vanish()
+    public void Overlaps_agree_with_a_plain_search_while_bodies_move_vanish_and_change()
     {
         var carrier = new SceneObject("carrier");
         var bodies = Enumerable.Range(0, 200)
@@ -17,10 +17,21 @@ public class SpaceTests : EngineTest
             Rng.Pick(bodies).Owner.SetActive(round % 3 > 0);
             var center = carrier.Position + Within(10);
 
+            // Once all are filed where they stand, one changes its layer alone.
+            Space.OverlapSphere(center, 3, found);
+            Rng.Pick<Collider>(found.Count > 0 ? found : bodies).Owner.Layer ^= 1;
             Space.OverlapSphere(center, 3, found, Space.Mask(1));
 
             var expected = bodies.Where(b => b.IsRunning && b.Owner.Layer == 1 && Vector3.Distance(b.Position, center) <= 3 + b.Radius);
             Assert.Equal(expected.ToHashSet<Collider>(), [.. found]);
+
+            // A visitor is told where each one stands now, though only the carrier moved it, and which are triggers now.
+            found.Where(b => b.IsTrigger == (round % 2 == 0)).Take(1).ToList().ForEach(b => b.IsTrigger ^= true);
+            var (told, triggers) = (new Told([]), new Told([]));
+            Space.VisitOverlaps(center, 3, ref told, Space.Mask(1));
+            Space.VisitOverlaps(center, 3, ref triggers, Space.Mask(1), triggersOnly: true);
+            Assert.Equal(found.Select(b => (b, b.Position)), told.Centers);
+            Assert.Equal(found.Where(b => b.IsTrigger).Select(b => (b, b.Position)), triggers.Centers);
         }
     }
 
@@ -68,6 +79,11 @@ public class SpaceTests : EngineTest
         parent.LocalRotation = Rotations.OnGround(degrees);
 
         Assert.Equal(isHit, Space.Raycast(new Ray(new(x, 20, z), -Vector3.UnitY), out _));
+    }
+
+    private readonly record struct Told(List<(Collider, Vector3)> Centers) : Space.IOverlapVisitor
+    {
+        public void Visit(Collider collider, Vector3 center) => Centers.Add((collider, center));
     }
 
     private static Vector3 Within(float reach) => new(Rng.Range(-reach, reach), 0, Rng.Range(-reach, reach));

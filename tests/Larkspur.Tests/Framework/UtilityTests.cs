@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Larkspur.Tests;
 
 public sealed class UtilityTests
@@ -14,6 +16,22 @@ public sealed class UtilityTests
         using var game = Driver.Bare(new DriverOptions { Culture = new("fr-FR") });
 
         Assert.Equal((elsewhere, inHeader), (Utility.FormatNumber(number), NumberFormat.Format(number)));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 3, 5, 7, 9 }, 1, true)]
+    [InlineData(new[] { 1, 3, 5, 7, 9 }, 5, true)]
+    [InlineData(new[] { 1, 3, 5, 7, 9 }, 9, true)]
+    [InlineData(new[] { 1, 3, 5, 7, 9 }, 4, false)]
+    [InlineData(new int[0], 4, false)]
+    [InlineData(new[] { 8, 3, 5, 1 }, 1, true)]
+    public void An_item_leaves_an_ordered_list_and_the_rest_keep_their_order(int[] orders, int leaving, bool isThere)
+    {
+        List<StrongBox<int>> items = [.. orders.Select(order => new StrongBox<int>(order))];
+        var leaver = items.Find(item => item.Value == leaving) ?? new StrongBox<int>(leaving);
+
+        Assert.Equal(isThere, items.RemoveInOrder(leaver, static item => item.Value));
+        Assert.Equal(orders.Where(order => order != leaving), items.Select(item => item.Value));
     }
 
     [Theory]

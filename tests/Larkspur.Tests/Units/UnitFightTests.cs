@@ -154,9 +154,12 @@ public class UnitFightTests
         Assert.Null(UnitsManager.GetClosestUnit(from, false, distanceLimit: 0.5f));
     }
 
-    /// <summary>The nearest is looked for in cells around the spot; it must be whom a look at every unit would find.</summary>
+    /// <summary>
+    /// The nearest and those in a circle are looked for in cells around the spot; they must be whom a look at every unit would find,
+    /// in the order of spawn, and a side must keep that order as units leave and return.
+    /// </summary>
     [Fact]
-    public void The_nearest_unit_is_the_one_that_a_look_at_all_would_find()
+    public void The_nearest_unit_and_those_in_a_circle_are_the_ones_that_a_look_at_all_would_find()
     {
         using var game = Arena.Start();
         Time.Scale = 0;
@@ -173,6 +176,7 @@ public class UnitFightTests
 
         units.Add(game.SpawnEnemy(UnitType.SlimeMelee, 90, 130));
         units.Add(game.SpawnEnemy(UnitType.SlimeMelee, -70, -60));
+        List<UnitController> side = [.. units];
         float[] limits = [-1, 0, 0.5f, 2, 3.999f, 9, 5555];
         for (var round = 0; round < 30; round++)
         {
@@ -182,11 +186,16 @@ public class UnitFightTests
             if (round % 5 == 0)
             {
                 UnitsManager.Instance.RemoveUnit(units[round]);
+                UnitsManager.Instance.RemoveUnit(units[round]);
+                side.Remove(units[round]);
             }
             else if (round % 5 == 3)
             {
                 UnitsManager.Instance.AddUnit(units[round - 3]);
+                side.Add(units[round - 3]);
             }
+
+            Assert.Equal(side, UnitsManager.Instance.EnemyUnits);
 
             for (var question = 0; question < 40; question++)
             {
@@ -196,6 +205,9 @@ public class UnitFightTests
                     .Where(unit => limit < 0 || (Vector2.DistanceSquared(unit.Position.XZ(), from.XZ()) <= limit * limit && unit.IsValid()))
                     .MinBy(unit => Vector2.DistanceSquared(unit.Position.XZ(), from.XZ()));
                 Assert.Same(expected, UnitsManager.GetClosestUnit(from, false, limit));
+
+                var circle = new CircleShape(from, limit);
+                Assert.Equal(side.Where(unit => circle.Contains(unit.Position)), UnitsManager.Instance.GetUnitsInShape(circle, false));
             }
         }
     }

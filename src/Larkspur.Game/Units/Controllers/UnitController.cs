@@ -7,6 +7,7 @@ public abstract partial class UnitController : Component, IUnitController, IHita
 
     // A list, since leaving a delegate with hundreds of subscribers copies them all.
     private static readonly List<UnitController> Running = [];
+    private static long activations;
 
     /// <summary>Holds every unit where it stands, or lets them all go on.</summary>
     public static Action<bool>? PauseUnits = paused => Running.ToList().ForEach(unit => unit.OnGamePause(paused));
@@ -17,6 +18,7 @@ public abstract partial class UnitController : Component, IUnitController, IHita
     public float explosionRange;
 
     private UnitState state;
+    private long activation;
     private Vector2? groundPosition;
     private float refreshTime;
 
@@ -226,9 +228,13 @@ public abstract partial class UnitController : Component, IUnitController, IHita
         Grid?.MarkStale(this);
     }
 
-    protected override void OnActivate() => Running.Add(this);
+    protected override void OnActivate()
+    {
+        activation = ++activations;
+        Running.Add(this);
+    }
 
-    protected override void OnDeactivate() => Running.Remove(this);
+    protected override void OnDeactivate() => Running.RemoveInOrder(this, static unit => unit.activation);
 
     protected override void OnFrame()
     {

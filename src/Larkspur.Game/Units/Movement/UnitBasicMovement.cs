@@ -80,8 +80,8 @@ public sealed class UnitBasicMovement : IUnitMovement
     // The average push of the neighbours, each stronger the closer it stands.
     private Vector3 Avoidance(Vector3 position)
     {
-        var push = new Push(Owner, position);
-        Space.VisitOverlaps(position, controller.GetStat(StatType.Size), ref push);
+        var push = new Push(controller.UR.body, position);
+        Space.VisitOverlaps(position, controller.GetStat(StatType.Size), ref push, triggersOnly: true);
         return push.Count == 0 ? Vector3.Zero : (push.Sum * (AvoidanceStrength / push.Count)).OnGround();
     }
 
@@ -96,15 +96,16 @@ public sealed class UnitBasicMovement : IUnitMovement
         }
     }
 
-    private struct Push(SceneObject self, Vector3 position) : Space.IOverlapVisitor
+    // Bodies are the only triggers, and the only ones on a unit's object, so all that is needed is in the query's hands.
+    private struct Push(Collider body, Vector3 position) : Space.IOverlapVisitor
     {
         public Vector2 Sum;
         public int Count;
 
-        public void Visit(Collider neighbour)
+        public void Visit(Collider neighbour, Vector3 center)
         {
-            var away = (position - neighbour.Position).XZ();
-            if (neighbour.IsTrigger && neighbour.Owner != self && away.LengthSquared() is > 0 and var squared)
+            var away = (position - center).XZ();
+            if (neighbour != body && away.LengthSquared() is > 0 and var squared)
             {
                 Sum += away / squared;
                 Count++;

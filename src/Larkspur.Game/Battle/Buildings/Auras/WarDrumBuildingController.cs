@@ -10,6 +10,7 @@ public sealed class WarDrumBuildingController : BuildingController
 
     // The same units again: every unit in range is looked up in every frame.
     private readonly HashSet<UnitController> buffedLookup = [];
+    private readonly List<UnitController> inRange = [];
 
     public WarDrumBuildingSettings Settings => (WarDrumBuildingSettings)buildingSettings;
 
@@ -77,22 +78,25 @@ public sealed class WarDrumBuildingController : BuildingController
                 }
             }
 
-            BuffNewcomers(UnitsManager.Instance.PlayerUnits, circle);
-            BuffNewcomers(UnitsManager.Instance.EnemyUnits, circle);
+            BuffNewcomers(playerControlled: true, circle);
+            BuffNewcomers(playerControlled: false, circle);
             yield return Wait.Frame;
         }
     }
 
-    private void BuffNewcomers(IReadOnlyList<UnitController> units, CircleShape circle)
+    private void BuffNewcomers(bool playerControlled, CircleShape circle)
     {
-        for (var i = 0; i < units.Count; i++)
+        UnitsManager.Instance.GetUnitsInCircle(circle, playerControlled, inRange);
+        foreach (var unit in inRange)
         {
-            if (circle.Contains(units[i].GetPos()) && units[i].IsValid() && buffedLookup.Add(units[i]))
+            if (unit.IsValid() && buffedLookup.Add(unit))
             {
-                buffedUnits.Add(units[i]);
-                Buff(units[i]);
+                buffedUnits.Add(unit);
+                Buff(unit);
             }
         }
+
+        inRange.Clear();
     }
 
     private void Buff(UnitController unit)
