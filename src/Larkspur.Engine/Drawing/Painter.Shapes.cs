@@ -60,8 +60,8 @@ public sealed partial class Painter
         effect.Shader = null;
     }
 
-    /// <summary>Covers the box with the pattern, which starts at its bottom-left corner.</summary>
-    public void FillPattern(Box box, Pattern pattern)
+    /// <summary>Covers the box with a gradient from the bottom colour up to the top one and the pattern over it, from its bottom-left corner.</summary>
+    public void FillPattern(Box box, Pattern pattern, Color top, Color bottom)
     {
         if (box.Width <= 0 || box.Height <= 0 || ShowsNothing(state.Opacity))
         {
@@ -69,7 +69,7 @@ public sealed partial class Painter
         }
 
         effect.Color = ToSkia(Color.White, state.Opacity);
-        effect.Shader = pattern.Shader;
+        effect.Shader = pattern.Over(ToSkia(bottom, 1), ToSkia(top, 1), box.Height);
         Canvas(Matrix3x2.CreateTranslation(box.Min) * state.Transform).DrawRect(0, 0, box.Width, box.Height, effect);
         effect.Shader = null;
     }

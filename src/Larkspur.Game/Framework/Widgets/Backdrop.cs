@@ -22,7 +22,6 @@ public sealed class Backdrop : Graphic
 
     protected override void Paint(Painter painter, Box box, in Look look)
     {
-        painter.FillGradient(box, Color.Lerp(Color, Theme.LightBlue, 0.18f), Color.Lerp(Color, Theme.DeepNight, 0.45f));
-        painter.FillPattern(box, Diamonds);
+        painter.FillPattern(box, Diamonds, Color.Lerp(Color, Theme.LightBlue, 0.18f), Color.Lerp(Color, Theme.DeepNight, 0.45f));
     }
 }
