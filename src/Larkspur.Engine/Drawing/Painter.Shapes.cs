@@ -60,6 +60,20 @@ public sealed partial class Painter
         effect.Shader = null;
     }
 
+    /// <summary>Covers the box with a gradient from the bottom colour up to the top one and the pattern over it, from its bottom-left corner.</summary>
+    public void FillPattern(Box box, Pattern pattern, Color top, Color bottom)
+    {
+        if (box.Width <= 0 || box.Height <= 0 || ShowsNothing(state.Opacity))
+        {
+            return;
+        }
+
+        effect.Color = ToSkia(Color.White, state.Opacity);
+        effect.Shader = pattern.Over(ToSkia(bottom, 1), ToSkia(top, 1), box.Height);
+        Canvas(Matrix3x2.CreateTranslation(box.Min) * state.Transform).DrawRect(0, 0, box.Width, box.Height, effect);
+        effect.Shader = null;
+    }
+
     public void FillCircle(Vector2 centre, float radius, Color color) => Canvas().DrawCircle(centre.X, centre.Y, radius, Fill(color));
 
     public void StrokeCircle(Vector2 centre, float radius, Color color, float width) =>

@@ -35,13 +35,15 @@ public static partial class Kit
     {
         var root = Empty(caption.Length > 0 ? caption.Trim('#') : icon).Size(Framework.SideButton.Width, 168);
         var button = Wire(root.Add<SideButton>(), onClick);
-        button.Face = Shape(color ?? Theme.LightBlue, Theme.Radius).Outlined().Raised(10).Size(136).At(Anchor.Top);
+        // The rails stand over the map as it scrolls: their shapes are drawn from pictures, so that they join the batch of the
+        // map's sprites.
+        button.Face = Shape(color ?? Theme.LightBlue, Theme.Radius).Outlined().Raised(10).Pictured().Size(136).At(Anchor.Top);
         (button.Face.Rim, button.Face.Shadow) = (5, 6);
-        button.Face.With(Shape(Theme.Cream, 24).Fill(14, 14, 14, 22));
+        button.Face.With(Shape(Theme.Cream, 24).Pictured().Fill(14, 14, 14, 22));
         button.Icon = Icon(icon, 104).In(button.Face).CenteredAt(Anchor.Center, 0, 8);
         button.Label = LightLabel(caption, 28).OneLine().Fill(4, -4, 4, -2);
         button.RedDot = RedDot(button.Face).CenteredAt(Anchor.TopRight, -16, -18).Hidden().Rect;
-        var pill = Shape(Theme.Night, Round).Outlined(4).DockBottom(48).With(button.Label);
+        var pill = Shape(Theme.Night, Round).Outlined(4).Pictured().DockBottom(48).With(button.Label);
         root.Add(new TwoLinesWhenLong(pill, button.Label));
         return button.With(button.Face, pill);
     }
