@@ -27,15 +27,17 @@ public sealed partial class Painter
         [ProcessWide]
         private static readonly ushort[] Corners = CornersOf(LongestRun);
 
-        private readonly List<(Raster Raster, Matrix3x2 ToDevice, float Opacity)> queued = new(LongestRun);
-        private readonly SKPoint[] positions = new SKPoint[4 * LongestRun];
-        private readonly SKPoint[] pixels = new SKPoint[4 * LongestRun];
-        private readonly SKColor[] opacities = new SKColor[4 * LongestRun];
+        private readonly List<(Raster Raster, Matrix3x2 ToDevice, float Opacity)> queued = [];
         private readonly (SKImage Sheet, SKShader Shader)?[] shaders = new (SKImage, SKShader)?[ShadersKept];
         private readonly SKPaint single = new();
         private readonly SKPaint many = new();
         private SKImage? sheet;
         private int nextShader;
+
+        // Made for the first run that is drawn, and kept: a painter that draws none, as one that draws ahead, holds none.
+        private SKPoint[]? positions;
+        private SKPoint[]? pixels;
+        private SKColor[]? opacities;
 
         public bool IsEmpty => queued.Count == 0;
 
@@ -104,6 +106,9 @@ public sealed partial class Painter
         private void DrawAll(Painter painter)
         {
             var count = queued.Count;
+            positions ??= new SKPoint[4 * LongestRun];
+            pixels ??= new SKPoint[4 * LongestRun];
+            opacities ??= new SKColor[4 * LongestRun];
             for (var i = 0; i < count; i++)
             {
                 var (raster, m, opacity) = queued[i];
