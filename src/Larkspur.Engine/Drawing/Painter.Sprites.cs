@@ -17,7 +17,7 @@ public sealed partial class Painter
     /// before and after it that come from the same sheet, however each is turned, mirrored or stretched: the world's figures
     /// are thousands of parts a frame, and the processor's share of drawing a sprite on its own is most of its cost.
     /// </summary>
-    public void DrawSpriteInRun(Sprite sprite, Box box, in SpriteLook look) => DrawSprite(sprite, box, look, inRun: IsLive);
+    internal void DrawSpriteInRun(Sprite sprite, Box box, in SpriteLook look) => DrawSprite(sprite, box, look, inRun: IsLive);
 
     /// <summary>
     /// Draws each copy as <see cref="DrawSprite(Sprite, Box, in SpriteLook)"/> would over its sprite's bounds, in order. In a
