@@ -10,46 +10,19 @@ public sealed partial class Painter
     public void DrawSprite(Sprite sprite, Box box) => DrawSprite(sprite, box, SpriteLook.Plain);
 
     /// <summary>Stretches the sprite's view box over <paramref name="box"/>; <see cref="Sprite.FitInto"/> keeps its shape.</summary>
-    public void DrawSprite(Sprite sprite, Box box, in SpriteLook look)
-    {
-        var opacity = state.Opacity * look.Tint.A;
-        var toBox = new Matrix3x2(box.Width / sprite.Size.X, 0, 0, -box.Height / sprite.Size.Y, box.X, box.Y + box.Height);
-        var toDevice = toBox * state.Transform;
-        if (ShowsNothing(opacity) || ScaleAtRest(toDevice) is not { } atRest)
-        {
-            return;
-        }
+    public void DrawSprite(Sprite sprite, Box box, in SpriteLook look) => DrawSprite(sprite, box, look, inRun: false);
 
-        // A flash is the sprite with its shape laid over it in the flash's colour, which for solid pixels is the same.
-        if (IsLive && PaintCache.Wash(look) is { } washColor && SpriteRasters.GetWash(sprite, atRest, washColor) is { } wash)
-        {
-            DrawSprite(sprite, box, look with { Flash = default });
-            image.Color = ToSkia(Color.White, opacity * look.Flash.A);
-            image.ColorFilter = null;
-            DrawRaster(wash, toDevice);
-            return;
-        }
-
-        var tinted = IsLive && PaintCache.MereTint(look) is { } tint ? SpriteRasters.GetTinted(sprite, atRest, tint) : null;
-        if ((tinted ?? RasterOf(sprite, atRest)) is not { } raster)
-        {
-            return;
-        }
-
-        if (look.Glow.A > 0)
-        {
-            DrawGlow(raster, toDevice, look.Glow.WithAlpha(look.Glow.A * opacity));
-        }
-
-        image.Color = ToSkia(Color.White, opacity);
-        image.ColorFilter = tinted == null ? cache.Recolour(look) : null;
-        DrawRaster(raster, toDevice);
-    }
+    /// <summary>
+    /// Draws as <see cref="DrawSprite(Sprite, Box, in SpriteLook)"/>, but in a window the pixels wait in a run with the sprites
+    /// before and after it that come from the same sheet, however each is turned, mirrored or stretched: the world's figures
+    /// are thousands of parts a frame, and the processor's share of drawing a sprite on its own is most of its cost.
+    /// </summary>
+    internal void DrawSpriteInRun(Sprite sprite, Box box, in SpriteLook look) => DrawSprite(sprite, box, look, inRun: IsLive);
 
     /// <summary>
     /// Draws each copy as <see cref="DrawSprite(Sprite, Box, in SpriteLook)"/> would over its sprite's bounds, in order. In a
-    /// window a run of copies from one sheet is one call for all of them, where each would be a call of its own: the
-    /// processor's share of drawing a sprite is most of its cost, and a fight's effects have hundreds of particles.
+    /// window a run of copies from one sheet is one call for all of them, where each would be a call of its own: a fight's
+    /// effects have hundreds of particles.
     /// </summary>
     public void DrawSprites(ReadOnlySpan<SpriteCopy> copies)
     {
@@ -69,7 +42,6 @@ public sealed partial class Painter
             if (!IsLive || ScaleAtRest(toDevice) is not { } atRest || Pixels(copy.Sprite, atRest, look) is not { } raster)
             {
                 // Drawn on its own, tinted as it can be for now, or left out for the pass after.
-                run.Flush(this);
                 Save();
                 Transform(place);
                 DrawSprite(copy.Sprite, bounds, look);
@@ -79,8 +51,60 @@ public sealed partial class Painter
 
             run.Add(this, raster, toDevice, opacity);
         }
+    }
 
-        run.Flush(this);
+    private void DrawSprite(Sprite sprite, Box box, in SpriteLook look, bool inRun)
+    {
+        var opacity = state.Opacity * look.Tint.A;
+        var toBox = new Matrix3x2(box.Width / sprite.Size.X, 0, 0, -box.Height / sprite.Size.Y, box.X, box.Y + box.Height);
+        var toDevice = toBox * state.Transform;
+        if (ShowsNothing(opacity) || ScaleAtRest(toDevice) is not { } atRest)
+        {
+            return;
+        }
+
+        // A flash is the sprite with its shape laid over it in the flash's colour, which for solid pixels is the same.
+        if (IsLive && PaintCache.Wash(look) is { } washColor && SpriteRasters.GetWash(sprite, atRest, washColor) is { } wash)
+        {
+            DrawSprite(sprite, box, look with { Flash = default }, inRun);
+            DrawPlain(wash, toDevice, opacity * look.Flash.A, inRun);
+            return;
+        }
+
+        var tinted = IsLive && PaintCache.MereTint(look) is { } tint ? SpriteRasters.GetTinted(sprite, atRest, tint) : null;
+        if ((tinted ?? RasterOf(sprite, atRest)) is not { } raster)
+        {
+            return;
+        }
+
+        if (look.Glow.A > 0)
+        {
+            DrawGlow(raster, toDevice, look.Glow.WithAlpha(look.Glow.A * opacity));
+        }
+
+        if ((tinted == null ? cache.Recolour(look) : null) is { } recolour)
+        {
+            image.Color = ToSkia(Color.White, opacity);
+            image.ColorFilter = recolour;
+            DrawRaster(raster, toDevice);
+            return;
+        }
+
+        DrawPlain(raster, toDevice, opacity, inRun);
+    }
+
+    /// <summary>Pixels as they are, but for their opacity: in a run where one is asked for.</summary>
+    private void DrawPlain(Raster raster, in Matrix3x2 toDevice, float opacity, bool inRun)
+    {
+        if (inRun)
+        {
+            run.Add(this, raster, toDevice, opacity);
+            return;
+        }
+
+        image.Color = ToSkia(Color.White, opacity);
+        image.ColorFilter = null;
+        DrawRaster(raster, toDevice);
     }
 
     /// <summary>

@@ -81,6 +81,7 @@ public sealed partial class Painter : IDisposable
         if (opacity < 1)
         {
             group.Color = ToSkia(Color.White, opacity);
+            FlushRun();
             canvas.SaveLayer(group);
             state.CanvasSaves++;
         }
@@ -88,6 +89,11 @@ public sealed partial class Painter : IDisposable
 
     public void Restore()
     {
+        if (state.CanvasSaves > 0)
+        {
+            FlushRun();
+        }
+
         for (var i = 0; i < state.CanvasSaves; i++)
         {
             canvas.Restore();
@@ -141,7 +147,7 @@ public sealed partial class Painter : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable[] { cache, fill, effect, stroke, image, group, path, roundRect })
+        foreach (var owned in new IDisposable[] { cache, run, fill, effect, stroke, image, group, path, roundRect })
         {
             owned.Dispose();
         }
@@ -195,6 +201,7 @@ public sealed partial class Painter : IDisposable
 
     private SKCanvas SaveCanvas()
     {
+        FlushRun();
         canvas.Save();
         state.CanvasSaves++;
         return Canvas();
@@ -202,12 +209,27 @@ public sealed partial class Painter : IDisposable
 
     private SKCanvas Canvas() => Canvas(state.Transform);
 
-    // The transform is kept on our side and handed over only to draw, which makes saving and restoring nearly free.
+    /// <summary>The canvas to draw on, under a transform, once the sprites that wait in a run have been drawn.</summary>
     private SKCanvas Canvas(in Matrix3x2 m)
+    {
+        FlushRun();
+        return WithMatrix(m);
+    }
+
+    // The transform is kept on our side and handed over only to draw, which makes saving and restoring nearly free.
+    private SKCanvas WithMatrix(in Matrix3x2 m)
     {
         var matrix = new SKMatrix44(m.M11, m.M12, 0, 0, m.M21, m.M22, 0, 0, 0, 0, 1, 0, m.M31, m.M32, 0, 1);
         canvas.SetMatrix(in matrix);
         return canvas;
+    }
+
+    private void FlushRun()
+    {
+        if (!run.IsEmpty)
+        {
+            run.Flush(this);
+        }
     }
 
     private SKPaint Fill(Color color)

@@ -47,6 +47,6 @@ public sealed class SpriteRenderer : Renderer
         var flashLeft = (float)(flashEnd - Time.Now);
         var flash = flashLeft > 0 ? flashColor.WithAlpha(flashColor.A * flashLeft / flashSeconds) : Look.Flash;
         painter.Scale(new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1) * Sprite.WorldUnitsPerUnit);
-        painter.DrawSprite(Sprite, Sprite.Bounds, Look with { Tint = Look.Tint * Color, Flash = flash });
+        painter.DrawSpriteInRun(Sprite, Sprite.Bounds, Look with { Tint = Look.Tint * Color, Flash = flash });
     }
 }

@@ -209,6 +209,57 @@ public class LiveDrawingTests
         Assert.InRange(differing, 0, inked / 50);
     }
 
+    [Fact]
+    public void A_crowd_drawn_in_runs_looks_in_the_window_as_it_does_in_a_picture_and_allocates_nothing()
+    {
+        using var game = Driver.Bare();
+        using var drawn = new WindowAndExact();
+
+        // Each look that a fight gives its figures: mirrored, stretched, turned, tinted, faded and flashing. A square sorted
+        // between two rows that overlap must stay over the one and under the other.
+        for (var i = 0; i < 24; i++)
+        {
+            var rig = Rig.Create(null, $"units/warrior-{1 + (i % 3)}", sortingOrder: i < 12 ? 0 : 2);
+            rig.Position = new Vector3((i % 6 * 4) - 10, 0, (i / 6 * 3) - (i < 12 ? 0 : 4.5f));
+            rig.Owner.LocalScale = i % 3 == 1 ? new Vector3(1.3f, 1, 0.8f) : Vector3.One;
+            rig.Parts[i % rig.Parts.Count].Owner.LocalRotation = Rotations.OnGround(25 * i);
+            foreach (var part in rig.Parts)
+            {
+                part.FlipX = i % 2 == 1;
+                part.Color = i % 4 == 2 ? Color.Hex("#80c0ff").WithAlpha(0.6f) : Color.White;
+            }
+
+            if (i % 5 == 0)
+            {
+                rig.Parts[0].Flash(Color.White.WithAlpha(0.7f), seconds: 100);
+            }
+        }
+
+        new SceneObject("Square") { Position = new Vector3(-2, 0, 1.5f) }
+            .Add(new ShapeRenderer { Color = Color.Hex("#20a040"), Size = new Vector2(6), SortingOrder = 1 });
+
+        // The first frames draw what is ready while the rest is made in the background.
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Thread.Sleep(20);
+            drawn.DrawLive();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        drawn.DrawLive();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        drawn.DrawExact();
+
+        var points = EveryNth(3);
+        var inked = points.Count(point => Apart(drawn.Wanted.ColorAt(point), Camera.Main.Background) > 0.2f);
+        var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.2f);
+
+        // A part out of its place or order, or unmirrored, would differ over hundreds of points.
+        Assert.InRange(allocated, 0, 256);
+        Assert.InRange(inked, 1500, int.MaxValue);
+        Assert.InRange(differing, 0, inked / 50);
+    }
+
     private static float Apart(Color a, Color b) => new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).Length();
 
     /// <summary>Every nth pixel of a picture of the tests' size, row by row.</summary>
@@ -228,7 +279,7 @@ public class LiveDrawingTests
 
     /// <summary>
     /// Rows of one sprite turned, faded and tinted, as particles are, in two runs of each look: the top row as they stand,
-    /// which draws each run together, and the bottom one mirrored, which draws each copy on its own.
+    /// and the bottom one mirrored.
     /// </summary>
     private sealed class Copies : Graphic
     {
