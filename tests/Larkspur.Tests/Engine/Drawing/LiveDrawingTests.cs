@@ -178,6 +178,30 @@ public class LiveDrawingTests
         Assert.InRange(differing, 0, inked / 50);
     }
 
+    [Fact]
+    public void Particles_without_a_sprite_look_in_the_window_as_the_circles_that_they_are()
+    {
+        using var game = Driver.Bare();
+        using var drawn = new WindowAndExact();
+        new Rect("Sparks", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000) }.Add(new Sparks());
+
+        // The first frames draw the discs tinted as they can while their pixels are made in the background.
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Thread.Sleep(20);
+            drawn.DrawLive();
+        }
+
+        drawn.DrawExact();
+        var points = EveryNth(2);
+        var inked = points.Count(point => drawn.Wanted.ColorAt(point).A > 0.3f);
+        var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.2f);
+
+        // A disc of the wrong size, colour or place would differ over hundreds of points.
+        Assert.InRange(inked, 1000, int.MaxValue);
+        Assert.InRange(differing, 0, inked / 40);
+    }
+
     private static float Apart(Color a, Color b) => new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).Length();
 
     /// <summary>Every nth pixel of a picture of the tests' size, row by row.</summary>
@@ -218,6 +242,30 @@ public class LiveDrawingTests
             painter.Translate(new Vector2(0, -400));
             painter.Scale(new Vector2(-1, 1));
             painter.DrawSprites(row);
+        }
+    }
+
+    /// <summary>Sparks without a sprite, from a few pixels across to large ones, in two colours and half see-through.</summary>
+    private sealed class Sparks : Graphic
+    {
+        private readonly ParticleField field = new();
+
+        public Sparks()
+        {
+            var style = new ParticleStyle
+            {
+                Colors = [Color.Hex("#ffc83d"), Color.Hex("#4347bd").WithAlpha(0.5f)],
+                Size = (6, 140),
+                Area = new Vector2(450),
+                FadeOut = 0,
+            };
+            field.Emit(style, Vector2.Zero, 40);
+        }
+
+        protected override void Paint(Painter painter, Box box, in Look look)
+        {
+            painter.Translate(box.Center);
+            field.Draw(painter);
         }
     }
 
