@@ -6,6 +6,11 @@ namespace Larkspur.Engine.Drawing;
 public sealed class ParticleField
 {
     private const int MostParticles = 600;
+
+    // Room around the disc for the smoothing of its edge, even at the few pixels across that a spark is drawn at.
+    private const float DiscDiameter = 32;
+    private const float DiscMargin = 4;
+
     private static readonly float QuarterOctave = MathF.Pow(2, 0.25f);
 
     private readonly List<Particle> particles = [];
@@ -14,6 +19,15 @@ public sealed class ParticleField
     private SpriteCopy[] drawn = [];
 
     public int Count => particles.Count;
+
+    /// <summary>
+    /// What a window draws a particle without a sprite from: a copy of one white disc, tinted, joins the run of the copies
+    /// around it, where a circle of its own would break it.
+    /// </summary>
+    private static Sprite Disc => field ??= Sprites.Paint(
+        "particle disc",
+        new Vector2(DiscDiameter + (2 * DiscMargin)),
+        painter => painter.FillCircle(new Vector2((DiscDiameter / 2) + DiscMargin), DiscDiameter / 2, Color.White));
 
     public bool IsAlive => particles.Count > 0;
 
@@ -89,7 +103,7 @@ public sealed class ParticleField
             var size = particle.Size * Num.Lerp(1, style.EndScale, life);
             var color = particle.Color * tint;
             color = color.WithAlpha(color.A * Ramp(life, style.FadeIn) * Ramp(1 - life, style.FadeOut));
-            if (particle.Sprite is not { } sprite)
+            if (particle.Sprite == null && !painter.IsLive)
             {
                 painter.DrawSprites(drawn.AsSpan(0, copies));
                 copies = 0;
@@ -97,25 +111,21 @@ public sealed class ParticleField
                 continue;
             }
 
+            var (sprite, across) = Picture(particle.Sprite);
             var angle = style.FacesMotion ? AngleOf(particle.Velocity) : particle.Angle;
-            drawn[copies++] = new SpriteCopy(sprite, particle.Position, angle, size / sprite.Size.X, color);
+            drawn[copies++] = new SpriteCopy(sprite, particle.Position, angle, size / across, color);
         }
 
         painter.DrawSprites(drawn.AsSpan(0, copies));
     }
 
     /// <summary>
-    /// Starts on the pixels of the style's sprite in each of its colours and at each size that its particles pass through, so
-    /// that the frame of a burst waits for none of them.
+    /// Starts on the pixels of the style's sprite, or of the disc that stands for a sprite in a window, in each of its colours
+    /// and at each size that its particles pass through, so that the frame of a burst waits for none of them.
     /// </summary>
     public static void Foresee(Painter painter, ParticleStyle style, Color tint)
     {
-        if (style.SpriteId == null)
-        {
-            return;
-        }
-
-        var sprite = Sprites.Get(style.SpriteId);
+        var (sprite, across) = Picture(style.SpriteId == null ? null : Sprites.Get(style.SpriteId));
         var (smallest, largest) = (style.Size.Min * MathF.Min(1, style.EndScale), style.Size.Max * MathF.Max(1, style.EndScale));
         foreach (var color in style.Colors)
         {
@@ -123,7 +133,7 @@ public sealed class ParticleField
             for (var size = smallest; ; size *= QuarterOctave)
             {
                 painter.Save();
-                painter.Scale(MathF.Min(size, largest) / sprite.Size.X);
+                painter.Scale(MathF.Min(size, largest) / across);
                 painter.Foresee(sprite, sprite.Bounds, new SpriteLook { Tint = color * tint });
                 painter.Restore();
                 if (size >= largest)
@@ -133,6 +143,9 @@ public sealed class ParticleField
             }
         }
     }
+
+    /// <summary>What a particle is drawn from, and how many of its units its size measures.</summary>
+    private static (Sprite Sprite, float Across) Picture(Sprite? sprite) => sprite == null ? (Disc, DiscDiameter) : (sprite, sprite.Size.X);
 
     private static float Ramp(float value, float length) => value < length ? value / length : 1;
 

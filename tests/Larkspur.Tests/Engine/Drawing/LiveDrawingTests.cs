@@ -260,6 +260,57 @@ public class LiveDrawingTests
         Assert.InRange(differing, 0, inked / 50);
     }
 
+    [Fact]
+    public void Particles_without_a_sprite_look_in_the_window_as_the_circles_that_they_are()
+    {
+        using var game = Driver.Bare();
+        using var drawn = new WindowAndExact();
+        new Rect("Sparks", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000) }.Add(new Sparks());
+
+        // The first frames draw the discs tinted as they can while their pixels are made in the background.
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Thread.Sleep(20);
+            drawn.DrawLive();
+        }
+
+        drawn.DrawExact();
+        var points = EveryNth(2);
+        var ground = drawn.Wanted.ColorAt(Vector2.Zero);
+        var inked = points.Count(point => Apart(drawn.Wanted.ColorAt(point), ground) > 0.1f);
+        var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.2f);
+
+        // A disc of the wrong size, colour or place would differ over hundreds of points.
+        Assert.InRange(inked, 1000, int.MaxValue);
+        Assert.InRange(differing, 0, inked / 40);
+    }
+
+    [Fact]
+    public void Texts_drawn_from_pictures_in_the_window_look_as_their_letters_do()
+    {
+        using var game = Driver.Bare();
+        using var drawn = new WindowAndExact();
+        new Rect("Words", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000) }.Add(new Words());
+
+        // The first frames draw the letters while the pictures are made in the background.
+        for (var frame = 0; frame < 8; frame++)
+        {
+            Thread.Sleep(20);
+            drawn.DrawLive();
+        }
+
+        drawn.DrawExact();
+        var points = EveryNth(2);
+        var ground = drawn.Wanted.ColorAt(Vector2.Zero);
+        var inked = points.Count(point => Apart(drawn.Wanted.ColorAt(point), ground) > 0.1f);
+        var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.25f);
+
+        // Edges differ by the smoothing of pixels moved to their place, and the faded text's outline no longer shows through
+        // its letters. A picture cut short or out of its place by a few pixels would differ over a few hundred points.
+        Assert.InRange(inked, 1000, int.MaxValue);
+        Assert.InRange(differing, 0, inked / 10);
+    }
+
     private static float Apart(Color a, Color b) => new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).Length();
 
     /// <summary>Every nth pixel of a picture of the tests' size, row by row.</summary>
@@ -300,6 +351,53 @@ public class LiveDrawingTests
             painter.Translate(new Vector2(0, -400));
             painter.Scale(new Vector2(-1, 1));
             painter.DrawSprites(row);
+        }
+    }
+
+    /// <summary>Sparks without a sprite, from a few pixels across to large ones, in two colours and half see-through.</summary>
+    private sealed class Sparks : Graphic
+    {
+        private readonly ParticleField field = new();
+
+        public Sparks()
+        {
+            var style = new ParticleStyle
+            {
+                Colors = [Color.Hex("#ffc83d"), Color.Hex("#4347bd").WithAlpha(0.5f)],
+                Size = (6, 140),
+                Area = new Vector2(450),
+                FadeOut = 0,
+            };
+            field.Emit(style, Vector2.Zero, 40);
+        }
+
+        protected override void Paint(Painter painter, Box box, in Look look)
+        {
+            painter.Translate(box.Center);
+            field.Draw(painter);
+        }
+    }
+
+    /// <summary>
+    /// Outlined texts with a drop below, as damage numbers are: aligned left and right, on two lines, large and small, and
+    /// one faded, which its picture shows faded as one.
+    /// </summary>
+    private sealed class Words : Graphic
+    {
+        private readonly TextLayout[] layouts = [new(), new(), new()];
+
+        protected override void Paint(Painter painter, Box box, in Look look)
+        {
+            var style = new TextStyle { Size = 90, Weight = TextWeight.Heavy, OutlineWidth = 7, ShadowDrop = 6, Color = Color.Hex("#ffc83d") };
+            layouts[0].Set("1250", style with { Align = TextAlign.Left });
+            layouts[1].Set("CRIT\n77", style with { Size = 50, Align = TextAlign.Right, Color = Color.Hex("#e84855") });
+            layouts[2].Set("-8", style);
+            painter.Translate(box.Center);
+            painter.DrawTextPictured(layouts[0], new Box(-400, 150, 600, 200));
+            painter.DrawTextPictured(layouts[1], new Box(-300, -150, 500, 250));
+            painter.Fade(0.6f);
+            painter.Scale(1.7f);
+            painter.DrawTextPictured(layouts[2], new Box(80, -120, 100, 60));
         }
     }
 
