@@ -35,10 +35,15 @@ internal sealed class TextSnapshot
     public Raster? Find(in TextStyle wanted, float pixelsPerUnit) =>
         style == wanted && scale >= pixelsPerUnit && scale <= pixelsPerUnit * MostReduction ? raster : null;
 
-    public Raster Take(SKPicture letters, in TextStyle drawnIn, float pixelsPerUnit)
+    /// <param name="letters">The text drawn, y down.</param>
+    /// <param name="drawnIn">Its style.</param>
+    /// <param name="pixelsPerUnit">The largest scale that it is drawn at for now.</param>
+    /// <param name="roomToGrow">How much larger it is made, for a text that keeps growing.</param>
+    public Raster Take(SKPicture letters, in TextStyle drawnIn, float pixelsPerUnit, float roomToGrow = RoomToGrow)
     {
         Forget();
-        (style, scale) = (drawnIn, pixelsPerUnit * RoomToGrow);
+        (style, scale) = (drawnIn, pixelsPerUnit * roomToGrow);
+        SpriteRasters.NoteWork();
         return raster = new Raster(letters, letters.CullRect, scale, SKColors.White);
     }
 
