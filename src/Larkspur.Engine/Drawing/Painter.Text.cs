@@ -4,19 +4,12 @@ namespace Larkspur.Engine.Drawing;
 
 public sealed partial class Painter
 {
-    /// <summary>How far past its size at rest a spring may carry a text drawn from the pixels of that size.</summary>
-    private const float Overshoot = 1.05f;
-
     /// <summary>Draws the text inside the box, aligned as its style says.</summary>
     public void DrawText(TextLayout layout, Box box)
     {
         var topLeft = layout.TopLeftIn(box);
         var toDevice = new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * state.Transform;
-
-        // A spring passes through a new size in every frame, each of which would have its letters drawn anew: the text
-        // springs as the pixels of its size at rest instead, which are made when its branch is drawn ahead in that pose.
-        var isMoving = IsLive && layout.Shapes.Snapshot.IsMoving(toDevice);
-        if (IsLive && (isMoving || IsSwelling))
+        if (IsLive && layout.Shapes.Snapshot.IsMoving(toDevice))
         {
             DrawSnapshot(layout, toDevice);
         }
@@ -40,11 +33,7 @@ public sealed partial class Painter
             return;
         }
 
-        // A spring overshoots its size at rest by a little, which is drawn a little enlarged; a swell beyond that, as of a
-        // button held down, has pixels of its own size.
-        var atRest = IsSwelling ? scale / state.Swell : scale;
-        var wanted = scale <= atRest * Overshoot ? MathF.Min(scale, atRest) : scale;
-        if (layout.Shapes.Snapshot.Find(layout.Style, wanted) is not { } raster)
+        if (layout.Shapes.Snapshot.Find(layout.Style, scale) is not { } raster)
         {
             using var recorder = new SKPictureRecorder();
             Save();
@@ -52,16 +41,7 @@ public sealed partial class Painter
             DrawLetters(recorder.BeginRecording(Raster.Everywhere, useRTree: true), layout);
             Restore();
             using var letters = recorder.EndRecording();
-
-            // Nothing of it would show here, as in a band of a branch drawn ahead where another band holds the text.
-            if (Canvas(toDevice).QuickReject(letters.CullRect))
-            {
-                return;
-            }
-
-            raster = IsSwelling
-                ? layout.Shapes.Snapshot.Take(letters, layout.Style, MathF.Max(scale, atRest), roomToGrow: 1)
-                : layout.Shapes.Snapshot.Take(letters, layout.Style, scale);
+            raster = layout.Shapes.Snapshot.Take(letters, layout.Style, scale);
         }
 
         image.Color = ToSkia(Color.White, state.Opacity);

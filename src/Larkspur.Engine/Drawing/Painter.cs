@@ -55,10 +55,8 @@ public sealed partial class Painter : IDisposable
 
     internal bool HasLeftOutSprites { get; private set; }
 
-    internal int SaveDepth => saved.Count;
 
-    /// <summary>Whether what follows is drawn larger or smaller than at rest for a moment, as a pop-up's card is while it springs in.</summary>
-    private bool IsSwelling => IsLive && float.IsNormal(state.Swell) && state.Swell != 1;
+    internal int SaveDepth => saved.Count;
 
     /// <summary>Remembers the transform, clip and opacity until the matching <see cref="Restore"/>.</summary>
     public void Save()

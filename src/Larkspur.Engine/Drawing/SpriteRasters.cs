@@ -242,9 +242,6 @@ internal static class SpriteRasters
         return Rasters[key] = raster;
     }
 
-    /// <summary>For pixels made elsewhere that the frame takes to the card all the same, such as a text's picture.</summary>
-    public static void NoteWork() => Work++;
-
     private static void Await(Key key)
     {
         if (FindOrPrepare(key) is { } raster)

@@ -35,15 +35,10 @@ internal sealed class TextSnapshot
     public Raster? Find(in TextStyle wanted, float pixelsPerUnit) =>
         style == wanted && scale >= pixelsPerUnit && scale <= pixelsPerUnit * MostReduction ? raster : null;
 
-    /// <param name="letters">The text drawn, y down.</param>
-    /// <param name="drawnIn">Its style.</param>
-    /// <param name="pixelsPerUnit">The largest scale that it is drawn at for now.</param>
-    /// <param name="roomToGrow">How much larger it is made, for a text that keeps growing.</param>
-    public Raster Take(SKPicture letters, in TextStyle drawnIn, float pixelsPerUnit, float roomToGrow = RoomToGrow)
+    public Raster Take(SKPicture letters, in TextStyle drawnIn, float pixelsPerUnit)
     {
         Forget();
-        (style, scale) = (drawnIn, pixelsPerUnit * roomToGrow);
-        SpriteRasters.NoteWork();
+        (style, scale) = (drawnIn, pixelsPerUnit * RoomToGrow);
         return raster = new Raster(letters, letters.CullRect, scale, SKColors.White);
     }
 

@@ -187,51 +187,6 @@ public class LiveDrawingTests
         Assert.False(page.IsActiveSelf);
     }
 
-    /// <summary>
-    /// A pop-up's card springs from the pose it holds while hidden to a little past its size at rest and back, through a new
-    /// size in each frame. Drawn ahead in that pose, its text needs no new pixels in any of them, and looks as it should.
-    /// </summary>
-    [Fact]
-    public void A_text_drawn_ahead_springs_in_without_work_for_its_frames()
-    {
-        using var game = Driver.Bare();
-        using var drawn = new WindowAndExact();
-        var popUp = new Rect("PopUp", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000, 1400) };
-        var group = popUp.Add<CanvasGroup>();
-        group.Alpha = 0;
-        var card = new Rect("Card", popUp) { SizeDelta = new Vector2(900, 1200), Look = new Look(Swell: Held - 1) };
-        foreach (var (y, words) in new[] { (400f, "Reward"), (0f, "Claim 250"), (-400f, "Later") })
-        {
-            var text = new Rect(words, card) { SizeDelta = new Vector2(800, 240), AnchoredPosition = new Vector2(0, y) }.Add(new Text());
-            text.Value = words;
-            text.Style = text.Style with { Size = 160, Weight = TextWeight.Heavy, OutlineWidth = 8 };
-        }
-
-        Rehearsals.Request(popUp);
-        for (var frame = 0; frame < 3 * Rehearsals.Bands; frame++)
-        {
-            drawn.DrawLive();
-        }
-
-        var before = FrameRenderer.SpriteWork;
-        foreach (var size in new[] { 0.86f, 0.93f, 0.98f, 1.02f, 1.026f, 1.01f, 1 })
-        {
-            group.Alpha = Math.Min(1, group.Alpha + 0.2f);
-            card.Look = new Look(Swell: size - 1);
-            drawn.DrawLive();
-            drawn.DrawExact();
-            var points = EveryNth(3);
-            var inked = points.Count(point => drawn.Wanted.ColorAt(point).A > 0.3f);
-            var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.3f);
-
-            // Only the edges may differ, by the smoothing of pixels scaled to their place; a missing or misplaced word would differ in hundreds of points.
-            Assert.InRange(inked, 300, int.MaxValue);
-            Assert.InRange(differing, 0, inked / 10);
-        }
-
-        Assert.Equal(before, FrameRenderer.SpriteWork);
-    }
-
     [Fact]
     public void Turned_copies_drawn_together_look_as_each_drawn_on_its_own()
     {
