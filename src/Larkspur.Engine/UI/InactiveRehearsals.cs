@@ -16,8 +16,12 @@ public static class InactiveRehearsals
     private static Rect? current;
     private static int band;
     private static (float Alpha, bool Interactable, bool BlocksTouches) before;
+    private static long begunInFrame = -1;
 
     internal static bool AreWaiting => Waiting.Count > 0 || current != null;
+
+    /// <summary>Whether a branch was activated in the frame before this one, so that its first frames ran in this frame's step.</summary>
+    internal static bool BeganLastFrame => begunInFrame == SpriteRasters.Frame - 1;
 
     /// <summary>For a branch that is inactive and will be shown later. One that is active by its turn is passed over.</summary>
     public static void Request(Rect branch)
@@ -100,6 +104,7 @@ public static class InactiveRehearsals
         var branch = current = Waiting[0];
         Waiting.RemoveAt(0);
         band = 0;
+        begunInFrame = SpriteRasters.Frame;
         var group = branch.Get<CanvasGroup>() ?? branch.Add(new CanvasGroup());
         before = (group.Alpha, group.Interactable, group.BlocksTouches);
         group.SetShown(false);

@@ -31,7 +31,8 @@ public static class Rehearsals
     /// <summary>The branch whose turn it is in this frame, if any, and the band of the screen to draw it in, from the top.</summary>
     internal static (Rect Branch, int Band)? TakeTurn()
     {
-        if (SpriteRasters.Frame % FramesApart != 1)
+        // A page made out of sight ran its first frames in this frame's step, which is share enough for one frame.
+        if (SpriteRasters.Frame % FramesApart != 1 || InactiveRehearsals.BeganLastFrame)
         {
             return null;
         }

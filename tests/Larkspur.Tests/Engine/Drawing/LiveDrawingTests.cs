@@ -186,6 +186,39 @@ public class LiveDrawingTests
     }
 
     [Fact]
+    public void The_frame_that_runs_the_first_frames_of_a_page_made_ready_out_of_sight_draws_no_pop_up_ahead()
+    {
+        using var game = Driver.Bare();
+        using var live = new FrameRenderer { IsLive = true };
+        using var window = new Picture(Width, Height);
+        var screen = Canvas.Create("Screen", sortOrder: 0);
+        var (popUp, popUpRow) = Branch(screen, "PopUp");
+        popUp.Add<CanvasGroup>().Alpha = 0;
+        var (page, _) = Branch(screen, "Page");
+        page.SetActive(false);
+        Rehearsals.Request(popUp);
+        InactiveRehearsals.Request(page);
+
+        var pageBegan = false;
+        for (var frame = 0; frame < 4 * 3 * Rehearsals.Bands; frame++)
+        {
+            var (wasActive, bands) = (page.IsActiveSelf, popUpRow.Widths.Count);
+            game.Step();
+            live.Draw(window.Canvas, Width, Height);
+            if (pageBegan)
+            {
+                Assert.Equal(bands, popUpRow.Widths.Count);
+            }
+
+            pageBegan = !wasActive && page.IsActiveSelf;
+        }
+
+        // Both were made ready all the same.
+        Assert.Equal(2 * Rehearsals.Bands, popUpRow.Widths.Count);
+        Assert.False(page.IsActiveSelf);
+    }
+
+    [Fact]
     public void Turned_copies_drawn_together_look_as_each_drawn_on_its_own()
     {
         using var game = Driver.Bare();
