@@ -300,7 +300,6 @@ internal static class SpriteRasters
 
         unused.Sort(static (a, b) => Rank(a) != Rank(b) ? Rank(a) - Rank(b) : a.LastFrameUsed.CompareTo(b.LastFrameUsed));
         var chosen = new HashSet<Raster>();
-        long offCard = 0;
         foreach (var raster in unused)
         {
             var isSmall = SuitsAtlas(raster);
@@ -310,7 +309,6 @@ internal static class SpriteRasters
             }
 
             small -= isSmall ? raster.Bytes : 0;
-            offCard += raster.IsOnCard && raster.Sheet != atlas ? raster.Bytes : 0;
             var key = (Key)raster.CacheKey!;
             Drop(key, raster);
             if (!isSmall && !raster.IsStandIn && LeaveStandIn(key) is { } standIn)
@@ -318,12 +316,6 @@ internal static class SpriteRasters
                 // Chosen meanwhile to stand in for a larger size that went, it stays.
                 chosen.Add(standIn);
             }
-        }
-
-        // Left alone, the card would keep their textures a while among its spares, holding the very memory the budget has just let go.
-        if (offCard > 0)
-        {
-            card?.PurgeUnlockedResources(offCard, preferScratchResources: true);
         }
 
         static int Rank(Raster raster) => SuitsAtlas(raster) ? 2 : raster.IsStandIn ? 1 : 0;
