@@ -11,7 +11,7 @@ internal static unsafe class NativeHeap
     private const int SmallestMappedBlock = 256 << 10;
     private const int MostArenas = 2;
 
-    private static readonly TimeSpan GiveBackEvery = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan GiveBackEvery = TimeSpan.FromMilliseconds(250);
 
     // Kept, or the collector would stop it.
     private static Timer? givingBack;
@@ -36,7 +36,9 @@ internal static unsafe class NativeHeap
     /// <summary>
     /// The small blocks that loading frees (sprites' pixels before they go to the card, the driver's work on its programs)
     /// leave whole pages free between those in use, which glibc keeps for good: the heaps made by threads that started
-    /// before <see cref="KeepSmall"/> as much as the others. A trim once a second hands them back, in about a millisecond.
+    /// before <see cref="KeepSmall"/> as much as the others. A trim hands them back, in about a millisecond. While the menu
+    /// loads and its pages are drawn ahead, the driver frees megabytes of its work on programs within a second, so it comes
+    /// four times a second.
     /// </summary>
     private static void GiveBackFreedPages(nint library)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -9,14 +10,16 @@ namespace Larkspur.Engine.Drawing;
 internal sealed class SpriteSource
 {
     private readonly string id;
-    private readonly string svg = "";
+
+    // Read again for each part that is recorded. Kept in UTF-8, the art up to the menu takes 3.3 MB rather than 6.6 MB as text.
+    private readonly byte[] svg = [];
     private readonly Vector2 topLeft;
     private readonly SKPicture? painted;
 
     public SpriteSource(string id, string svg)
     {
         this.id = id;
-        this.svg = svg;
+        this.svg = Encoding.UTF8.GetBytes(svg);
         var root = Parse();
         var viewBox = Numbers(root, "viewBox", 4);
         if (viewBox is not [_, _, > 0, > 0])
@@ -86,7 +89,10 @@ internal sealed class SpriteSource
     {
         try
         {
-            return XElement.Parse(svg);
+            // Read as XElement.Parse reads a text.
+            var reading = new XmlReaderSettings { IgnoreWhitespace = true, DtdProcessing = DtdProcessing.Parse, MaxCharactersFromEntities = 10_000_000 };
+            using var reader = XmlReader.Create(new MemoryStream(svg, writable: false), reading);
+            return XElement.Load(reader);
         }
         catch (XmlException error)
         {

@@ -26,10 +26,14 @@ internal sealed class SvgRecorder(XElement root)
         DrawAll(canvas, elements, SvgStyle.Initial.Inside(root));
     });
 
+    // Recorded with a tree of where each drawing goes, a picture learns how far its ink reaches. Played back into a second
+    // recording, it keeps those bounds without the tree, which nothing needs again and which would stay with it for good.
     private static SKPicture Record(Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();
         draw(recorder.BeginRecording(Raster.Everywhere, useRTree: true));
+        using var bounded = recorder.EndRecording();
+        bounded.Playback(recorder.BeginRecording(bounded.CullRect));
         return recorder.EndRecording();
     }
 
