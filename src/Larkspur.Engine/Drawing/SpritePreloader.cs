@@ -13,6 +13,7 @@ public static class SpritePreloader
 
     private static readonly Queue<Sprite> Waiting = [];
     private static readonly List<InWorldRequest> InWorld = [];
+    private static readonly HashSet<InWorldRequest> InWorldAsked = [];
 
     /// <summary>For a sprite that will be shown at its own size.</summary>
     public static void Request(Sprite sprite)
@@ -41,9 +42,29 @@ public static class SpritePreloader
     {
         // Without a window nothing takes them, and the same kinds are asked for wave after wave.
         var request = new InWorldRequest(sprite, scale, smallest, largest, tint ?? Color.White);
-        if (!InWorld.Contains(request))
+        if (InWorldAsked.Add(request))
         {
             InWorld.Add(request);
+        }
+    }
+
+    /// <summary>
+    /// For particles of this style that the main camera will show, released in <paramref name="tint"/>: each of its colours at
+    /// each size that they pass through as they shrink or grow.
+    /// </summary>
+    public static void RequestInWorld(ParticleStyle style, Color tint)
+    {
+        if (style.SpriteId == null)
+        {
+            return;
+        }
+
+        var sprite = Sprites.Get(style.SpriteId);
+        var (smallest, largest) = (style.Size.Min * MathF.Min(1, style.EndScale), style.Size.Max * MathF.Max(1, style.EndScale));
+        var width = sprite.WorldSize.X;
+        foreach (var color in style.Colors)
+        {
+            RequestInWorld(sprite, style.Size.Max / width, smallest / width, largest / width, color * tint);
         }
     }
 
@@ -52,18 +73,20 @@ public static class SpritePreloader
         var toPixels = pixelsPerUnit * Camera.Main.PixelsPerUnit * Sprite.WorldUnitsPerUnit;
         foreach (var (small, scale, smallest, largest, tint) in InWorld)
         {
-            // A tinted one is drawn so whole, where an untinted one is washed white when it is hit.
+            // A tinted one is drawn so whole, where an untinted one is washed white when it is hit, at whichever size.
             var tinted = PaintCache.MereTint(SpriteLook.Plain with { Tint = tint });
-            SpriteRasters.PrepareAhead(small, toPixels * scale, tinted, tinted == null ? SKColors.White : null);
+            var wash = tinted == null ? SKColors.White : (SKColor?)null;
+            SpriteRasters.PrepareAhead(small, toPixels * scale, tinted, wash);
             for (var step = 0; smallest * SpriteRasters.StepRatio(step) < largest; step++)
             {
-                SpriteRasters.PrepareAhead(small, toPixels * smallest * SpriteRasters.StepRatio(step), tinted);
+                SpriteRasters.PrepareAhead(small, toPixels * smallest * SpriteRasters.StepRatio(step), tinted, wash);
             }
 
-            SpriteRasters.PrepareAhead(small, toPixels * largest, tinted);
+            SpriteRasters.PrepareAhead(small, toPixels * largest, tinted, wash);
         }
 
         InWorld.Clear();
+        InWorldAsked.Clear();
         if (SpriteRasters.Frame % FramesApart == 0 && Waiting.TryDequeue(out var sprite))
         {
             SpriteRasters.Prepare(sprite, pixelsPerUnit);
