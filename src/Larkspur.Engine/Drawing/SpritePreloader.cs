@@ -29,7 +29,7 @@ public static class SpritePreloader
     /// at the size that the camera of that moment shows them; a near size stands in for a while if its view changes. So is
     /// the white wash of each, which a hit flash lays over it. What is made is kept until it is first drawn.
     /// </summary>
-    public static void RequestInWorld(Sprite sprite, float scale) => RequestInWorld(sprite, scale, scale, scale);
+    public static void RequestInWorld(Sprite sprite, float scale) => RequestInWorld(sprite, scale, scale, scale, flashes: true);
 
     /// <summary>For a sprite that is shown tinted, such as the ring of a side's colour under a unit.</summary>
     public static void RequestInWorld(Sprite sprite, float scale, Color tint) => RequestInWorld(sprite, scale, scale, scale, tint);
@@ -38,10 +38,11 @@ public static class SpritePreloader
     /// For a sprite that grows into view, from <paramref name="smallest"/> to <paramref name="largest"/>, before it settles at
     /// <paramref name="scale"/>: each size it passes through is made, since each is drawn for a frame or two.
     /// </summary>
-    public static void RequestInWorld(Sprite sprite, float scale, float smallest, float largest, Color? tint = null)
+    /// <param name="flashes">Whether a hit flash washes it white, at any of its sizes, as it does a unit.</param>
+    public static void RequestInWorld(Sprite sprite, float scale, float smallest, float largest, Color? tint = null, bool flashes = false)
     {
         // Without a window nothing takes them, and the same kinds are asked for wave after wave.
-        var request = new InWorldRequest(sprite, scale, smallest, largest, tint ?? Color.White);
+        var request = new InWorldRequest(sprite, scale, smallest, largest, tint ?? Color.White, flashes);
         if (InWorldAsked.Add(request))
         {
             InWorld.Add(request);
@@ -71,11 +72,11 @@ public static class SpritePreloader
     internal static void StartWaiting(float pixelsPerUnit)
     {
         var toPixels = pixelsPerUnit * Camera.Main.PixelsPerUnit * Sprite.WorldUnitsPerUnit;
-        foreach (var (small, scale, smallest, largest, tint) in InWorld)
+        foreach (var (small, scale, smallest, largest, tint, flashes) in InWorld)
         {
-            // A tinted one is drawn so whole, where an untinted one is washed white when it is hit, at whichever size.
+            // A tinted one is drawn so whole, with no flash over it.
             var tinted = PaintCache.MereTint(SpriteLook.Plain with { Tint = tint });
-            var wash = tinted == null ? SKColors.White : (SKColor?)null;
+            var wash = tinted == null && flashes ? SKColors.White : (SKColor?)null;
             SpriteRasters.PrepareAhead(small, toPixels * scale, tinted, wash);
             for (var step = 0; smallest * SpriteRasters.StepRatio(step) < largest; step++)
             {
@@ -93,5 +94,5 @@ public static class SpritePreloader
         }
     }
 
-    private readonly record struct InWorldRequest(Sprite Sprite, float Scale, float Smallest, float Largest, Color Tint);
+    private readonly record struct InWorldRequest(Sprite Sprite, float Scale, float Smallest, float Largest, Color Tint, bool Flashes);
 }

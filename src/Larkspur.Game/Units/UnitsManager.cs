@@ -71,7 +71,12 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
                 var largest = MathF.Max(IUnitModel.GrowsUpTo, UnitAnimations.MostStretch(template.motion, isHeavy: type.IsBoss()));
                 foreach (var part in skin.Parts.Count > 0 ? skin.Parts : [skin])
                 {
-                    SpritePreloader.RequestInWorld(part, template.scale, template.scale * IUnitModel.AppearsAt, template.scale * largest);
+                    SpritePreloader.RequestInWorld(
+                        part,
+                        template.scale,
+                        template.scale * IUnitModel.AppearsAt,
+                        template.scale * largest,
+                        flashes: true);
                 }
 
                 var circle = Sprites.Get(UnitView.Circle);
