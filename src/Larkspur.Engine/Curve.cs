@@ -10,6 +10,9 @@ public sealed class Curve
     private readonly (float Time, float Value)[] keys;
     private readonly float[] slopes;
 
+    /// <summary>The highest that it goes, which is its highest key.</summary>
+    public float Highest => keys.Max(key => key.Value);
+
     /// <param name="keys">At least one, in rising order of time.</param>
     public Curve(params (float Time, float Value)[] keys)
     {

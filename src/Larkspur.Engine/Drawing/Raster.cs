@@ -67,6 +67,9 @@ internal sealed class Raster : IDisposable
     /// <summary>What the sprites' cache knows it by.</summary>
     public object? CacheKey { get; set; }
 
+    /// <summary>Whether these pixels were made ahead for frames to come, which hold them beyond the sprites' budget.</summary>
+    public bool IsAhead { get; set; }
+
     /// <summary>Whether these pixels were made to stand in for a larger size that was forgotten, and are not to be replaced by smaller ones.</summary>
     public bool IsStandIn { get; set; }
 

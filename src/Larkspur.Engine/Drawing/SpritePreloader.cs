@@ -13,6 +13,7 @@ public static class SpritePreloader
 
     private static readonly Queue<Sprite> Waiting = [];
     private static readonly List<InWorldRequest> InWorld = [];
+    private static readonly HashSet<InWorldRequest> InWorldAsked = [];
 
     /// <summary>For a sprite that will be shown at its own size.</summary>
     public static void Request(Sprite sprite)
@@ -28,7 +29,7 @@ public static class SpritePreloader
     /// at the size that the camera of that moment shows them; a near size stands in for a while if its view changes. So is
     /// the white wash of each, which a hit flash lays over it. What is made is kept until it is first drawn.
     /// </summary>
-    public static void RequestInWorld(Sprite sprite, float scale) => RequestInWorld(sprite, scale, scale, scale);
+    public static void RequestInWorld(Sprite sprite, float scale) => RequestInWorld(sprite, scale, scale, scale, flashes: true);
 
     /// <summary>For a sprite that is shown tinted, such as the ring of a side's colour under a unit.</summary>
     public static void RequestInWorld(Sprite sprite, float scale, Color tint) => RequestInWorld(sprite, scale, scale, scale, tint);
@@ -37,38 +38,61 @@ public static class SpritePreloader
     /// For a sprite that grows into view, from <paramref name="smallest"/> to <paramref name="largest"/>, before it settles at
     /// <paramref name="scale"/>: each size it passes through is made, since each is drawn for a frame or two.
     /// </summary>
-    public static void RequestInWorld(Sprite sprite, float scale, float smallest, float largest, Color? tint = null)
+    /// <param name="flashes">Whether a hit flash washes it white, at any of its sizes, as it does a unit.</param>
+    public static void RequestInWorld(Sprite sprite, float scale, float smallest, float largest, Color? tint = null, bool flashes = false)
     {
         // Without a window nothing takes them, and the same kinds are asked for wave after wave.
-        var request = new InWorldRequest(sprite, scale, smallest, largest, tint ?? Color.White);
-        if (!InWorld.Contains(request))
+        var request = new InWorldRequest(sprite, scale, smallest, largest, tint ?? Color.White, flashes);
+        if (InWorldAsked.Add(request))
         {
             InWorld.Add(request);
+        }
+    }
+
+    /// <summary>
+    /// For particles of this style that the main camera will show, released in <paramref name="tint"/>: each of its colours at
+    /// each size that they pass through as they shrink or grow.
+    /// </summary>
+    public static void RequestInWorld(ParticleStyle style, Color tint)
+    {
+        if (style.SpriteId == null)
+        {
+            return;
+        }
+
+        var sprite = Sprites.Get(style.SpriteId);
+        var (smallest, largest) = (style.Size.Min * MathF.Min(1, style.EndScale), style.Size.Max * MathF.Max(1, style.EndScale));
+        var width = sprite.WorldSize.X;
+        foreach (var color in style.Colors)
+        {
+            RequestInWorld(sprite, style.Size.Max / width, smallest / width, largest / width, color * tint);
         }
     }
 
     internal static void StartWaiting(float pixelsPerUnit)
     {
         var toPixels = pixelsPerUnit * Camera.Main.PixelsPerUnit * Sprite.WorldUnitsPerUnit;
-        foreach (var (small, scale, smallest, largest, tint) in InWorld)
+        foreach (var (small, scale, smallest, largest, tint, flashes) in InWorld)
         {
-            // A tinted one is drawn so whole, where an untinted one is washed white when it is hit.
+            // A tinted one is drawn so whole, with no flash over it.
             var tinted = PaintCache.MereTint(SpriteLook.Plain with { Tint = tint });
-            SpriteRasters.PrepareAhead(small, toPixels * scale, tinted, tinted == null ? SKColors.White : null);
+            var wash = tinted == null && flashes ? SKColors.White : (SKColor?)null;
+            SpriteRasters.PrepareAhead(small, toPixels * scale, tinted, wash);
             for (var step = 0; smallest * SpriteRasters.StepRatio(step) < largest; step++)
             {
-                SpriteRasters.PrepareAhead(small, toPixels * smallest * SpriteRasters.StepRatio(step), tinted);
+                SpriteRasters.PrepareAhead(small, toPixels * smallest * SpriteRasters.StepRatio(step), tinted, wash);
             }
 
-            SpriteRasters.PrepareAhead(small, toPixels * largest, tinted);
+            SpriteRasters.PrepareAhead(small, toPixels * largest, tinted, wash);
         }
 
         InWorld.Clear();
+        InWorldAsked.Clear();
         if (SpriteRasters.Frame % FramesApart == 0 && Waiting.TryDequeue(out var sprite))
         {
             SpriteRasters.Prepare(sprite, pixelsPerUnit);
         }
     }
 
-    private readonly record struct InWorldRequest(Sprite Sprite, float Scale, float Smallest, float Largest, Color Tint);
+    private readonly record struct InWorldRequest(Sprite Sprite, float Scale, float Smallest, float Largest, Color Tint, bool Flashes);
 }

@@ -41,6 +41,7 @@ internal static class SpriteRasters
     private static GRContext? card;
     private static float windowScale;
     private static long bytes;
+    private static long bytesAhead;
     private static long nextPacking;
     private static float pixelsAwaited;
     private static int looseDraws;
@@ -157,9 +158,14 @@ internal static class SpriteRasters
         }
 
         var budget = BudgetAtHalfSize * MathF.Max(1, 4 * pixelsPerUnit * pixelsPerUnit);
-        if (bytes > budget && Frame % FramesKeptOverBudget == 0)
+        if (bytes - bytesAhead > budget && Frame % FramesKeptOverBudget == 0)
         {
             ForgetUnused(budget);
+        }
+
+        if (bytesAhead > 0 && Frame % FramesKeptOverBudget == 0)
+        {
+            ForgetAhead();
         }
 
         if ((looseDraws > LooseDrawsWorthPacking || awaitedLoose) && Frame >= nextPacking)
@@ -254,10 +260,13 @@ internal static class SpriteRasters
         }
     }
 
-    // Drawing it brings its last use back to the present.
+    // Drawing it brings its last use back to the present. Until it has gone unused for long, it is held beyond the budget, and
+    // on the atlas: a wave's kinds, their blows and their falls are seen again and again, and would push one another out.
     private static void Expect(Raster raster)
     {
         raster.LastFrameUsed = Math.Max(raster.LastFrameUsed, Frame + FramesAwaited);
+        bytesAhead += raster.IsAhead ? 0 : raster.Bytes;
+        raster.IsAhead = true;
         awaitedLoose |= raster.IsLoose && SuitsAtlas(raster);
     }
 
@@ -269,7 +278,7 @@ internal static class SpriteRasters
         }
 
         var old = atlas;
-        atlas = SpriteAtlas.Pack(Rasters.Values.Where(raster => SuitsAtlas(raster) && Frame - raster.LastFrameUsed < FramesRemembered), card);
+        atlas = SpriteAtlas.Pack(Rasters.Values.Where(raster => SuitsAtlas(raster) && (raster.IsAhead || Frame - raster.LastFrameUsed < FramesRemembered)), card);
         foreach (var raster in Rasters.Values.Where(raster => raster.Sheet == old))
         {
             raster.MoveOff(card);
@@ -291,6 +300,11 @@ internal static class SpriteRasters
         long small = 0;
         foreach (var raster in Rasters.Values)
         {
+            if (raster.IsAhead)
+            {
+                continue;
+            }
+
             small += SuitsAtlas(raster) ? raster.Bytes : 0;
             if (Frame - raster.LastFrameUsed > FramesKeptOverBudget)
             {
@@ -303,7 +317,7 @@ internal static class SpriteRasters
         foreach (var raster in unused)
         {
             var isSmall = SuitsAtlas(raster);
-            if (bytes <= budget || (isSmall && small <= budget / SmallShare) || chosen.Contains(raster))
+            if (bytes - bytesAhead <= budget || (isSmall && small <= budget / SmallShare) || chosen.Contains(raster))
             {
                 continue;
             }
@@ -319,6 +333,21 @@ internal static class SpriteRasters
         }
 
         static int Rank(Raster raster) => SuitsAtlas(raster) ? 2 : raster.IsStandIn ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Lets go of what was made ahead once it has gone unused for long, after the wave that it was made for, say. A dictionary
+    /// may lose entries while it is gone through.
+    /// </summary>
+    private static void ForgetAhead()
+    {
+        foreach (var (key, raster) in Rasters)
+        {
+            if (raster.IsAhead && Frame - raster.LastFrameUsed > FramesRemembered)
+            {
+                Drop(key, raster);
+            }
+        }
     }
 
     /// <summary>Keeps the nearest smaller size that is near enough to stand in, if there is one, or starts on one.</summary>
@@ -341,6 +370,7 @@ internal static class SpriteRasters
 
     private static void Drop(Key key, Raster raster)
     {
+        bytesAhead -= raster.IsAhead ? raster.Bytes : 0;
         bytes -= raster.Bytes;
         raster.Dispose();
         Rasters.Remove(key);

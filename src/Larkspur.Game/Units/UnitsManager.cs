@@ -57,18 +57,26 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
 
     /// <summary>
     /// Has what these kinds show in their first frames made on other threads, before the first frame that shows them: their
-    /// figures at every size they grow through, the ring under them, the puff they come in, their shots and their bars.
+    /// figures at every size they grow through, the ring under them, the puff they come in, their shots and their bars, and
+    /// what their blows, the hits they take and their fall show later in the fight.
     /// </summary>
     public static void PrepareLooks(IEnumerable<UnitType> kinds, bool playerControlled)
     {
         foreach (var type in kinds.Distinct())
         {
-            if (SettingOf(type, playerControlled)?.template is { } template)
+            if (SettingOf(type, playerControlled) is { template: { } template } setting)
             {
+                // From its size as it appears to the most that it grows to, or that its clips stretch it to as it strikes or falls.
                 var skin = template.skins[UnitModel2D.SkinOf(type, playerControlled, template.skins.Count)];
+                var largest = MathF.Max(IUnitModel.GrowsUpTo, UnitAnimations.MostStretch(template.motion, isHeavy: type.IsBoss()));
                 foreach (var part in skin.Parts.Count > 0 ? skin.Parts : [skin])
                 {
-                    SpritePreloader.RequestInWorld(part, template.scale, template.scale * IUnitModel.AppearsAt, template.scale * IUnitModel.GrowsUpTo);
+                    SpritePreloader.RequestInWorld(
+                        part,
+                        template.scale,
+                        template.scale * IUnitModel.AppearsAt,
+                        template.scale * largest,
+                        flashes: true);
                 }
 
                 var circle = Sprites.Get(UnitView.Circle);
@@ -81,6 +89,7 @@ public sealed class UnitsManager : SingletonMono<UnitsManager>
 
                 UnitHUDController.Prepare(type, playerControlled);
                 UnitEffects.PrepareComing(template.Height);
+                UnitEffects.ForeseeFight(setting, playerControlled);
             }
         }
     }

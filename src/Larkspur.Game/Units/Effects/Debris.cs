@@ -55,8 +55,17 @@ internal static class Debris
     /// <summary>From a unit's feet to its chest.</summary>
     public static Vector3 Chest => Vector3.UnitZ;
 
-    public static void Throw(ParticleStyle style, Vector3 position, int count, Color? color = null) =>
-        EffectLayer.Air?.Emit(style, position, count, color ?? Color.White);
+    public static void Throw(ParticleStyle style, Vector3 position, int count, Color? color = null)
+    {
+        if (EffectLayer.IsForeseeing)
+        {
+            SpritePreloader.RequestInWorld(style, color ?? Color.White);
+        }
+        else
+        {
+            EffectLayer.Air?.Emit(style, position, count, color ?? Color.White);
+        }
+    }
 
     public static float AngleOf(Vector3 direction) => MathF.Atan2(direction.Z, direction.X) * Num.RadiansToDegrees;
 

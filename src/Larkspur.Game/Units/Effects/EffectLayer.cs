@@ -8,6 +8,8 @@ public sealed class EffectLayer : Renderer
     // Beyond this the oldest make way, in a fight so crowded that nobody misses them.
     private const int MostFlourishes = 320;
 
+    private static int foreseeing;
+
     private readonly (Flourish Flourish, Vector2 Start, double Born)[] flourishes = new (Flourish, Vector2, double)[MostFlourishes];
     private readonly ParticleField particles = new();
     private int next;
@@ -18,7 +20,27 @@ public sealed class EffectLayer : Renderer
 
     public bool IsOnGround { get; init; }
 
+    /// <summary>Whether effects only have what they would show made ready, and show nothing.</summary>
+    public static bool IsForeseeing => foreseeing > 0;
+
     public override bool DrawsInWorldSpace => true;
+
+    /// <summary>
+    /// Runs <paramref name="effects"/> for what they would show, and has that made ready in place of showing it: a kind's blows
+    /// and its fall are first seen in the thick of a fight, where a frame has no time to make them.
+    /// </summary>
+    public static void Foresee(Action effects)
+    {
+        foreseeing++;
+        try
+        {
+            effects();
+        }
+        finally
+        {
+            foreseeing--;
+        }
+    }
 
     public void Show(in Flourish flourish, Vector3 position)
     {

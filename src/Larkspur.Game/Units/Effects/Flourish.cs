@@ -25,15 +25,36 @@ public readonly record struct Flourish(string SpriteId, float Width, float Secon
     /// <summary>The share of its life over which it fades out.</summary>
     public float FadeOut { get; init; } = 0.5f;
 
-    public void OnGround(Vector3 position) => EffectLayer.Ground?.Show(this, position);
+    public void OnGround(Vector3 position)
+    {
+        if (EffectLayer.IsForeseeing)
+        {
+            Prepare();
+        }
+        else
+        {
+            EffectLayer.Ground?.Show(this, position);
+        }
+    }
 
-    public void InAir(Vector3 position) => EffectLayer.Air?.Show(this, position);
+    public void InAir(Vector3 position)
+    {
+        if (EffectLayer.IsForeseeing)
+        {
+            Prepare();
+        }
+        else
+        {
+            EffectLayer.Air?.Show(this, position);
+        }
+    }
 
     /// <summary>Has every size that it grows through made before the frame that first shows it.</summary>
     public void Prepare()
     {
+        // Stretched, its pixels are made at the size of its longer side.
         var sprite = Sprites.Get(SpriteId);
-        var scale = Width / sprite.WorldSize.X;
+        var scale = Width / sprite.WorldSize.X * MathF.Max(1, Stretch);
         var (smallest, largest) = (MathF.Min(Scale.From, Scale.To), MathF.Max(Scale.From, Scale.To));
         SpritePreloader.RequestInWorld(sprite, scale * Scale.To, scale * smallest, scale * largest, Color);
     }

@@ -14,6 +14,69 @@ internal static class UnitEffects
     /// <summary>Has what a unit of this height shows as it comes made ahead.</summary>
     public static void PrepareComing(float height) => ComingPuff(height).Prepare();
 
+    /// <summary>
+    /// Has what a unit of this kind shows in a fight made ahead, through the very effects that show it: its blows and where
+    /// its shots land, a boss's attacks, the hits that it takes and its fall. Sizes that hang on stats are taken at its first
+    /// level; a perk that widens an area adds a size or two, made when first seen.
+    /// </summary>
+    public static void ForeseeFight(UnitSetting setting, bool playerControlled) => EffectLayer.Foresee(() =>
+    {
+        var (template, at, ahead) = (setting.template, Vector3.Zero, Vector3.UnitX);
+        var area = setting.GetEffectiveStatForLevel(1, StatType.AOERadius, playerControlled)?.floatValue ?? 0;
+        float Parameter(int index) => SpecialParameters.Read(setting.specialParameters, index);
+        switch (template.controller)
+        {
+            case ControllerKind.Melee:
+                MeleeBlow(at, ahead, template.motion);
+                break;
+            case ControllerKind.Demon:
+                BossEffects.Cleave(at, ahead, area, template.color);
+                BossEffects.Hellfire(at, Parameter(0), 0.5f, 2);
+                break;
+            case ControllerKind.Dragon:
+                BossEffects.Breath(at, at, ahead, Parameter(1), Parameter(0));
+                break;
+            case ControllerKind.Golem:
+                BossEffects.Stomp(at, area, template.color);
+                BossEffects.Quake(at, ahead, Parameter(1), Parameter(0), template.color);
+                break;
+            case ControllerKind.Slime:
+                BossEffects.Stomp(at, area, template.color);
+                break;
+            case ControllerKind.Zombie:
+                BossEffects.Stomp(at, area, template.color);
+                BossEffects.Quake(at, ahead, Parameter(1), Parameter(0), template.color);
+                break;
+        }
+
+        // A boss hurls its special attack at an area marked ahead: a cone boss's is the third of its parameters, a slime's the second.
+        if (template.projectile is { } shot)
+        {
+            var landing = template.controller switch
+            {
+                ControllerKind.Dragon or ControllerKind.Golem => Parameter(2),
+                ControllerKind.Slime => Parameter(1),
+                _ => 0,
+            };
+            if (landing > 0)
+            {
+                BossEffects.LandingMark(at, landing, shot.travelTime);
+            }
+
+            ImpactEffects.Show(shot.impact, at, template.controller == ControllerKind.Mage ? area : landing, shot.color);
+        }
+
+        // The player's units are healed, by drums and by heroes.
+        if (playerControlled)
+        {
+            Heal(at);
+        }
+
+        Hit(at, 1.1f);
+        Critical(at);
+        Death(at, template.Height, template.color, isGrand: setting.type.IsBoss() || setting.type.IsHero());
+    });
+
     public static void MeleeBlow(Vector3 from, Vector3 to, AttackMotion motion)
     {
         var direction = (to - from).WithY(0).Normalized();

@@ -27,6 +27,12 @@ internal static class UnitAnimations
         return graph;
     }
 
+    /// <summary>The most that any of the clips stretches a figure or a part of it, across or up, against its rest.</summary>
+    public static float MostStretch(AttackMotion motion, bool isHeavy) =>
+        For(motion, isHeavy).States.SelectMany(state => state.Clip.Tracks)
+            .Where(track => track.Channel is Channel.Width or Channel.Height)
+            .Aggregate(1f, (most, track) => MathF.Max(most, track.Curve.Highest));
+
     private static AnimatorGraph Build(AttackMotion motion, bool isHeavy)
     {
         Transition[] startAttack =
