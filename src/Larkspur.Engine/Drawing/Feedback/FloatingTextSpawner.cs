@@ -1,9 +1,6 @@
 namespace Larkspur.Engine.Drawing;
 
-/// <summary>
-/// Draws texts that pop up, rise and fade, such as damage numbers. Its style has 128 units to a board cell. In a window each
-/// wording is drawn from a picture of it, so that the numbers of a crowded fight join the batch of the sprites around them.
-/// </summary>
+/// <summary>Draws texts that pop up, rise and fade, such as damage numbers. Its style has 128 units to a board cell.</summary>
 public sealed class FloatingTextSpawner : Renderer
 {
     // In a crowded fight the oldest numbers make way; more than this could not be read anyway.
@@ -95,7 +92,7 @@ public sealed class FloatingTextSpawner : Renderer
             painter.Fade(clearance * Num.Clamp01((1 - life) / FadeShare));
             painter.Translate(place);
             painter.Scale(pop * Sprite.WorldUnitsPerUnit);
-            painter.DrawTextPictured(entry.Layout, default);
+            painter.DrawText(entry.Layout, default);
             painter.Restore();
         }
     }

@@ -15,24 +15,10 @@ public sealed class TextRenderer : Renderer
     /// <summary>The box that the text is aligned, wrapped and shrunk in. Without one it is aligned to the object's position.</summary>
     public Vector2? Room { get; set; }
 
-    /// <summary>
-    /// Whether a window draws it from a picture of its letters, which joins the batch of the sprites around it, as a text shown
-    /// over many buildings should. Each wording has a picture of its own, so keep it to texts that seldom change.
-    /// </summary>
-    public bool IsPictured { get; init; }
-
     protected override void Draw(Painter painter)
     {
         layout.Set(Text, Style with { Color = Style.Color * Color }, Room ?? new Vector2(float.PositiveInfinity));
         painter.Scale(Sprite.WorldUnitsPerUnit);
-        var box = Box.Around(Vector2.Zero, Room ?? Vector2.Zero);
-        if (IsPictured)
-        {
-            painter.DrawTextPictured(layout, box);
-        }
-        else
-        {
-            painter.DrawText(layout, box);
-        }
+        painter.DrawText(layout, Box.Around(Vector2.Zero, Room ?? Vector2.Zero));
     }
 }

@@ -309,39 +309,12 @@ public class LiveDrawingTests
 
         drawn.DrawExact();
         var points = EveryNth(2);
-        var ground = drawn.Wanted.ColorAt(Vector2.Zero);
-        var inked = points.Count(point => Apart(drawn.Wanted.ColorAt(point), ground) > 0.1f);
+        var inked = points.Count(point => drawn.Wanted.ColorAt(point).A > 0.3f);
         var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.2f);
 
         // A disc of the wrong size, colour or place would differ over hundreds of points.
         Assert.InRange(inked, 1000, int.MaxValue);
         Assert.InRange(differing, 0, inked / 40);
-    }
-
-    [Fact]
-    public void Texts_drawn_from_pictures_in_the_window_look_as_their_letters_do()
-    {
-        using var game = Driver.Bare();
-        using var drawn = new WindowAndExact();
-        new Rect("Words", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000) }.Add(new Words());
-
-        // The first frames draw the letters while the pictures are made in the background.
-        for (var frame = 0; frame < 8; frame++)
-        {
-            Thread.Sleep(20);
-            drawn.DrawLive();
-        }
-
-        drawn.DrawExact();
-        var points = EveryNth(2);
-        var ground = drawn.Wanted.ColorAt(Vector2.Zero);
-        var inked = points.Count(point => Apart(drawn.Wanted.ColorAt(point), ground) > 0.1f);
-        var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.25f);
-
-        // Edges differ by the smoothing of pixels moved to their place, and the faded text's outline no longer shows through
-        // its letters. A picture cut short or out of its place by a few pixels would differ over a few hundred points.
-        Assert.InRange(inked, 1000, int.MaxValue);
-        Assert.InRange(differing, 0, inked / 10);
     }
 
     private static float Apart(Color a, Color b) => new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).Length();
@@ -408,29 +381,6 @@ public class LiveDrawingTests
         {
             painter.Translate(box.Center);
             field.Draw(painter);
-        }
-    }
-
-    /// <summary>
-    /// Outlined texts with a drop below, as damage numbers are: aligned left and right, on two lines, large and small, and
-    /// one faded, which its picture shows faded as one.
-    /// </summary>
-    private sealed class Words : Graphic
-    {
-        private readonly TextLayout[] layouts = [new(), new(), new()];
-
-        protected override void Paint(Painter painter, Box box, in Look look)
-        {
-            var style = new TextStyle { Size = 90, Weight = TextWeight.Heavy, OutlineWidth = 7, ShadowDrop = 6, Color = Color.Hex("#ffc83d") };
-            layouts[0].Set("1250", style with { Align = TextAlign.Left });
-            layouts[1].Set("CRIT\n77", style with { Size = 50, Align = TextAlign.Right, Color = Color.Hex("#e84855") });
-            layouts[2].Set("-8", style);
-            painter.Translate(box.Center);
-            painter.DrawTextPictured(layouts[0], new Box(-400, 150, 600, 200));
-            painter.DrawTextPictured(layouts[1], new Box(-300, -150, 500, 250));
-            painter.Fade(0.6f);
-            painter.Scale(1.7f);
-            painter.DrawTextPictured(layouts[2], new Box(80, -120, 100, 60));
         }
     }
 

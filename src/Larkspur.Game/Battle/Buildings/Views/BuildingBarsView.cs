@@ -46,7 +46,7 @@ internal static class BuildingBarsView
     public static void AddFullSign(HealthBarController bar)
     {
         bar.maxPopText = At(bar.barsGroup.Owner, "Full", 0, 1.15f);
-        bar.maxPopText.Add(new TextRenderer { Text = Texts.Get("#BuildingFull#"), Style = Theme.LightText(30), SortingOrder = 2, IsPictured = true });
+        bar.maxPopText.Add(new TextRenderer { Text = Texts.Get("#BuildingFull#"), Style = Theme.LightText(30), SortingOrder = 2 });
     }
 
     private static SceneObject At(SceneObject parent, string name, float x, float z) => new(name, parent) { LocalPosition = new(x, 0, z) };
