@@ -55,14 +55,10 @@ public static class SpritePreloader
     /// </summary>
     public static void RequestInWorld(ParticleStyle style, Color tint)
     {
-        if (style.SpriteId == null)
-        {
-            return;
-        }
-
-        var sprite = Sprites.Get(style.SpriteId);
+        // One without a sprite of its own is a copy of the field's disc.
+        var (sprite, share) = ParticleField.PictureOf(style);
         var (smallest, largest) = (style.Size.Min * MathF.Min(1, style.EndScale), style.Size.Max * MathF.Max(1, style.EndScale));
-        var width = sprite.WorldSize.X;
+        var width = sprite.WorldSize.X * share;
         foreach (var color in style.Colors)
         {
             RequestInWorld(sprite, style.Size.Max / width, smallest / width, largest / width, color * tint);

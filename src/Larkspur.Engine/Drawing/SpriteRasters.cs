@@ -29,6 +29,10 @@ internal static class SpriteRasters
     private const int FramesBetweenPackings = 60;
     private const int FramesRemembered = 1200;
 
+    // Sprites that turn up once the atlas is packed go on sheets of their own beside it, a few before all is packed again:
+    // packing everything anew copies every member, which in a fight frame is a stall of its own.
+    private const int MostTopUps = 4;
+
     // What is made ahead for a coming wave counts as drawn until it is, for as long as a build phase may last at sixty frames
     // a second: neither forgotten nor left off the atlas while the player thinks.
     private const int FramesAwaited = 5 * 60 * 60;
@@ -38,6 +42,7 @@ internal static class SpriteRasters
     private static readonly HashSet<Key> StandInsPreparing = [];
     private static readonly HashSet<Key> AwaitedPreparing = [];
     private static SKImage? atlas;
+    private static readonly List<SKImage> TopUps = [];
     private static GRContext? card;
     private static float windowScale;
     private static long bytes;
@@ -143,6 +148,8 @@ internal static class SpriteRasters
             {
                 atlas.Dispose();
                 atlas = null;
+                TopUps.ForEach(sheet => sheet.Dispose());
+                TopUps.Clear();
             }
 
             card = graphics;
@@ -170,7 +177,14 @@ internal static class SpriteRasters
 
         if ((looseDraws > LooseDrawsWorthPacking || awaitedLoose) && Frame >= nextPacking)
         {
-            Repack();
+            if (atlas != null && TopUps.Count < MostTopUps)
+            {
+                TopUp();
+            }
+            else
+            {
+                Repack();
+            }
         }
 
         looseDraws = 0;
@@ -270,6 +284,9 @@ internal static class SpriteRasters
         awaitedLoose |= raster.IsLoose && SuitsAtlas(raster);
     }
 
+    private static bool IsWanted(Raster raster) =>
+        SuitsAtlas(raster) && (raster.IsAhead || Frame - raster.LastFrameUsed < FramesRemembered);
+
     private static void Repack()
     {
         foreach (var raster in Rasters.Values)
@@ -278,13 +295,32 @@ internal static class SpriteRasters
         }
 
         var old = atlas;
-        atlas = SpriteAtlas.Pack(Rasters.Values.Where(raster => SuitsAtlas(raster) && (raster.IsAhead || Frame - raster.LastFrameUsed < FramesRemembered)), card);
-        foreach (var raster in Rasters.Values.Where(raster => raster.Sheet == old))
+        atlas = SpriteAtlas.Pack(Rasters.Values.Where(IsWanted), card);
+        foreach (var raster in Rasters.Values.Where(raster => raster.Sheet == old || TopUps.Contains(raster.Sheet)))
         {
             raster.MoveOff(card);
         }
 
         old?.Dispose();
+        TopUps.ForEach(sheet => sheet.Dispose());
+        TopUps.Clear();
+        AfterPacking();
+    }
+
+    // Only what is loose is copied, to a sheet of its own; the atlas and its members stay where they are.
+    private static void TopUp()
+    {
+        var loose = Rasters.Values.Where(raster => raster.IsLoose && IsWanted(raster)).ToList();
+        if (loose.Count > 0)
+        {
+            TopUps.Add(SpriteAtlas.Pack(loose, card));
+        }
+
+        AfterPacking();
+    }
+
+    private static void AfterPacking()
+    {
         nextPacking = Frame + FramesBetweenPackings;
         awaitedLoose = false;
         Work++;

@@ -147,6 +147,13 @@ public sealed class ParticleField
     /// <summary>What a particle is drawn from, and how many of its units its size measures.</summary>
     private static (Sprite Sprite, float Across) Picture(Sprite? sprite) => sprite == null ? (Disc, DiscDiameter) : (sprite, sprite.Size.X);
 
+    /// <summary>What a window draws a style's particles from, and how much of that picture's width their size measures.</summary>
+    internal static (Sprite Sprite, float Share) PictureOf(ParticleStyle style)
+    {
+        var (sprite, across) = Picture(style.SpriteId == null ? null : Sprites.Get(style.SpriteId));
+        return (sprite, across / sprite.Size.X);
+    }
+
     private static float Ramp(float value, float length) => value < length ? value / length : 1;
 
     private static float AngleOf(Vector2 heading) => MathF.Atan2(heading.Y, heading.X) * Num.RadiansToDegrees;

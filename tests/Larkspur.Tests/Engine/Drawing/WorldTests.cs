@@ -177,6 +177,48 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void Crowds_that_come_one_after_another_keep_their_look_on_sheets_beside_the_atlas_and_once_all_are_packed_together()
+    {
+        using var renderer = new FrameRenderer();
+        using var picture = new Picture(108, 192);
+        Color[] Row() => [.. Enumerable.Range(0, 108).Select(x => picture.ColorAt(new Vector2(x, 101)))];
+        var crowds = new[]
+        {
+            Crowd("warrior-1", "warrior-2", "warrior-3"),
+            Crowd("archer-1", "archer-2", "archer-3"),
+            Crowd("bandit", "farmer", "bowman"),
+            Crowd("knight", "paladin", "peasant"),
+            Crowd("orc-warrior", "orc-archer", "orc-mage"),
+            Crowd("zombie-warrior", "zombie-archer", "zombie-mage"),
+        };
+        Color[] Show(int shown, int frames)
+        {
+            for (var i = 0; i < crowds.Length; i++)
+            {
+                crowds[i].ForEach(rig => rig.Owner.SetActive(i == shown));
+            }
+
+            for (var frame = 0; frame < frames; frame++)
+            {
+                renderer.Draw(picture.Canvas, 108, 192);
+            }
+
+            return Row();
+        }
+
+        // The first is packed on to the atlas, those after it on sheets of their own, and the last brings all on to one.
+        var looks = Enumerable.Range(0, crowds.Length).Select(i => (First: Show(i, 1), Packed: Show(i, 62))).ToList();
+        var topped = Enumerable.Range(0, crowds.Length - 1).Select(i => Show(i, 1)).ToList();
+        var together = Enumerable.Range(0, crowds.Length).Select(i => Show(i, 1)).ToList();
+
+        for (var i = 0; i < crowds.Length; i++)
+        {
+            var seen = i < topped.Count ? [looks[i].Packed, topped[i], together[i]] : new[] { looks[i].Packed, together[i] };
+            Assert.All(seen, row => Assert.All(looks[i].First.Zip(row), pair => Assert.Equal(pair.First.G, pair.Second.G, 0.02f)));
+        }
+    }
+
+    [Fact]
     public void Particles_announce_their_end_once_and_leave_the_games_dice_alone()
     {
         var expectedRoll = Rng.Value;
