@@ -55,15 +55,6 @@ public sealed partial class Painter : IDisposable
 
     internal bool HasLeftOutSprites { get; private set; }
 
-    /// <summary>
-    /// Whether what follows lies in a list under a mask, where small shapes that keep their size and colour are drawn from
-    /// pictures of themselves (<see cref="UI.Shape"/>): a list scrolls, and pieces of shapes between its sprites break their batch.
-    /// </summary>
-    internal bool InList
-    {
-        get => state.InList;
-        set => state.InList = value;
-    }
 
     internal int SaveDepth => saved.Count;
 
@@ -252,6 +243,5 @@ public sealed partial class Painter : IDisposable
         public float Opacity;
         public float Swell;
         public int CanvasSaves;
-        public bool InList;
     }
 }

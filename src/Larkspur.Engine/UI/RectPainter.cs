@@ -63,7 +63,6 @@ internal static class RectPainter
         if (rect.Running<Mask>() is { } mask)
         {
             painter.Clip(box, mask.Radius);
-            painter.InList = true;
             visible = box;
         }
 

@@ -8,8 +8,6 @@ public sealed class Shape : Graphic
 
     private static readonly Dictionary<(Vector2 Size, Color Color, Style Style), Sprite> Pictures = [];
 
-    private (Vector2 Size, Color Color)? lastLook;
-
     /// <summary>The corner radius; anything above half the shorter side makes a pill or a disc.</summary>
     public float Radius { get; set; }
 
@@ -36,7 +34,6 @@ public sealed class Shape : Graphic
     /// Whether a window draws the shape from a picture of it, shared by every shape of the same size and style. Among sprites,
     /// as in a list of tiles, it then joins their batch, where its fills, gradient and strokes would each break it. For small
     /// shapes that keep their size; while it is highlighted or see-through it is drawn piece by piece, as it always looks.
-    /// In a list under a mask, a small shape that keeps its size and colour is drawn so without being asked.
     /// </summary>
     public bool DrawnFromPicture { get; set; }
 
@@ -46,8 +43,7 @@ public sealed class Shape : Graphic
     protected override void Paint(Painter painter, Box box, in Look look)
     {
         var color = look.Apply(Color);
-        if (painter.IsLive && look.Highlight == 0 && (IsOneFill || (color.A >= 1 && painter.Opacity >= 1))
-            && (DrawnFromPicture || (painter.InList && KeepsItsLook(box.Size, color))))
+        if (DrawnFromPicture && painter.IsLive && look.Highlight == 0 && (IsOneFill || (color.A >= 1 && painter.Opacity >= 1)))
         {
             // Pieces that overlap would show through each other in a fade, where a picture fades as one: only a plain fill
             // looks the same either way, and its picture serves every opacity.
@@ -58,17 +54,6 @@ public sealed class Shape : Graphic
         {
             Paint(painter, box, color);
         }
-    }
-
-    /// <summary>
-    /// Whether the shape was last drawn at this size and in this colour, and is small enough to share the atlas with the
-    /// sprites around it: one that grows, shrinks or changes colour would make a picture in each frame that it does.
-    /// </summary>
-    private bool KeepsItsLook(Vector2 size, Color color)
-    {
-        var kept = lastLook == (size, color);
-        lastLook = (size, color);
-        return kept && SpriteAtlas.Accepts(size + new Vector2(2 * (PictureMargin + Shadow)), pixelsPerUnit: 1);
     }
 
     private bool IsOneFill => OutlineWidth <= 0 && Lip == 0 && Rim <= 0 && Gloss <= 0 && Shadow <= 0;

@@ -110,37 +110,6 @@ public class LiveDrawingTests
         Assert.InRange(differing, 0, inked / 40);
     }
 
-    [Theory]
-    [InlineData(true, false, true)]
-    [InlineData(true, true, false)]
-    [InlineData(false, false, false)]
-    public void A_small_shape_in_a_list_under_a_mask_is_drawn_from_a_picture_once_it_keeps_its_size(bool masked, bool growing, bool pictured)
-    {
-        using var game = Driver.Bare();
-        using var live = new FrameRenderer { IsLive = true };
-        using var window = new Picture(Width, Height);
-        var list = new Rect("List", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(800) };
-        if (masked)
-        {
-            list.Add<Mask>();
-        }
-
-        var tile = new Rect("Tile", list) { SizeDelta = new Vector2(150) };
-        tile.Add(new Shape { Color = Color.Hex("#4aa3ff"), Radius = 30, OutlineWidth = 8, Lip = 10, Sheen = 0.18f });
-        live.Draw(window.Canvas, Width, Height);
-        var before = FrameRenderer.SpriteWork;
-
-        // One that grows would otherwise make a picture in every frame.
-        for (var frame = 0; frame < 6; frame++)
-        {
-            tile.SizeDelta += growing ? new Vector2(3) : Vector2.Zero;
-            Thread.Sleep(10);
-            live.Draw(window.Canvas, Width, Height);
-        }
-
-        Assert.Equal(pictured, FrameRenderer.SpriteWork > before);
-    }
-
     [Fact]
     public void A_hidden_branch_is_drawn_out_of_sight_once_faded_or_inactive_and_laid_out_as_when_it_shows()
     {
