@@ -216,8 +216,7 @@ public sealed class NotAFileTests : IDisposable
     [MemberData(nameof(Kinds))]
     public void The_log_moves_what_is_in_its_place_aside_and_says_so(string kind)
     {
-        var location = Path.Combine(folder.FullName, "larkspur.log");
-        Replace(location, kind);
+        var location = InPlaceOf("larkspur.log", kind);
 
         WithoutHanging(location, () =>
         {
@@ -236,14 +235,21 @@ public sealed class NotAFileTests : IDisposable
     [MemberData(nameof(Kinds))]
     public void Something_that_is_not_a_file_in_the_lock_s_place_stops_the_start_with_one_line(string kind)
     {
-        var lockPath = Path.Combine(folder.FullName, "running.lock");
-        Replace(lockPath, kind);
+        var lockPath = InPlaceOf("running.lock", kind);
 
         WithoutHanging(lockPath, () =>
         {
             var refusal = Assert.Throws<StartException>(() => DataFolder.Claim(folder.FullName));
             Assert.Contains("not a file", refusal.Message);
         });
+    }
+
+    /// <summary>Puts the kind of entry in the data folder under the file's name, and returns its path.</summary>
+    private string InPlaceOf(string name, string kind)
+    {
+        var path = Path.Combine(folder.FullName, name);
+        Replace(path, kind);
+        return path;
     }
 
     private void Replace(string path, string kind)

@@ -100,11 +100,7 @@ public class LiveDrawingTests
             drawn.DrawLive();
         }
 
-        drawn.DrawExact();
-        var points = EveryNth(2);
-        var ground = drawn.Wanted.ColorAt(Vector2.Zero);
-        var inked = points.Count(point => Apart(drawn.Wanted.ColorAt(point), ground) > 0.1f);
-        var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.2f);
+        var (inked, differing) = drawn.Compare(everyNth: 2, color => Apart(color, drawn.Wanted.ColorAt(Vector2.Zero)) > 0.1f, by: 0.2f);
 
         Assert.InRange(inked, 2000, int.MaxValue);
         Assert.InRange(differing, 0, inked / 40);
@@ -195,16 +191,8 @@ public class LiveDrawingTests
         new Rect("Copies", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000) }.Add(new Copies());
 
         // The first frames draw each copy on its own while the pixels are made in the background; the last ones draw runs.
-        for (var frame = 0; frame < 8; frame++)
-        {
-            Thread.Sleep(20);
-            drawn.DrawLive();
-        }
-
-        drawn.DrawExact();
-        var points = EveryNth(3);
-        var inked = points.Count(point => drawn.Wanted.ColorAt(point).A > 0.5f);
-        var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.2f);
+        drawn.Settle();
+        var (inked, differing) = drawn.Compare(everyNth: 3, color => color.A > 0.5f, by: 0.2f);
 
         // A copy turned the wrong way, or out of its place, would differ over hundreds of points.
         Assert.InRange(inked, 2000, int.MaxValue);
@@ -241,20 +229,12 @@ public class LiveDrawingTests
             .Add(new ShapeRenderer { Color = Color.Hex("#20a040"), Size = new Vector2(6), SortingOrder = 1 });
 
         // The first frames draw what is ready while the rest is made in the background.
-        for (var frame = 0; frame < 8; frame++)
-        {
-            Thread.Sleep(20);
-            drawn.DrawLive();
-        }
+        drawn.Settle();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         drawn.DrawLive();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        drawn.DrawExact();
-
-        var points = EveryNth(3);
-        var inked = points.Count(point => Apart(drawn.Wanted.ColorAt(point), Camera.Main.Background) > 0.2f);
-        var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.2f);
+        var (inked, differing) = drawn.Compare(everyNth: 3, color => Apart(color, Camera.Main.Background) > 0.2f, by: 0.2f);
 
         // A part out of its place or order, or unmirrored, would differ over hundreds of points.
         Assert.InRange(allocated, 0, 256);
@@ -270,16 +250,8 @@ public class LiveDrawingTests
         new Rect("Sparks", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000) }.Add(new Sparks());
 
         // The first frames draw the discs tinted as they can while their pixels are made in the background.
-        for (var frame = 0; frame < 8; frame++)
-        {
-            Thread.Sleep(20);
-            drawn.DrawLive();
-        }
-
-        drawn.DrawExact();
-        var points = EveryNth(2);
-        var inked = points.Count(point => drawn.Wanted.ColorAt(point).A > 0.3f);
-        var differing = Differing(points, drawn.Seen, drawn.Wanted, by: 0.2f);
+        drawn.Settle();
+        var (inked, differing) = drawn.Compare(everyNth: 2, color => color.A > 0.3f, by: 0.2f);
 
         // A disc of the wrong size, colour or place would differ over hundreds of points.
         Assert.InRange(inked, 1000, int.MaxValue);
@@ -366,6 +338,27 @@ public class LiveDrawingTests
         public void DrawLive() => live.Draw(Seen.Canvas, Width, Height);
 
         public void DrawExact() => exact.Draw(Wanted.Canvas, Width, Height);
+
+        /// <summary>Draws the first frames, which show what is ready while the rest is made in the background.</summary>
+        public void Settle()
+        {
+            for (var frame = 0; frame < 8; frame++)
+            {
+                Thread.Sleep(20);
+                DrawLive();
+            }
+        }
+
+        /// <summary>
+        /// Draws the exact picture, then counts, over every nth pixel, those that it inks and those where the window's
+        /// drawing differs from it by more than <paramref name="by"/>.
+        /// </summary>
+        public (int Inked, int Differing) Compare(int everyNth, Func<Color, bool> isInk, float by)
+        {
+            DrawExact();
+            var points = EveryNth(everyNth);
+            return (points.Count(point => isInk(Wanted.ColorAt(point))), Differing(points, Seen, Wanted, by));
+        }
 
         public void Dispose()
         {
