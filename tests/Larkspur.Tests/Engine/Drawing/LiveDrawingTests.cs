@@ -183,20 +183,26 @@ public class LiveDrawingTests
         Assert.False(page.IsActiveSelf);
     }
 
-    [Fact]
-    public void Turned_copies_drawn_together_look_as_each_drawn_on_its_own()
+    /// <summary>
+    /// Turned copies are drawn each on its own in the first frames, while their pixels are made in the background, and then
+    /// in runs; sparks without a sprite are copies of one disc, tinted, where an exact drawing has circles. A copy turned the
+    /// wrong way or out of its place, or a disc of the wrong size, colour or place, would differ over hundreds of points.
+    /// </summary>
+    [Theory]
+    [InlineData("turned copies", 3, 0.5f, 2000, 50)]
+    [InlineData("sparks without a sprite", 2, 0.3f, 1000, 40)]
+    public void Copies_drawn_together_look_in_the_window_as_each_drawn_on_its_own(string what, int everyNth, float ink, int leastInked, int share)
     {
         using var game = Driver.Bare();
         using var drawn = new WindowAndExact();
-        new Rect("Copies", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000) }.Add(new Copies());
+        Graphic copies = what == "sparks without a sprite" ? new Sparks() : new Copies();
+        new Rect("Copies", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000) }.Add(copies);
 
-        // The first frames draw each copy on its own while the pixels are made in the background; the last ones draw runs.
         drawn.Settle();
-        var (inked, differing) = drawn.Compare(everyNth: 3, color => color.A > 0.5f, by: 0.2f);
+        var (inked, differing) = drawn.Compare(everyNth, color => color.A > ink, by: 0.2f);
 
-        // A copy turned the wrong way, or out of its place, would differ over hundreds of points.
-        Assert.InRange(inked, 2000, int.MaxValue);
-        Assert.InRange(differing, 0, inked / 50);
+        Assert.InRange(inked, leastInked, int.MaxValue);
+        Assert.InRange(differing, 0, inked / share);
     }
 
     [Fact]
@@ -240,22 +246,6 @@ public class LiveDrawingTests
         Assert.InRange(allocated, 0, 256);
         Assert.InRange(inked, 1500, int.MaxValue);
         Assert.InRange(differing, 0, inked / 50);
-    }
-
-    [Fact]
-    public void Particles_without_a_sprite_look_in_the_window_as_the_circles_that_they_are()
-    {
-        using var game = Driver.Bare();
-        using var drawn = new WindowAndExact();
-        new Rect("Sparks", Canvas.Create("Screen", sortOrder: 0)) { SizeDelta = new Vector2(1000) }.Add(new Sparks());
-
-        // The first frames draw the discs tinted as they can while their pixels are made in the background.
-        drawn.Settle();
-        var (inked, differing) = drawn.Compare(everyNth: 2, color => color.A > 0.3f, by: 0.2f);
-
-        // A disc of the wrong size, colour or place would differ over hundreds of points.
-        Assert.InRange(inked, 1000, int.MaxValue);
-        Assert.InRange(differing, 0, inked / 40);
     }
 
     private static float Apart(Color a, Color b) => new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).Length();
