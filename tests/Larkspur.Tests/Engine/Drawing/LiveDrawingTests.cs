@@ -110,11 +110,9 @@ public class LiveDrawingTests
     public void A_hidden_branch_is_drawn_out_of_sight_once_faded_or_inactive_and_laid_out_as_when_it_shows()
     {
         using var game = Driver.Bare();
-        using var live = new FrameRenderer { IsLive = true };
-        using var window = new Picture(Width, Height);
+        using var window = new WindowAndExact();
         var screen = Canvas.Create("Screen", sortOrder: 0);
-        var (faded, fadedRow) = Branch(screen, "Faded");
-        faded.Add<CanvasGroup>().Alpha = 0;
+        var (faded, fadedRow) = Branch(screen, "Faded", faded: true);
         var (inactive, inactiveRow) = Branch(screen, "Inactive");
         inactive.SetActive(false);
         var (gone, goneRow) = Branch(screen, "Gone");
@@ -129,7 +127,7 @@ public class LiveDrawingTests
         game.Step();
         for (var frame = 0; frame < 4 * 3 * Rehearsals.Bands; frame++)
         {
-            live.Draw(window.Canvas, Width, Height);
+            window.DrawLive();
         }
 
         // A band at a time: each band draws the whole branch as it shows, opaque and fading in, and then it is done.
@@ -154,11 +152,9 @@ public class LiveDrawingTests
     public void The_frame_that_runs_the_first_frames_of_a_page_made_ready_out_of_sight_draws_no_pop_up_ahead()
     {
         using var game = Driver.Bare();
-        using var live = new FrameRenderer { IsLive = true };
-        using var window = new Picture(Width, Height);
+        using var window = new WindowAndExact();
         var screen = Canvas.Create("Screen", sortOrder: 0);
-        var (popUp, popUpRow) = Branch(screen, "PopUp");
-        popUp.Add<CanvasGroup>().Alpha = 0;
+        var (popUp, popUpRow) = Branch(screen, "PopUp", faded: true);
         var (page, _) = Branch(screen, "Page");
         page.SetActive(false);
         Rehearsals.Request(popUp);
@@ -169,7 +165,7 @@ public class LiveDrawingTests
         {
             var (wasActive, bands) = (page.IsActiveSelf, popUpRow.Widths.Count);
             game.Step();
-            live.Draw(window.Canvas, Width, Height);
+            window.DrawLive();
             if (pageBegan)
             {
                 Assert.Equal(bands, popUpRow.Widths.Count);
@@ -256,9 +252,15 @@ public class LiveDrawingTests
     private static int Differing(List<Vector2> points, Picture one, Picture other, float by) =>
         points.Count(point => Apart(one.ColorAt(point), other.ColorAt(point)) > by);
 
-    private static (Rect Branch, Counted Row) Branch(Rect screen, string name)
+    /// <summary>A column with a row that counts how it is drawn; faded out, as a hidden pop-up is.</summary>
+    private static (Rect Branch, Counted Row) Branch(Rect screen, string name, bool faded = false)
     {
         var branch = new Rect(name, screen) { SizeDelta = new Vector2(600, 400) };
+        if (faded)
+        {
+            branch.Add<CanvasGroup>().Alpha = 0;
+        }
+
         branch.Add<ColumnLayout>();
         var row = new Rect("Row", branch) { Look = new Look(Swell: Held - 1) };
         row.SetHeight(100);
