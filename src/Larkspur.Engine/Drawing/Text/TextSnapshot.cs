@@ -35,11 +35,20 @@ internal sealed class TextSnapshot
     public Raster? Find(in TextStyle wanted, float pixelsPerUnit) =>
         style == wanted && scale >= pixelsPerUnit && scale <= pixelsPerUnit * MostReduction ? raster : null;
 
-    public Raster Take(SKPicture letters, in TextStyle drawnIn, float pixelsPerUnit)
+    /// <param name="letters">The text drawn as letters.</param>
+    /// <param name="drawnIn">Its style.</param>
+    /// <param name="pixelsPerUnit">The scale it is drawn at.</param>
+    /// <param name="isAtRest">
+    /// Whether that is the scale it has at rest, which it keeps while it springs in: drawn a little larger for a moment as
+    /// it overshoots, so it needs no room to grow.
+    /// </param>
+    public Raster Take(SKPicture letters, in TextStyle drawnIn, float pixelsPerUnit, bool isAtRest = false)
     {
         Forget();
-        (style, scale) = (drawnIn, pixelsPerUnit * RoomToGrow);
-        return raster = new Raster(letters, letters.CullRect, scale, SKColors.White);
+        (style, scale) = (drawnIn, pixelsPerUnit * (isAtRest ? 1 : RoomToGrow));
+        raster = new Raster(letters, letters.CullRect, scale, SKColors.White);
+        SpriteRasters.MoveToCard(raster);
+        return raster;
     }
 
     public void Forget()
