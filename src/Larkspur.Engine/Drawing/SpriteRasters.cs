@@ -251,7 +251,10 @@ internal static class SpriteRasters
         return null;
     }
 
-    /// <summary>Has the graphics card that draws the frames hold the raster, if there is one: drawn from main memory, it would be copied there all the same, and kept twice.</summary>
+    /// <summary>
+    /// Has the graphics card that draws the frames hold a raster made beside the sprites, such as a picture of a text, if
+    /// there is one: drawn from main memory, it would be copied there all the same, and kept twice.
+    /// </summary>
     public static void MoveToCard(Raster raster)
     {
         if (card != null)
@@ -268,7 +271,10 @@ internal static class SpriteRasters
     private static Raster Keep(Key key, Raster raster)
     {
         // A small one too: until it is packed, it is drawn from the card all the same.
-        MoveToCard(raster);
+        if (card != null)
+        {
+            raster.MoveToCard(card);
+        }
 
         Work++;
         raster.IsStandIn |= StandInsPreparing.Remove(key);

@@ -13,12 +13,18 @@ internal sealed class TextSnapshot
     private const float RoomToGrow = 1.2f;
     private const float MostReduction = 2;
 
+    [ProcessWide]
+    private static long made;
+
     private Vector4 lastAxes;
     private long lastFrame;
     private int changesInARow;
     private Raster? raster;
     private float scale;
     private TextStyle style;
+
+    /// <summary>How many pictures of texts have been made since the start.</summary>
+    public static long Made => made;
 
     public bool IsMoving(in Matrix3x2 toDevice)
     {
@@ -47,6 +53,7 @@ internal sealed class TextSnapshot
         Forget();
         (style, scale) = (drawnIn, pixelsPerUnit * (isAtRest ? 1 : RoomToGrow));
         raster = new Raster(letters, letters.CullRect, scale, SKColors.White);
+        made++;
         SpriteRasters.MoveToCard(raster);
         return raster;
     }
