@@ -7,7 +7,11 @@ internal sealed class GlSurface : IWindowSurface
 {
     private const uint WindowFramebuffer = 0;
     private const int StencilBits = 8;
-    private const long TexturesKeptMilliseconds = 250;
+
+    // What the card holds that no frame holds on to, such as the picture a pop-up fades in as and what it draws from pictures
+    // of its own, is kept up to this much beyond the sprites, and what has gone unused the longest goes first. Thrown away a
+    // moment after its last use, it would be made again in the first frames of every pop-up and page that shows.
+    private const long UnusedKeptBytes = 16L << 20;
 
     // Skia's sheet of letters on the card is one texture this large, and more of them only when the letters need them: at
     // the size it has by default, much of the one sheet stays empty but takes its memory all the same.
@@ -63,7 +67,7 @@ internal sealed class GlSurface : IWindowSurface
     public void End()
     {
         context.Flush();
-        context.PurgeUnusedResources(TexturesKeptMilliseconds);
+        context.SetResourceCacheLimit(FrameRenderer.BytesHeldOnCard + UnusedKeptBytes);
     }
 
     public void Dispose()

@@ -21,6 +21,12 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public static long SpriteWork => SpriteRasters.Work;
 
+    /// <summary>How many texts have been drawn into pictures of their own, to move or spring in, since the start.</summary>
+    public static long TextPicturesMade => TextSnapshot.Made;
+
+    /// <summary>What the graphics card holds of the sprites' pixels and of pictures of text, which no cache of the card's may drop.</summary>
+    public static long BytesHeldOnCard => SpriteRasters.BytesOnCard;
+
     /// <summary>Fills the window around the picture.</summary>
     public SKColor Margins { get; set; } = new(0x24, 0x1b, 0x3a);
 

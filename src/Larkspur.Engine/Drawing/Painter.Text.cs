@@ -9,7 +9,10 @@ public sealed partial class Painter
     {
         var topLeft = layout.TopLeftIn(box);
         var toDevice = new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * state.Transform;
-        if (IsLive && layout.Shapes.Snapshot.IsMoving(toDevice))
+        // A pop-up springing in draws its texts from pictures at their size at rest from its first frame, and drawn ahead in
+        // the pose that it springs from, it has them made before it shows.
+        var isMoving = layout.Shapes.Snapshot.IsMoving(toDevice);
+        if (IsLive && (isMoving || state.Swell != 1))
         {
             DrawSnapshot(layout, toDevice);
         }
@@ -27,8 +30,9 @@ public sealed partial class Painter
 
     private void DrawSnapshot(TextLayout layout, in Matrix3x2 toDevice)
     {
-        var scale = LongestAxis(toDevice);
-        if (!float.IsNormal(scale))
+        // In a swell, at its size at rest, as sprites are.
+        var isSwelling = state.Swell != 1;
+        if ((isSwelling ? ScaleAtRest(toDevice) : LongestAxis(toDevice)) is not { } scale || !float.IsNormal(scale))
         {
             return;
         }
@@ -41,7 +45,7 @@ public sealed partial class Painter
             DrawLetters(recorder.BeginRecording(Raster.Everywhere, useRTree: true), layout);
             Restore();
             using var letters = recorder.EndRecording();
-            raster = layout.Shapes.Snapshot.Take(letters, layout.Style, scale);
+            raster = layout.Shapes.Snapshot.Take(letters, layout.Style, scale, isAtRest: isSwelling);
         }
 
         image.Color = ToSkia(Color.White, state.Opacity);

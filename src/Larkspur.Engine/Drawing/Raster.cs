@@ -3,12 +3,16 @@ using SkiaSharp;
 namespace Larkspur.Engine.Drawing;
 
 /// <summary>A picture's pixels at one scale, in an image of their own or on an atlas's sheet, never both.</summary>
+[ProcessWide]
 internal sealed class Raster : IDisposable
 {
     // Clear pixels around the ink, which smooth its edge and keep its neighbours on an atlas from bleeding in.
     private const int Gutter = 2;
 
+    private static long ownBytesOnCard;
     private SKPointI corner;
+    private SKImage? image;
+    private long imageBytesOnCard;
 
     /// <param name="ink">The vector picture, y down.</param>
     /// <param name="viewBox">What lies outside this is cut off.</param>
@@ -76,8 +80,20 @@ internal sealed class Raster : IDisposable
     /// <summary>Whether its pixels are held by the graphics card, alone or on the card's atlas.</summary>
     public bool IsOnCard => Sheet.IsTextureBacked;
 
+    /// <summary>What rasters' own images hold on the graphics card, atlases apart: pixels that no cache of the card's may drop.</summary>
+    public static long OwnBytesOnCard => Interlocked.Read(ref ownBytesOnCard);
+
     /// <summary>Its own pixels, until an atlas holds them instead.</summary>
-    private SKImage? Image { get; set; }
+    private SKImage? Image
+    {
+        get => image;
+        set
+        {
+            var bytes = value is { IsTextureBacked: true } ? 4L * value.Width * value.Height : 0;
+            Interlocked.Add(ref ownBytesOnCard, bytes - imageBytesOnCard);
+            (image, imageBytesOnCard) = (value, bytes);
+        }
+    }
 
     /// <summary>
     /// Drawn from main memory, the pixels would be copied to the card all the same, and kept twice. Call it on the thread that draws.
@@ -118,7 +134,11 @@ internal sealed class Raster : IDisposable
         Image = own;
     }
 
-    public void Dispose() => Image?.Dispose();
+    public void Dispose()
+    {
+        Image?.Dispose();
+        Image = null;
+    }
 
     private static SKRect Scaled(SKRect rect, float scale) =>
         new(rect.Left * scale, rect.Top * scale, rect.Right * scale, rect.Bottom * scale);

@@ -52,6 +52,21 @@ internal static class SpriteRasters
     private static int looseDraws;
     private static bool awaitedLoose;
 
+    /// <summary>What the graphics card holds of the sprites' pixels and of the pictures kept beside them.</summary>
+    public static long BytesOnCard
+    {
+        get
+        {
+            var held = Raster.OwnBytesOnCard + (atlas is { IsTextureBacked: true } ? 4L * atlas.Width * atlas.Height : 0);
+            foreach (var sheet in TopUps)
+            {
+                held += sheet.IsTextureBacked ? 4L * sheet.Width * sheet.Height : 0;
+            }
+
+            return held;
+        }
+    }
+
     /// <summary>How many frames have been drawn.</summary>
     public static long Frame { get; private set; }
 
@@ -234,6 +249,18 @@ internal static class SpriteRasters
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Has the graphics card that draws the frames hold a raster made beside the sprites, such as a picture of a text, if
+    /// there is one: drawn from main memory, it would be copied there all the same, and kept twice.
+    /// </summary>
+    public static void MoveToCard(Raster raster)
+    {
+        if (card != null)
+        {
+            raster.MoveToCard(card);
+        }
     }
 
     private static Raster Make(Key key) =>

@@ -84,9 +84,15 @@ public sealed class Canvas : Widget
     /// <summary>Moves this canvas, and those inside it, above all others of the same sort order.</summary>
     public void BringToFront()
     {
+        // Without a sort by a flag: code compiled ahead of time has none ready, and the first pop-up would wait for its making.
         var lifted = Active.FindAll(canvas => canvas.Rect.IsInside(Rect));
         Active.RemoveAll(lifted.Contains);
-        Active.AddRange(lifted.OrderBy(canvas => canvas != this));
+        if (lifted.Remove(this))
+        {
+            Active.Add(this);
+        }
+
+        Active.AddRange(lifted);
     }
 
     internal static void DrawAll(Painter painter)

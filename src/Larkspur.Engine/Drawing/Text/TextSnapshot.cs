@@ -13,12 +13,18 @@ internal sealed class TextSnapshot
     private const float RoomToGrow = 1.2f;
     private const float MostReduction = 2;
 
+    [ProcessWide]
+    private static long made;
+
     private Vector4 lastAxes;
     private long lastFrame;
     private int changesInARow;
     private Raster? raster;
     private float scale;
     private TextStyle style;
+
+    /// <summary>How many pictures of texts have been made since the start.</summary>
+    public static long Made => made;
 
     public bool IsMoving(in Matrix3x2 toDevice)
     {
@@ -35,11 +41,21 @@ internal sealed class TextSnapshot
     public Raster? Find(in TextStyle wanted, float pixelsPerUnit) =>
         style == wanted && scale >= pixelsPerUnit && scale <= pixelsPerUnit * MostReduction ? raster : null;
 
-    public Raster Take(SKPicture letters, in TextStyle drawnIn, float pixelsPerUnit)
+    /// <param name="letters">The text drawn as letters.</param>
+    /// <param name="drawnIn">Its style.</param>
+    /// <param name="pixelsPerUnit">The scale it is drawn at.</param>
+    /// <param name="isAtRest">
+    /// Whether that is the scale it has at rest, which it keeps while it springs in: drawn a little larger for a moment as
+    /// it overshoots, so it needs no room to grow.
+    /// </param>
+    public Raster Take(SKPicture letters, in TextStyle drawnIn, float pixelsPerUnit, bool isAtRest = false)
     {
         Forget();
-        (style, scale) = (drawnIn, pixelsPerUnit * RoomToGrow);
-        return raster = new Raster(letters, letters.CullRect, scale, SKColors.White);
+        (style, scale) = (drawnIn, pixelsPerUnit * (isAtRest ? 1 : RoomToGrow));
+        raster = new Raster(letters, letters.CullRect, scale, SKColors.White);
+        made++;
+        SpriteRasters.MoveToCard(raster);
+        return raster;
     }
 
     public void Forget()

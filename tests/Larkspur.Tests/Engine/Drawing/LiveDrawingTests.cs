@@ -149,6 +149,49 @@ public class LiveDrawingTests
     }
 
     [Fact]
+    public void A_pop_up_drawn_ahead_springs_in_with_its_texts_ready_and_looking_as_they_do_in_a_picture()
+    {
+        using var game = Driver.Bare();
+        using var window = new WindowAndExact();
+        var screen = Canvas.Create("Screen", sortOrder: 0);
+        var popUp = new Rect("PopUp", screen) { SizeDelta = new Vector2(900, 900) };
+        var group = popUp.Add<CanvasGroup>();
+        group.Alpha = 0;
+        var card = new Rect("Card", popUp) { SizeDelta = new Vector2(800, 800), Look = new Look(Swell: Held - 1) };
+        foreach (var (name, y) in new[] { ("Title", 250f), ("Body", -150f) })
+        {
+            var text = new Rect(name, card) { SizeDelta = new Vector2(700, 250), AnchoredPosition = new Vector2(0, y) }.Add(new Text());
+            text.Value = $"{name} 875";
+            text.Style = text.Style with { Size = 150, Weight = TextWeight.Heavy, OutlineWidth = 8 };
+        }
+
+        Rehearsals.Request(popUp);
+        for (var frame = 0; frame < 4 * Rehearsals.Bands; frame++)
+        {
+            window.DrawLive();
+        }
+
+        window.Settle();
+        var before = (FrameRenderer.SpriteWork, FrameRenderer.TextPicturesMade);
+        for (var frame = 1; frame <= 8; frame++)
+        {
+            // Fading in, its card springs from the pose it was drawn ahead in, and overshoots on the way.
+            group.Alpha = frame / 8f;
+            card.Look = new Look(Swell: (Held - 1) * (1 - (frame / 6f)));
+            window.DrawLive();
+            Assert.Equal(before, (FrameRenderer.SpriteWork, FrameRenderer.TextPicturesMade));
+
+            // Half faded in and on: its letters where an exact drawing has them, within the blur of pixels a little off size.
+            if (frame >= 4)
+            {
+                var (inked, differing) = window.Compare(everyNth: 5, color => color.R > 0.3f, by: 0.5f);
+                Assert.InRange(inked, 600, int.MaxValue);
+                Assert.InRange(differing, 0, inked / 15);
+            }
+        }
+    }
+
+    [Fact]
     public void The_frame_that_runs_the_first_frames_of_a_page_made_ready_out_of_sight_draws_no_pop_up_ahead()
     {
         using var game = Driver.Bare();
