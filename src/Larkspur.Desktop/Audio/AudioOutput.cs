@@ -107,12 +107,14 @@ internal sealed unsafe class AudioOutput(AudioMixer mixer, AudioClip[] clips, Lo
             effect.Prepare();
         }
 
-        // They leave megabytes of working buffers, and a game that allocates next to nothing would keep those for good.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         foreach (var music in clips.Where(clip => clip.Recipe.Channel == AudioMixer.Music))
         {
             music.Prepare();
         }
+
+        // The clips leave megabytes of working buffers, and a game that allocates next to nothing would keep those for good.
+        // Once, after the music too: by then the menu has mostly loaded, and what its loading left over is given back with them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         log.Write(LogKind.Info, $"{clips.Length} {ReadyMessage}");
 
