@@ -8,10 +8,12 @@ internal sealed class GlSurface : IWindowSurface
     private const uint WindowFramebuffer = 0;
     private const int StencilBits = 8;
 
-    // What the card holds that no frame holds on to, such as the picture a pop-up fades in as and what it draws from pictures
-    // of its own, is kept up to this much beyond the sprites, and what has gone unused the longest goes first. Thrown away a
-    // moment after its last use, it would be made again in the first frames of every pop-up and page that shows.
+    // What the card holds that no frame holds on to, such as the picture a pop-up fades in as, is kept for some seconds and up
+    // to this much beyond the sprites, what has gone unused the longest going first. Thrown away a moment after its last use,
+    // it would be made again in the first frames of every pop-up and page that shows; kept longer, the textures of the
+    // sprites forgotten as the menu draws ahead would pile up while it loads.
     private const long UnusedKeptBytes = 16L << 20;
+    private const long UnusedKeptMilliseconds = 5000;
 
     // Skia's sheet of letters on the card is one texture this large, and more of them only when the letters need them: at
     // the size it has by default, much of the one sheet stays empty but takes its memory all the same.
@@ -68,6 +70,7 @@ internal sealed class GlSurface : IWindowSurface
     {
         context.Flush();
         context.SetResourceCacheLimit(FrameRenderer.BytesHeldOnCard + UnusedKeptBytes);
+        context.PurgeUnusedResources(UnusedKeptMilliseconds);
     }
 
     public void Dispose()
