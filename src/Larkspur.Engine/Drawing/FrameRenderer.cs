@@ -24,6 +24,9 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>How many texts have been drawn into pictures of their own, to move or spring in, since the start.</summary>
     public static long TextPicturesMade => TextSnapshot.Made;
 
+    /// <summary>How many pictures of texts are held now: those of texts that are gone are let go within a few frames.</summary>
+    public static int TextPicturesHeld => TextSnapshot.Held;
+
     /// <summary>What the graphics card holds of the sprites' pixels and of pictures of text, which no cache of the card's may drop.</summary>
     public static long BytesHeldOnCard => SpriteRasters.BytesOnCard;
 

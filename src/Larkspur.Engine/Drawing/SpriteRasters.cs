@@ -159,6 +159,7 @@ internal static class SpriteRasters
         if (graphics != card)
         {
             ForgetOnCard();
+            TextSnapshot.ForgetAll();
             if (atlas is { IsTextureBacked: true })
             {
                 atlas.Dispose();
@@ -188,6 +189,11 @@ internal static class SpriteRasters
         if (bytesAhead > 0 && Frame % FramesKeptOverBudget == 0)
         {
             ForgetAhead();
+        }
+
+        if (Frame % FramesKeptOverBudget == 0)
+        {
+            TextSnapshot.LetGoOfOrphans();
         }
 
         if ((looseDraws > LooseDrawsWorthPacking || awaitedLoose) && Frame >= nextPacking)

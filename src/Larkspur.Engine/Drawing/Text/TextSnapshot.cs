@@ -16,6 +16,12 @@ internal sealed class TextSnapshot
     [ProcessWide]
     private static long made;
 
+    // Every picture of a text that has not been let go, with what owns it. A label that goes takes its picture nowhere: left
+    // to the collector, a picture on the graphics card would be freed on the collector's thread, which must not touch the card,
+    // and would stay counted among what the card holds. Those whose owner is gone are let go here, on the thread that draws.
+    [ProcessWide]
+    private static readonly List<(WeakReference<TextSnapshot> Owner, Raster Raster)> Pictures = [];
+
     private Vector4 lastAxes;
     private long lastFrame;
     private int changesInARow;
@@ -25,6 +31,9 @@ internal sealed class TextSnapshot
 
     /// <summary>How many pictures of texts have been made since the start.</summary>
     public static long Made => made;
+
+    /// <summary>How many pictures of texts are held, whether their texts still show or not.</summary>
+    public static int Held => Pictures.Count;
 
     public bool IsMoving(in Matrix3x2 toDevice)
     {
@@ -55,12 +64,50 @@ internal sealed class TextSnapshot
         raster = new Raster(letters, letters.CullRect, scale, SKColors.White);
         made++;
         SpriteRasters.MoveToCard(raster);
+        Pictures.Add((new WeakReference<TextSnapshot>(this), raster));
         return raster;
     }
 
     public void Forget()
     {
-        raster?.Dispose();
-        raster = null;
+        if (raster != null)
+        {
+            var held = raster;
+            Pictures.RemoveAt(Pictures.FindIndex(picture => picture.Raster == held));
+            raster.Dispose();
+            raster = null;
+        }
+    }
+
+    /// <summary>Lets go of the pictures of texts that nothing draws any more. Call it on the thread that draws.</summary>
+    public static void LetGoOfOrphans()
+    {
+        for (var i = Pictures.Count - 1; i >= 0; i--)
+        {
+            if (!Pictures[i].Owner.TryGetTarget(out _))
+            {
+                Pictures[i].Raster.Dispose();
+                Pictures[i] = Pictures[^1];
+                Pictures.RemoveAt(Pictures.Count - 1);
+            }
+        }
+    }
+
+    /// <summary>Lets go of every picture of a text, such as when another graphics card draws the frames.</summary>
+    public static void ForgetAll()
+    {
+        foreach (var (owner, raster) in Pictures.ToArray())
+        {
+            if (owner.TryGetTarget(out var snapshot))
+            {
+                snapshot.Forget();
+            }
+            else
+            {
+                raster.Dispose();
+            }
+        }
+
+        Pictures.Clear();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Larkspur.Tests;
 
 public class LiveDrawingTests
@@ -192,6 +194,25 @@ public class LiveDrawingTests
     }
 
     [Fact]
+    public void The_pictures_of_texts_that_sprang_in_are_let_go_within_a_few_frames_of_their_pop_up_going()
+    {
+        using var game = Driver.Bare();
+        using var window = new WindowAndExact();
+
+        // Those that earlier tests left behind go first.
+        CollectAndDraw(window);
+        var before = FrameRenderer.TextPicturesHeld;
+        Rect? popUp = SpringingPopUp(window);
+        Assert.Equal(before + 2, FrameRenderer.TextPicturesHeld);
+
+        popUp.Destroy();
+        popUp = null;
+        game.Step();
+        CollectAndDraw(window);
+        Assert.Equal(before, FrameRenderer.TextPicturesHeld);
+    }
+
+    [Fact]
     public void The_frame_that_runs_the_first_frames_of_a_page_made_ready_out_of_sight_draws_no_pop_up_ahead()
     {
         using var game = Driver.Bare();
@@ -357,6 +378,31 @@ public class LiveDrawingTests
         {
             painter.Translate(box.Center);
             field.Draw(painter);
+        }
+    }
+
+    /// <summary>A canvas whose card springs in with two texts on it, drawn live, in a method of its own so that no local holds it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Rect SpringingPopUp(WindowAndExact window)
+    {
+        var screen = Canvas.Create("Screen", sortOrder: 0);
+        var card = new Rect("Card", screen) { SizeDelta = new Vector2(800, 800), Look = new Look(Swell: Held - 1) };
+        foreach (var (name, y) in new[] { ("Title", 250f), ("Body", -150f) })
+        {
+            new Rect(name, card) { SizeDelta = new Vector2(700, 250), AnchoredPosition = new Vector2(0, y) }.Add(new Text()).Value = name;
+        }
+
+        window.DrawLive();
+        return screen;
+    }
+
+    private static void CollectAndDraw(WindowAndExact window)
+    {
+        for (var frame = 0; frame < 40; frame++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            window.DrawLive();
         }
     }
 
