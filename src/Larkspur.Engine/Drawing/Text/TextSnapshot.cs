@@ -73,7 +73,12 @@ internal sealed class TextSnapshot
         if (raster != null)
         {
             var held = raster;
-            Pictures.RemoveAt(Pictures.FindIndex(picture => picture.Raster == held));
+            var index = Pictures.FindIndex(picture => picture.Raster == held);
+            if (index >= 0)
+            {
+                Pictures.RemoveAt(index);
+            }
+
             raster.Dispose();
             raster = null;
         }
