@@ -73,8 +73,7 @@ public class LiveDrawingTests
         var differing = Differing(points, whole, pieces, by: 0.3f);
 
         // Only the edges may differ, by the smoothing of pixels that are scaled to their place.
-        Assert.InRange(inked, 1000, int.MaxValue);
-        Assert.InRange(differing, 0, inked / 20);
+        AssertAlike(inked, differing, leastInked: 1000, share: 20);
     }
 
     [Fact]
@@ -104,8 +103,7 @@ public class LiveDrawingTests
 
         var (inked, differing) = drawn.Compare(everyNth: 2, color => Apart(color, drawn.Wanted.ColorAt(Vector2.Zero)) > 0.1f, by: 0.2f);
 
-        Assert.InRange(inked, 2000, int.MaxValue);
-        Assert.InRange(differing, 0, inked / 40);
+        AssertAlike(inked, differing, leastInked: 2000, share: 40);
     }
 
     [Fact]
@@ -159,13 +157,7 @@ public class LiveDrawingTests
         var popUp = new Rect("PopUp", screen) { SizeDelta = new Vector2(900, 900) };
         var group = popUp.Add<CanvasGroup>();
         group.Alpha = 0;
-        var card = new Rect("Card", popUp) { SizeDelta = new Vector2(800, 800), Look = new Look(Swell: Held - 1) };
-        foreach (var (name, y) in new[] { ("Title", 250f), ("Body", -150f) })
-        {
-            var text = new Rect(name, card) { SizeDelta = new Vector2(700, 250), AnchoredPosition = new Vector2(0, y) }.Add(new Text());
-            text.Value = $"{name} 875";
-            text.Style = text.Style with { Size = 150, Weight = TextWeight.Heavy, OutlineWidth = 8 };
-        }
+        var card = CardWithTexts(popUp);
 
         Rehearsals.Request(popUp);
         for (var frame = 0; frame < 4 * Rehearsals.Bands; frame++)
@@ -187,8 +179,7 @@ public class LiveDrawingTests
             if (frame >= 4)
             {
                 var (inked, differing) = window.Compare(everyNth: 5, color => color.R > 0.3f, by: 0.5f);
-                Assert.InRange(inked, 600, int.MaxValue);
-                Assert.InRange(differing, 0, inked / 15);
+                AssertAlike(inked, differing, leastInked: 600, share: 15);
             }
         }
     }
@@ -261,8 +252,7 @@ public class LiveDrawingTests
         drawn.Settle();
         var (inked, differing) = drawn.Compare(everyNth, color => color.A > ink, by: 0.2f);
 
-        Assert.InRange(inked, leastInked, int.MaxValue);
-        Assert.InRange(differing, 0, inked / share);
+        AssertAlike(inked, differing, leastInked: leastInked, share: share);
     }
 
     [Fact]
@@ -304,8 +294,7 @@ public class LiveDrawingTests
 
         // A part out of its place or order, or unmirrored, would differ over hundreds of points.
         Assert.InRange(allocated, 0, 256);
-        Assert.InRange(inked, 1500, int.MaxValue);
-        Assert.InRange(differing, 0, inked / 50);
+        AssertAlike(inked, differing, leastInked: 1500, share: 50);
     }
 
     private static float Apart(Color a, Color b) => new Vector4(a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A).Length();
@@ -386,14 +375,30 @@ public class LiveDrawingTests
     private static Rect SpringingPopUp(WindowAndExact window)
     {
         var screen = Canvas.Create("Screen", sortOrder: 0);
-        var card = new Rect("Card", screen) { SizeDelta = new Vector2(800, 800), Look = new Look(Swell: Held - 1) };
-        foreach (var (name, y) in new[] { ("Title", 250f), ("Body", -150f) })
-        {
-            new Rect(name, card) { SizeDelta = new Vector2(700, 250), AnchoredPosition = new Vector2(0, y) }.Add(new Text()).Value = name;
-        }
-
+        CardWithTexts(screen);
         window.DrawLive();
         return screen;
+    }
+
+    /// <summary>A pop-up's card holding a title and a line of outlined text, in the pose it springs in from.</summary>
+    private static Rect CardWithTexts(Rect parent)
+    {
+        var card = new Rect("Card", parent) { SizeDelta = new Vector2(800, 800), Look = new Look(Swell: Held - 1) };
+        foreach (var (name, y) in new[] { ("Title", 250f), ("Body", -150f) })
+        {
+            var text = new Rect(name, card) { SizeDelta = new Vector2(700, 250), AnchoredPosition = new Vector2(0, y) }.Add(new Text());
+            text.Value = $"{name} 875";
+            text.Style = text.Style with { Size = 150, Weight = TextWeight.Heavy, OutlineWidth = 8 };
+        }
+
+        return card;
+    }
+
+    /// <summary>The drawing inks at least so many points, and differs from the exact one in no more than a share of them.</summary>
+    private static void AssertAlike(int inked, int differing, int leastInked, int share)
+    {
+        Assert.InRange(inked, leastInked, int.MaxValue);
+        Assert.InRange(differing, 0, inked / share);
     }
 
     private static void CollectAndDraw(WindowAndExact window)
