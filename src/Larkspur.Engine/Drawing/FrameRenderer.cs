@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Larkspur.Engine.Drawing;
@@ -124,26 +125,31 @@ public sealed class FrameRenderer : IDisposable
     private void Rehearse(SKCanvas window, int width, int height, Matrix3x2 toDevice)
     {
         // A pop-up fades in as one picture of its own, and shows in the window itself once it is opaque; each makes programs of
-        // its own, so its bands are drawn both ways. A page shows at once.
+        // its own, so its bands are drawn both ways, in turns of their own. A page shows at once.
         var popUp = Rehearsals.TakeTurn();
-        if ((popUp ?? InactiveRehearsals.TakeTurn()) is not var (branch, band))
+        if ((popUp ?? InactiveRehearsals.TakeTurn()) is not var (branch, turn, drawnBefore))
         {
             return;
         }
 
+        var (fading, band) = Math.DivRem(turn, Rehearsals.Bands);
         var bandHeight = (height + Rehearsals.Bands - 1) / Rehearsals.Bands;
         using var nowhere = Graphics == null ? new SKNoDrawCanvas(width, height) : null;
         var canvas = nowhere ?? window;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(0, band * bandHeight, width, bandHeight), antialias: false);
         rehearsal.Begin(canvas, toDevice);
+        rehearsal.RehearsedBefore = drawnBefore;
+        rehearsal.RehearsalDeadline = Stopwatch.GetTimestamp() + (long)(Rehearsals.Share.TotalSeconds * Stopwatch.Frequency);
         try
         {
             // Opaque, it shows at rest; fading in, it springs, from the pose that it holds while hidden.
-            rehearsal.AtRest = true;
-            Rehearsals.Draw(rehearsal, branch);
-            rehearsal.AtRest = false;
-            if (popUp != null)
+            if (fading == 0)
+            {
+                rehearsal.AtRest = true;
+                Rehearsals.Draw(rehearsal, branch);
+            }
+            else
             {
                 rehearsal.SaveGroup(FadingIn);
                 Rehearsals.Draw(rehearsal, branch);
@@ -155,6 +161,17 @@ public sealed class FrameRenderer : IDisposable
             rehearsal.AtRest = false;
             rehearsal.End();
             canvas.Restore();
+
+            // A band that could not be drawn is not tried again in every frame.
+            int? cutShortAt = rehearsal.IsRehearsalCutShort ? rehearsal.RehearsedTo : null;
+            if (popUp != null)
+            {
+                Rehearsals.Drew(cutShortAt);
+            }
+            else
+            {
+                InactiveRehearsals.Drew(cutShortAt);
+            }
         }
 
         // Handed to the driver now: the frame's first act is to clear the whole window, which would have the band's drawing

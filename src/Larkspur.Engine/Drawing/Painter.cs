@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Larkspur.Engine.Drawing;
@@ -55,6 +56,22 @@ public sealed partial class Painter : IDisposable
 
     internal bool HasLeftOutSprites { get; private set; }
 
+    /// <summary>
+    /// The moment, as <see cref="Stopwatch"/> counts, when drawing ahead has spent its share of this frame: the rects that
+    /// follow it are left to another frame.
+    /// </summary>
+    internal long RehearsalDeadline { get; set; }
+
+    /// <summary>How many rects of the branch the earlier tries at this band have drawn; this try passes them over.</summary>
+    internal int RehearsedBefore { get; set; }
+
+    /// <summary>How many rects this try has come to, those passed over included.</summary>
+    internal int RehearsedTo { get; private set; }
+
+    /// <summary>Whether this try ran out of its share with rects of the branch still to draw.</summary>
+    internal bool IsRehearsalCutShort { get; private set; }
+
+    private bool isOutOfRehearsalTime;
 
     internal int SaveDepth => saved.Count;
 
@@ -148,6 +165,8 @@ public sealed partial class Painter : IDisposable
     internal void Begin(SKCanvas target, Matrix3x2 toDevice)
     {
         HasLeftOutSprites = false;
+        RehearsedTo = 0;
+        IsRehearsalCutShort = isOutOfRehearsalTime = false;
         canvas = target;
         state = new State { Transform = toDevice, Opacity = 1, Swell = 1 };
         Save();
@@ -156,6 +175,22 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Leaves the canvas as it was found, also when drawing was cut short.</summary>
     internal void End() => RestoreTo(0);
+
+    /// <summary>
+    /// Whether a rehearsal draws the next rect's own graphics: not those that an earlier try drew, and none once its share
+    /// is spent. Anything but a rehearsal draws them all.
+    /// </summary>
+    internal bool RehearsesNext() => !IsRehearsal || (RehearsalGoesOn() && RehearsedTo++ >= RehearsedBefore);
+
+    /// <summary>Whether a rehearsal still has time for what comes next; if not, what comes next is left to the next try.</summary>
+    internal bool RehearsalGoesOn()
+    {
+        IsRehearsalCutShort |= isOutOfRehearsalTime;
+        return !IsRehearsalCutShort;
+    }
+
+    /// <summary>After a rect drawn in a rehearsal: the share is looked at only once something is drawn, so each try gets further.</summary>
+    internal void CheckRehearsalShare() => isOutOfRehearsalTime |= IsRehearsal && Stopwatch.GetTimestamp() >= RehearsalDeadline;
 
     internal void RestoreTo(int depth)
     {

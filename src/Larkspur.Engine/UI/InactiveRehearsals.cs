@@ -15,6 +15,7 @@ public static class InactiveRehearsals
     private static readonly List<Rect> Waiting = [];
     private static Rect? current;
     private static int band;
+    private static int drawnBefore;
     private static (float Alpha, bool Interactable, bool BlocksTouches) before;
     private static long begunInFrame = -1;
 
@@ -60,8 +61,8 @@ public static class InactiveRehearsals
         }
     }
 
-    /// <summary>The branch to draw in this frame, if any, and the band of the screen to draw it in, from the top.</summary>
-    internal static (Rect Branch, int Band)? TakeTurn()
+    /// <inheritdoc cref="Rehearsals.TakeTurn"/>
+    internal static (Rect Branch, int Band, int DrawnBefore)? TakeTurn()
     {
         if (SpriteRasters.Frame % FramesApart != Phase)
         {
@@ -89,7 +90,20 @@ public static class InactiveRehearsals
             return null;
         }
 
-        return (rehearsed, band++);
+        return (rehearsed, band, drawnBefore);
+    }
+
+    /// <inheritdoc cref="Rehearsals.Drew"/>
+    internal static void Drew(int? cutShortAt)
+    {
+        if (cutShortAt is { } rects)
+        {
+            drawnBefore = rects;
+        }
+        else
+        {
+            (band, drawnBefore) = (band + 1, 0);
+        }
     }
 
     // The branch is laid out and its first frames run in the next step, before its first band is drawn.
@@ -103,7 +117,7 @@ public static class InactiveRehearsals
 
         var branch = current = Waiting[0];
         Waiting.RemoveAt(0);
-        band = 0;
+        (band, drawnBefore) = (0, 0);
         begunInFrame = SpriteRasters.Frame;
         var group = branch.Get<CanvasGroup>() ?? branch.Add(new CanvasGroup());
         before = (group.Alpha, group.Interactable, group.BlocksTouches);

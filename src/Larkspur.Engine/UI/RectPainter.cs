@@ -38,7 +38,11 @@ internal static class RectPainter
 
         if (rect.Running<DrawnAsPicture>() is { } picture)
         {
-            picture.Draw(painter, box, look);
+            if (painter.RehearsesNext())
+            {
+                picture.Draw(painter, box, look);
+                painter.CheckRehearsalShare();
+            }
         }
         else
         {
@@ -52,12 +56,17 @@ internal static class RectPainter
     internal static void DrawContents(Painter painter, Rect rect, Box? visible, in Look look)
     {
         var box = rect.LocalBox;
-        for (var i = 0; i < rect.Components.Count; i++)
+        if (painter.RehearsesNext())
         {
-            if (rect.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic)
+            for (var i = 0; i < rect.Components.Count; i++)
             {
-                graphic.Draw(painter, box, look);
+                if (rect.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic)
+                {
+                    graphic.Draw(painter, box, look);
+                }
             }
+
+            painter.CheckRehearsalShare();
         }
 
         if (rect.Running<Mask>() is { } mask)
@@ -72,7 +81,7 @@ internal static class RectPainter
     private static void DrawChildren(Painter painter, Rect rect, Box? visible, in Look look)
     {
         var laidOut = rect.Running<Layout>() is not null;
-        for (var i = 0; i < rect.Children.Count; i++)
+        for (var i = 0; i < rect.Children.Count && !painter.IsRehearsalCutShort; i++)
         {
             if (rect.Children[i] is not Rect { IsActiveSelf: true } child || child.Running<Canvas>() is not null)
             {

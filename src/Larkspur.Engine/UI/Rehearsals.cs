@@ -14,7 +14,15 @@ public static class Rehearsals
     private const int FramesApart = 2;
 
     private static readonly List<Rect> Waiting = [];
+    private static Rect? turnOf;
     private static int band;
+    private static int drawnBefore;
+
+    /// <summary>
+    /// How long drawing ahead may take of a frame before it leaves the rest of its band to a later turn: a branch that is dear
+    /// to draw the first time, for its letters or pictures of text, is spread over as many frames as it needs.
+    /// </summary>
+    public static TimeSpan Share { get; set; } = TimeSpan.FromMilliseconds(3);
 
     internal static bool AreWaiting => Waiting.Count > 0;
 
@@ -28,8 +36,12 @@ public static class Rehearsals
         }
     }
 
-    /// <summary>The branch whose turn it is in this frame, if any, and the band of the screen to draw it in, from the top.</summary>
-    internal static (Rect Branch, int Band)? TakeTurn()
+    /// <summary>
+    /// The branch whose turn it is in this frame, if any, the band of the screen to draw it in, from the top, and how many of
+    /// its rects earlier turns have drawn in that band. <see cref="Drew"/> tells how far the turn got. The bands count on past
+    /// the last one for the passes that draw it fading in.
+    /// </summary>
+    internal static (Rect Branch, int Band, int DrawnBefore)? TakeTurn()
     {
         // A page made out of sight ran its first frames in this frame's step, which is share enough for one frame.
         if (SpriteRasters.Frame % FramesApart != 1 || InactiveRehearsals.BeganLastFrame)
@@ -37,25 +49,37 @@ public static class Rehearsals
             return null;
         }
 
-        while (Waiting.Count > 0 && Waiting[0].IsGone)
-        {
-            Waiting.RemoveAt(0);
-            band = 0;
-        }
-
+        Waiting.RemoveAll(waiting => waiting.IsGone);
         if (Waiting.Count == 0)
         {
             return null;
         }
 
-        var turn = (Waiting[0], band);
-        if (++band == Bands)
+        // A branch that comes first begins at the top, also when the one before it went before it was done.
+        if (turnOf != Waiting[0])
         {
-            Waiting.RemoveAt(0);
-            band = 0;
+            (turnOf, band, drawnBefore) = (Waiting[0], 0, 0);
         }
 
-        return turn;
+        return (Waiting[0], band, drawnBefore);
+    }
+
+    /// <summary>After the turn: the band is done, or the next turn goes on from the rect it came to.</summary>
+    internal static void Drew(int? cutShortAt)
+    {
+        if (cutShortAt is { } rects)
+        {
+            drawnBefore = rects;
+            return;
+        }
+
+        // Each band at rest, and then each band fading in, a turn each: drawing into a layer of its own costs the driver another pass.
+        drawnBefore = 0;
+        if (++band == 2 * Bands)
+        {
+            Waiting.Remove(turnOf!);
+            (turnOf, band) = (null, 0);
+        }
     }
 
     /// <summary>Draws a branch with its own fade and swell left out.</summary>

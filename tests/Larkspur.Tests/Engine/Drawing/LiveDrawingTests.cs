@@ -130,7 +130,7 @@ public class LiveDrawingTests
             window.DrawLive();
         }
 
-        // A band at a time: each band draws the whole branch as it shows, opaque and fading in, and then it is done.
+        // A band at a time: each band draws the whole branch as it shows, opaque and then fading in, and then it is done.
         Assert.Equal(2 * Rehearsals.Bands, fadedRow.Widths.Count);
         Assert.Equal(2 * Rehearsals.Bands, inactiveRow.Widths.Count);
         Assert.Empty(goneRow.Widths);
@@ -143,8 +143,8 @@ public class LiveDrawingTests
         const float AtRest = (float)Width / Screen.Width;
         foreach (var row in new[] { fadedRow, inactiveRow })
         {
-            Assert.All(row.Scales.Where((_, i) => i % 2 == 0), scale => Assert.Equal(AtRest, scale, 4));
-            Assert.All(row.Scales.Where((_, i) => i % 2 == 1), scale => Assert.Equal(AtRest * Held, scale, 4));
+            Assert.All(row.Scales.Take(Rehearsals.Bands), scale => Assert.Equal(AtRest, scale, 4));
+            Assert.All(row.Scales.Skip(Rehearsals.Bands), scale => Assert.Equal(AtRest * Held, scale, 4));
         }
     }
 
@@ -234,6 +234,45 @@ public class LiveDrawingTests
         Assert.False(page.IsActiveSelf);
     }
 
+    [Fact]
+    public void Drawing_ahead_that_runs_out_of_its_share_of_a_frame_goes_on_from_where_it_stopped_in_a_later_one()
+    {
+        using var game = Driver.Bare();
+        using var window = new WindowAndExact();
+        var screen = Canvas.Create("Screen", sortOrder: 0);
+        var (popUp, popUpRow) = Branch(screen, "PopUp", faded: true);
+        var (page, pageRow) = Branch(screen, "Page");
+        page.SetActive(false);
+        Counted[] popUpRows = [popUpRow, Row(popUp), Row(popUp)];
+        Counted[] pageRows = [pageRow, Row(page), Row(page)];
+        var drawn = () => popUpRows.Concat(pageRows).Sum(row => row.Widths.Count);
+
+        var share = Rehearsals.Share;
+        Rehearsals.Share = TimeSpan.Zero;
+        try
+        {
+            Rehearsals.Request(popUp);
+            InactiveRehearsals.Request(page);
+            for (var frame = 0; frame < 8 * 8 * Rehearsals.Bands; frame++)
+            {
+                // With no time to spare, a frame draws one rect ahead.
+                var before = drawn();
+                game.Step();
+                window.DrawLive();
+                Assert.InRange(drawn() - before, 0, 1);
+            }
+        }
+        finally
+        {
+            Rehearsals.Share = share;
+        }
+
+        // And each row was drawn once in each band, as with time to spare: the pop-up opaque and fading in.
+        Assert.All(popUpRows, row => Assert.Equal(2 * Rehearsals.Bands, row.Widths.Count));
+        Assert.All(pageRows, row => Assert.Equal(Rehearsals.Bands, row.Widths.Count));
+        Assert.False(page.IsActiveSelf);
+    }
+
     /// <summary>
     /// Turned copies are drawn each on its own in the first frames, while their pixels are made in the background, and then
     /// in runs; sparks without a sprite are copies of one disc, tinted, where an exact drawing has circles. A copy turned the
@@ -315,9 +354,14 @@ public class LiveDrawingTests
         }
 
         branch.Add<ColumnLayout>();
+        return (branch, Row(branch));
+    }
+
+    private static Counted Row(Rect branch)
+    {
         var row = new Rect("Row", branch) { Look = new Look(Swell: Held - 1) };
         row.SetHeight(100);
-        return (branch, row.Add(new Counted()));
+        return row.Add(new Counted());
     }
 
     /// <summary>
