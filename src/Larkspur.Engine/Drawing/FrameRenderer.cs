@@ -66,7 +66,7 @@ public sealed class FrameRenderer : IDisposable
         Animator.PoseAll();
 
         // Before the frame itself, which then paints over all of it.
-        if (IsLive && (Rehearsals.AreWaiting || InactiveRehearsals.AreWaiting))
+        if (IsLive && !Rehearsals.StandsAside && (Rehearsals.AreWaiting || InactiveRehearsals.AreWaiting))
         {
             Rehearse(canvas, width, height, toDevice);
         }

@@ -54,6 +54,7 @@ public static class InactiveRehearsals
     /// <summary>The branch is shown for real from now on: if it is being rehearsed, it stays active and comes into sight.</summary>
     public static void Release(Rect branch)
     {
+        Rehearsals.StandAside();
         Waiting.Remove(branch);
         if (branch == current)
         {

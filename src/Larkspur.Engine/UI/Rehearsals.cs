@@ -13,7 +13,11 @@ public static class Rehearsals
     // Off the frames in which the preloader starts on a large picture.
     private const int FramesApart = 2;
 
+    // About as long as a pop-up takes to spring in.
+    private const int FramesStoodAside = 15;
+
     private static readonly List<Rect> Waiting = [];
+    private static long standsAsideTo = -1;
     private static Rect? turnOf;
     private static int band;
     private static int drawnBefore;
@@ -25,6 +29,15 @@ public static class Rehearsals
     public static TimeSpan Share { get; set; } = TimeSpan.FromMilliseconds(3);
 
     internal static bool AreWaiting => Waiting.Count > 0;
+
+    /// <summary>Whether drawing ahead has left the frames to something that comes into view.</summary>
+    public static bool StandsAside => SpriteRasters.Frame < standsAsideTo;
+
+    /// <summary>
+    /// Something that the player will watch comes into view, such as a pop-up or a page: drawing ahead, pop-ups' and pages'
+    /// alike, leaves it the frames in which it comes in, from the next one drawn.
+    /// </summary>
+    public static void StandAside() => standsAsideTo = SpriteRasters.Frame + 1 + FramesStoodAside;
 
     /// <summary>For a branch that is hidden, whether faded out or inactive, such as a pop-up that is opened by activating it.</summary>
     public static void Request(Rect branch)

@@ -81,6 +81,11 @@ public sealed class PopUp : Widget
             SoundManager.Play(isOpen ? "PopUpOpen" : "PopUpClose");
         }
 
+        if (isOpen && !wasOpen)
+        {
+            Rehearsals.StandAside();
+        }
+
         Overlay.Follow(Canvas, isOpen, ref wasOpen);
 
         // Starts a fifth too small and overshoots a little on the way.

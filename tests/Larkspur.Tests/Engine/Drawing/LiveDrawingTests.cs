@@ -160,7 +160,7 @@ public class LiveDrawingTests
         var card = CardWithTexts(popUp);
 
         Rehearsals.Request(popUp);
-        for (var frame = 0; frame < 4 * Rehearsals.Bands; frame++)
+        for (var frame = 0; frame < 8 * Rehearsals.Bands; frame++)
         {
             window.DrawLive();
         }
@@ -271,6 +271,41 @@ public class LiveDrawingTests
         Assert.All(popUpRows, row => Assert.Equal(2 * Rehearsals.Bands, row.Widths.Count));
         Assert.All(pageRows, row => Assert.Equal(Rehearsals.Bands, row.Widths.Count));
         Assert.False(page.IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("a page")]
+    [InlineData("a pop-up")]
+    public void Drawing_ahead_leaves_the_frames_in_which_a_page_or_a_pop_up_comes_into_view_to_it(string arrival)
+    {
+        using var game = Driver.Bare();
+        using var window = new WindowAndExact();
+        var screen = Canvas.Create("Screen", sortOrder: 0);
+        var (hidden, row) = Branch(screen, "Hidden", faded: true);
+        Rehearsals.Request(hidden);
+        var drawn = () =>
+        {
+            game.Step();
+            window.DrawLive();
+            return row.Widths.Count;
+        };
+        for (var frame = 0; drawn() == 0; frame++)
+        {
+            Assert.InRange(frame, 0, 400);
+        }
+
+        if (arrival == "a page")
+        {
+            InactiveRehearsals.Release(new Rect("Page", screen));
+        }
+        else
+        {
+            Kit.PopUp(screen).Show();
+        }
+
+        var before = row.Widths.Count;
+        Assert.All(Enumerable.Range(0, 15).Select(_ => drawn()), count => Assert.Equal(before, count));
+        Assert.InRange(Enumerable.Range(0, 4).Select(_ => drawn()).Last(), before + 1, before + 4);
     }
 
     /// <summary>
