@@ -209,9 +209,7 @@ public class LiveDrawingTests
         using var game = Driver.Bare();
         using var window = new WindowAndExact();
         var screen = Canvas.Create("Screen", sortOrder: 0);
-        var (popUp, popUpRow) = Branch(screen, "PopUp", faded: true);
-        var (page, _) = Branch(screen, "Page");
-        page.SetActive(false);
+        var ((popUp, popUpRow), (page, _)) = PopUpAndPage(screen);
         Rehearsals.Request(popUp);
         InactiveRehearsals.Request(page);
 
@@ -240,9 +238,7 @@ public class LiveDrawingTests
         using var game = Driver.Bare();
         using var window = new WindowAndExact();
         var screen = Canvas.Create("Screen", sortOrder: 0);
-        var (popUp, popUpRow) = Branch(screen, "PopUp", faded: true);
-        var (page, pageRow) = Branch(screen, "Page");
-        page.SetActive(false);
+        var ((popUp, popUpRow), (page, pageRow)) = PopUpAndPage(screen);
         Counted[] popUpRows = [popUpRow, Row(popUp), Row(popUp)];
         Counted[] pageRows = [pageRow, Row(page), Row(page)];
         var drawn = () => popUpRows.Concat(pageRows).Sum(row => row.Widths.Count);
@@ -390,6 +386,15 @@ public class LiveDrawingTests
 
         branch.Add<ColumnLayout>();
         return (branch, Row(branch));
+    }
+
+    /// <summary>A hidden pop-up and a page built inactive, each a column with a row that counts how it is drawn.</summary>
+    private static ((Rect Branch, Counted Row) PopUp, (Rect Branch, Counted Row) Page) PopUpAndPage(Rect screen)
+    {
+        var popUp = Branch(screen, "PopUp", faded: true);
+        var page = Branch(screen, "Page");
+        page.Branch.SetActive(false);
+        return (popUp, page);
     }
 
     private static Counted Row(Rect branch)
