@@ -269,6 +269,33 @@ public class LiveDrawingTests
         Assert.False(page.IsActiveSelf);
     }
 
+    [Fact]
+    public void A_pop_up_drawn_ahead_after_one_that_went_half_way_through_is_drawn_in_every_band()
+    {
+        using var game = Driver.Bare();
+        using var window = new WindowAndExact();
+        var screen = Canvas.Create("Screen", sortOrder: 0);
+        var (going, goingRow) = Branch(screen, "Going", faded: true);
+        var (next, nextRow) = Branch(screen, "Next", faded: true);
+        Rehearsals.Request(going);
+        Rehearsals.Request(next);
+        for (var frame = 0; goingRow.Widths.Count < 3; frame++)
+        {
+            window.DrawLive();
+            Assert.InRange(frame, 0, 400);
+        }
+
+        going.Destroy();
+        game.Step();
+        for (var frame = 0; frame < 8 * Rehearsals.Bands; frame++)
+        {
+            window.DrawLive();
+        }
+
+        // From the top band, not from the band where the one before it stopped.
+        Assert.Equal(2 * Rehearsals.Bands, nextRow.Widths.Count);
+    }
+
     [Theory]
     [InlineData("a page")]
     [InlineData("a pop-up")]
