@@ -141,6 +141,7 @@ public sealed class FrameRenderer : IDisposable
         rehearsal.Begin(canvas, toDevice);
         rehearsal.RehearsedBefore = drawnBefore;
         rehearsal.RehearsalDeadline = Stopwatch.GetTimestamp() + (long)(Rehearsals.Share.TotalSeconds * Stopwatch.Frequency);
+        var failed = false;
         try
         {
             // Opaque, it shows at rest; fading in, it springs, from the pose that it holds while hidden.
@@ -156,6 +157,12 @@ public sealed class FrameRenderer : IDisposable
                 rehearsal.Restore();
             }
         }
+        catch (Exception exception)
+        {
+            // Something hidden that cannot be drawn must not cost the frame that shows, nor be tried again in the ones after it.
+            Log.Exception(exception);
+            failed = true;
+        }
         finally
         {
             rehearsal.AtRest = false;
@@ -166,11 +173,11 @@ public sealed class FrameRenderer : IDisposable
             int? cutShortAt = rehearsal.IsRehearsalCutShort ? rehearsal.RehearsedTo : null;
             if (popUp != null)
             {
-                Rehearsals.Drew(cutShortAt);
+                Rehearsals.Drew(cutShortAt, failed);
             }
             else
             {
-                InactiveRehearsals.Drew(cutShortAt);
+                InactiveRehearsals.Drew(cutShortAt, failed);
             }
         }
 

@@ -95,9 +95,14 @@ public static class InactiveRehearsals
     }
 
     /// <inheritdoc cref="Rehearsals.Drew"/>
-    internal static void Drew(int? cutShortAt)
+    internal static void Drew(int? cutShortAt, bool failed = false)
     {
-        if (cutShortAt is { } rects)
+        if (failed)
+        {
+            current?.SetActive(false);
+            Restore();
+        }
+        else if (cutShortAt is { } rects)
         {
             drawnBefore = rects;
         }

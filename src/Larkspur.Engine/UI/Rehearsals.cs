@@ -77,10 +77,13 @@ public static class Rehearsals
         return (Waiting[0], band, drawnBefore);
     }
 
-    /// <summary>After the turn: the band is done, or the next turn goes on from the rect it came to.</summary>
-    internal static void Drew(int? cutShortAt)
+    /// <summary>
+    /// After the turn: the band is done, or the next turn goes on from the rect it came to. A branch whose drawing failed is
+    /// given up: it would fail in every band.
+    /// </summary>
+    internal static void Drew(int? cutShortAt, bool failed = false)
     {
-        if (cutShortAt is { } rects)
+        if (cutShortAt is { } rects && !failed)
         {
             drawnBefore = rects;
             return;
@@ -88,7 +91,7 @@ public static class Rehearsals
 
         // Each band at rest, and then each band fading in, a turn each: drawing into a layer of its own costs the driver another pass.
         drawnBefore = 0;
-        if (++band == 2 * Bands)
+        if (++band == 2 * Bands || failed)
         {
             Waiting.Remove(turnOf!);
             (turnOf, band) = (null, 0);

@@ -331,6 +331,36 @@ public class LiveDrawingTests
         Assert.InRange(Enumerable.Range(0, 4).Select(_ => drawn()).Last(), before + 1, before + 4);
     }
 
+    [Fact]
+    public void A_hidden_branch_whose_drawing_fails_is_given_up_without_costing_the_frames_that_show()
+    {
+        using var game = Driver.Bare();
+        game.ExpectsExceptions = true;
+        using var window = new WindowAndExact();
+        var screen = Canvas.Create("Screen", sortOrder: 0);
+        screen.Add(new Shape { Color = Color.White });
+        var (popUp, _) = Branch(screen, "PopUp", faded: true);
+        var (page, _) = Branch(screen, "Page");
+        page.SetActive(false);
+        var failing = new[] { popUp, page }.Select(branch => new Rect("Broken", branch).Add(new Failing())).ToList();
+
+        Rehearsals.Request(popUp);
+        InactiveRehearsals.Request(page);
+        for (var frame = 0; frame < 8 * 4 * Rehearsals.Bands; frame++)
+        {
+            game.Step();
+            window.Seen.Canvas.Clear(SkiaSharp.SKColors.Black);
+            window.DrawLive();
+            Assert.Equal(Color.White, window.Seen.ColorAt(new Vector2(Width / 2, Height / 2)));
+        }
+
+        // Each was tried once, and told of once, and the page is put back out of sight as it was.
+        Assert.All(failing, graphic => Assert.Equal(1, graphic.Tries));
+        Assert.Equal(2, game.Logged.Count(line => line.Kind == LogKind.Exception));
+        Assert.False(page.IsActiveSelf);
+        Assert.Equal(1, page.Get<CanvasGroup>()!.Alpha);
+    }
+
     /// <summary>
     /// Turned copies are drawn each on its own in the first frames, while their pixels are made in the background, and then
     /// in runs; sparks without a sprite are copies of one disc, tinted, where an exact drawing has circles. A copy turned the
@@ -567,6 +597,17 @@ public class LiveDrawingTests
     }
 
     /// <summary>Notes the width of each box that it is drawn in, and the scale that it is drawn at.</summary>
+    private sealed class Failing : Graphic
+    {
+        public int Tries { get; private set; }
+
+        protected override void Paint(Painter painter, Box box, in Look look)
+        {
+            Tries++;
+            throw new InvalidOperationException("Cannot be drawn.");
+        }
+    }
+
     private sealed class Counted : Graphic
     {
         public List<float> Widths { get; } = [];
