@@ -596,7 +596,7 @@ public class LiveDrawingTests
         }
     }
 
-    /// <summary>Notes the width of each box that it is drawn in, and the scale that it is drawn at.</summary>
+    /// <summary>Throws whenever it is drawn, and counts the tries.</summary>
     private sealed class Failing : Graphic
     {
         public int Tries { get; private set; }
@@ -608,6 +608,7 @@ public class LiveDrawingTests
         }
     }
 
+    /// <summary>Notes the width of each box that it is drawn in, and the scale that it is drawn at.</summary>
     private sealed class Counted : Graphic
     {
         public List<float> Widths { get; } = [];
