@@ -65,6 +65,7 @@ public static class Rehearsals
         Waiting.RemoveAll(waiting => waiting.IsGone);
         if (Waiting.Count == 0)
         {
+            turnOf = null;
             return null;
         }
 
