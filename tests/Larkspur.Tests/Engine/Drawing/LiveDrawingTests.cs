@@ -285,15 +285,19 @@ public class LiveDrawingTests
             Assert.InRange(frame, 0, 400);
         }
 
+        // As when the menu comes back after a battle: its old pop-ups are gone, and new ones are asked for.
         going.Destroy();
         game.Step();
-        for (var frame = 0; frame < 8 * Rehearsals.Bands; frame++)
+        var (late, lateRow) = Branch(screen, "Late", faded: true);
+        Rehearsals.Request(late);
+        for (var frame = 0; frame < 8 * 2 * Rehearsals.Bands; frame++)
         {
             window.DrawLive();
         }
 
         // From the top band, not from the band where the one before it stopped.
         Assert.Equal(2 * Rehearsals.Bands, nextRow.Widths.Count);
+        Assert.Equal(2 * Rehearsals.Bands, lateRow.Widths.Count);
     }
 
     [Theory]
