@@ -169,7 +169,7 @@ public sealed class FrameRenderer : IDisposable
             rehearsal.End();
             canvas.Restore();
 
-            // A band that could not be drawn is not tried again in every frame.
+            // How far the turn got, for the branch's next one.
             int? cutShortAt = rehearsal.IsRehearsalCutShort ? rehearsal.RehearsedTo : null;
             if (popUp != null)
             {

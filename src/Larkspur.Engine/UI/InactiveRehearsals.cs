@@ -62,7 +62,10 @@ public static class InactiveRehearsals
         }
     }
 
-    /// <inheritdoc cref="Rehearsals.TakeTurn"/>
+    /// <summary>
+    /// The branch to draw in this frame, if any, the band of the screen to draw it in, from the top, and how many of its rects
+    /// earlier tries have drawn in that band. A page shows at once, so it has no passes fading in.
+    /// </summary>
     internal static (Rect Branch, int Band, int DrawnBefore)? TakeTurn()
     {
         if (SpriteRasters.Frame % FramesApart != Phase)
@@ -95,7 +98,7 @@ public static class InactiveRehearsals
     }
 
     /// <inheritdoc cref="Rehearsals.Drew"/>
-    internal static void Drew(int? cutShortAt, bool failed = false)
+    internal static void Drew(int? cutShortAt, bool failed)
     {
         if (failed)
         {

@@ -50,11 +50,11 @@ public static class Rehearsals
     }
 
     /// <summary>
-    /// The branch whose turn it is in this frame, if any, the band of the screen to draw it in, from the top, and how many of
-    /// its rects earlier turns have drawn in that band. <see cref="Drew"/> tells how far the turn got. The bands count on past
-    /// the last one for the passes that draw it fading in.
+    /// The branch whose turn it is in this frame, if any, the turn, which counts the bands of the screen from the top and then
+    /// again for the passes that draw it fading in, and how many of its rects earlier tries have drawn at that turn.
+    /// <see cref="Drew"/> tells how far the turn got.
     /// </summary>
-    internal static (Rect Branch, int Band, int DrawnBefore)? TakeTurn()
+    internal static (Rect Branch, int Turn, int DrawnBefore)? TakeTurn()
     {
         // A page made out of sight ran its first frames in this frame's step, which is share enough for one frame.
         if (SpriteRasters.Frame % FramesApart != 1 || InactiveRehearsals.BeganLastFrame)
@@ -82,7 +82,7 @@ public static class Rehearsals
     /// After the turn: the band is done, or the next turn goes on from the rect it came to. A branch whose drawing failed is
     /// given up: it would fail in every band.
     /// </summary>
-    internal static void Drew(int? cutShortAt, bool failed = false)
+    internal static void Drew(int? cutShortAt, bool failed)
     {
         if (cutShortAt is { } rects && !failed)
         {

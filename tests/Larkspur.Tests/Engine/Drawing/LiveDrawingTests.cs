@@ -109,13 +109,11 @@ public class LiveDrawingTests
     [Fact]
     public void A_hidden_branch_is_drawn_out_of_sight_once_faded_or_inactive_and_laid_out_as_when_it_shows()
     {
-        using var game = Driver.Bare();
-        using var window = new WindowAndExact();
-        var screen = Canvas.Create("Screen", sortOrder: 0);
-        var (faded, fadedRow) = Branch(screen, "Faded", faded: true);
-        var (inactive, inactiveRow) = Branch(screen, "Inactive");
+        using var ahead = new DrawnAhead();
+        var (faded, fadedRow) = Branch(ahead.Screen, "Faded", faded: true);
+        var (inactive, inactiveRow) = Branch(ahead.Screen, "Inactive");
         inactive.SetActive(false);
-        var (gone, goneRow) = Branch(screen, "Gone");
+        var (gone, goneRow) = Branch(ahead.Screen, "Gone");
         gone.SetActive(false);
 
         foreach (var branch in new[] { faded, inactive, gone })
@@ -124,11 +122,7 @@ public class LiveDrawingTests
         }
 
         gone.Destroy();
-        game.Step();
-        for (var frame = 0; frame < 4 * 3 * Rehearsals.Bands; frame++)
-        {
-            window.DrawLive();
-        }
+        ahead.Frames(4 * 3 * Rehearsals.Bands);
 
         // A band at a time: each band draws the whole branch as it shows, opaque and then fading in, and then it is done.
         Assert.Equal(2 * Rehearsals.Bands, fadedRow.Widths.Count);
@@ -151,20 +145,15 @@ public class LiveDrawingTests
     [Fact]
     public void A_pop_up_drawn_ahead_springs_in_with_its_texts_ready_and_looking_as_they_do_in_a_picture()
     {
-        using var game = Driver.Bare();
-        using var window = new WindowAndExact();
-        var screen = Canvas.Create("Screen", sortOrder: 0);
-        var popUp = new Rect("PopUp", screen) { SizeDelta = new Vector2(900, 900) };
+        using var ahead = new DrawnAhead();
+        var window = ahead.Window;
+        var popUp = new Rect("PopUp", ahead.Screen) { SizeDelta = new Vector2(900, 900) };
         var group = popUp.Add<CanvasGroup>();
         group.Alpha = 0;
         var card = CardWithTexts(popUp);
 
         Rehearsals.Request(popUp);
-        for (var frame = 0; frame < 8 * Rehearsals.Bands; frame++)
-        {
-            window.DrawLive();
-        }
-
+        ahead.Frames(8 * Rehearsals.Bands);
         window.Settle();
         var before = (FrameRenderer.SpriteWork, FrameRenderer.TextPicturesMade);
         for (var frame = 1; frame <= 8; frame++)
@@ -206,10 +195,8 @@ public class LiveDrawingTests
     [Fact]
     public void The_frame_that_runs_the_first_frames_of_a_page_made_ready_out_of_sight_draws_no_pop_up_ahead()
     {
-        using var game = Driver.Bare();
-        using var window = new WindowAndExact();
-        var screen = Canvas.Create("Screen", sortOrder: 0);
-        var ((popUp, popUpRow), (page, _)) = PopUpAndPage(screen);
+        using var ahead = new DrawnAhead();
+        var ((popUp, popUpRow), (page, _)) = PopUpAndPage(ahead.Screen);
         Rehearsals.Request(popUp);
         InactiveRehearsals.Request(page);
 
@@ -217,8 +204,7 @@ public class LiveDrawingTests
         for (var frame = 0; frame < 4 * 3 * Rehearsals.Bands; frame++)
         {
             var (wasActive, bands) = (page.IsActiveSelf, popUpRow.Widths.Count);
-            game.Step();
-            window.DrawLive();
+            ahead.Frame();
             if (pageBegan)
             {
                 Assert.Equal(bands, popUpRow.Widths.Count);
@@ -235,10 +221,8 @@ public class LiveDrawingTests
     [Fact]
     public void Drawing_ahead_that_runs_out_of_its_share_of_a_frame_goes_on_from_where_it_stopped_in_a_later_one()
     {
-        using var game = Driver.Bare();
-        using var window = new WindowAndExact();
-        var screen = Canvas.Create("Screen", sortOrder: 0);
-        var ((popUp, popUpRow), (page, pageRow)) = PopUpAndPage(screen);
+        using var ahead = new DrawnAhead();
+        var ((popUp, popUpRow), (page, pageRow)) = PopUpAndPage(ahead.Screen);
         Counted[] popUpRows = [popUpRow, Row(popUp), Row(popUp)];
         Counted[] pageRows = [pageRow, Row(page), Row(page)];
         var drawn = () => popUpRows.Concat(pageRows).Sum(row => row.Widths.Count);
@@ -253,8 +237,7 @@ public class LiveDrawingTests
             {
                 // With no time to spare, a frame draws one rect ahead.
                 var before = drawn();
-                game.Step();
-                window.DrawLive();
+                ahead.Frame();
                 Assert.InRange(drawn() - before, 0, 1);
             }
         }
@@ -272,28 +255,19 @@ public class LiveDrawingTests
     [Fact]
     public void A_pop_up_drawn_ahead_after_one_that_went_half_way_through_is_drawn_in_every_band()
     {
-        using var game = Driver.Bare();
-        using var window = new WindowAndExact();
-        var screen = Canvas.Create("Screen", sortOrder: 0);
-        var (going, goingRow) = Branch(screen, "Going", faded: true);
-        var (next, nextRow) = Branch(screen, "Next", faded: true);
+        using var ahead = new DrawnAhead();
+        var (going, goingRow) = Branch(ahead.Screen, "Going", faded: true);
+        var (next, nextRow) = Branch(ahead.Screen, "Next", faded: true);
         Rehearsals.Request(going);
         Rehearsals.Request(next);
-        for (var frame = 0; goingRow.Widths.Count < 3; frame++)
-        {
-            window.DrawLive();
-            Assert.InRange(frame, 0, 400);
-        }
+        ahead.FramesUntil(() => goingRow.Widths.Count >= 3);
 
         // As when the menu comes back after a battle: its old pop-ups are gone, and new ones are asked for.
         going.Destroy();
-        game.Step();
-        var (late, lateRow) = Branch(screen, "Late", faded: true);
+        ahead.Frame();
+        var (late, lateRow) = Branch(ahead.Screen, "Late", faded: true);
         Rehearsals.Request(late);
-        for (var frame = 0; frame < 8 * 2 * Rehearsals.Bands; frame++)
-        {
-            window.DrawLive();
-        }
+        ahead.Frames(8 * 2 * Rehearsals.Bands);
 
         // From the top band, not from the band where the one before it stopped.
         Assert.Equal(2 * Rehearsals.Bands, nextRow.Widths.Count);
@@ -305,29 +279,23 @@ public class LiveDrawingTests
     [InlineData("a pop-up")]
     public void Drawing_ahead_leaves_the_frames_in_which_a_page_or_a_pop_up_comes_into_view_to_it(string arrival)
     {
-        using var game = Driver.Bare();
-        using var window = new WindowAndExact();
-        var screen = Canvas.Create("Screen", sortOrder: 0);
-        var (hidden, row) = Branch(screen, "Hidden", faded: true);
+        using var ahead = new DrawnAhead();
+        var (hidden, row) = Branch(ahead.Screen, "Hidden", faded: true);
         Rehearsals.Request(hidden);
         var drawn = () =>
         {
-            game.Step();
-            window.DrawLive();
+            ahead.Frame();
             return row.Widths.Count;
         };
-        for (var frame = 0; drawn() == 0; frame++)
-        {
-            Assert.InRange(frame, 0, 400);
-        }
+        ahead.FramesUntil(() => row.Widths.Count > 0);
 
         if (arrival == "a page")
         {
-            InactiveRehearsals.Release(new Rect("Page", screen));
+            InactiveRehearsals.Release(new Rect("Page", ahead.Screen));
         }
         else
         {
-            Kit.PopUp(screen).Show();
+            Kit.PopUp(ahead.Screen).Show();
         }
 
         var before = row.Widths.Count;
@@ -338,29 +306,24 @@ public class LiveDrawingTests
     [Fact]
     public void A_hidden_branch_whose_drawing_fails_is_given_up_without_costing_the_frames_that_show()
     {
-        using var game = Driver.Bare();
-        game.ExpectsExceptions = true;
-        using var window = new WindowAndExact();
-        var screen = Canvas.Create("Screen", sortOrder: 0);
-        screen.Add(new Shape { Color = Color.White });
-        var (popUp, _) = Branch(screen, "PopUp", faded: true);
-        var (page, _) = Branch(screen, "Page");
-        page.SetActive(false);
+        using var ahead = new DrawnAhead();
+        ahead.Game.ExpectsExceptions = true;
+        ahead.Screen.Add(new Shape { Color = Color.White });
+        var ((popUp, _), (page, _)) = PopUpAndPage(ahead.Screen);
         var failing = new[] { popUp, page }.Select(branch => new Rect("Broken", branch).Add(new Failing())).ToList();
 
         Rehearsals.Request(popUp);
         InactiveRehearsals.Request(page);
         for (var frame = 0; frame < 8 * 4 * Rehearsals.Bands; frame++)
         {
-            game.Step();
-            window.Seen.Canvas.Clear(SkiaSharp.SKColors.Black);
-            window.DrawLive();
-            Assert.Equal(Color.White, window.Seen.ColorAt(new Vector2(Width / 2, Height / 2)));
+            ahead.Window.Seen.Canvas.Clear(SkiaSharp.SKColors.Black);
+            ahead.Frame();
+            Assert.Equal(Color.White, ahead.Window.Seen.ColorAt(new Vector2(Width / 2, Height / 2)));
         }
 
         // Each was tried once, and told of once, and the page is put back out of sight as it was.
         Assert.All(failing, graphic => Assert.Equal(1, graphic.Tries));
-        Assert.Equal(2, game.Logged.Count(line => line.Kind == LogKind.Exception));
+        Assert.Equal(2, ahead.Game.Logged.Count(line => line.Kind == LogKind.Exception));
         Assert.False(page.IsActiveSelf);
         Assert.Equal(1, page.Get<CanvasGroup>()!.Alpha);
     }
@@ -553,6 +516,46 @@ public class LiveDrawingTests
             GC.Collect();
             GC.WaitForPendingFinalizers();
             window.DrawLive();
+        }
+    }
+
+    /// <summary>A bare game with a screen to put branches on, and a window that draws them ahead.</summary>
+    private sealed class DrawnAhead : IDisposable
+    {
+        public Driver Game { get; } = Driver.Bare();
+
+        public WindowAndExact Window { get; } = new();
+
+        public Rect Screen { get; } = Canvas.Create("Screen", sortOrder: 0);
+
+        /// <summary>Runs a frame of the game and draws it in the window.</summary>
+        public void Frame()
+        {
+            Game.Step();
+            Window.DrawLive();
+        }
+
+        public void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                Frame();
+            }
+        }
+
+        public void FramesUntil(Func<bool> isDone)
+        {
+            for (var frame = 0; !isDone(); frame++)
+            {
+                Assert.InRange(frame, 0, 400);
+                Frame();
+            }
+        }
+
+        public void Dispose()
+        {
+            Window.Dispose();
+            Game.Dispose();
         }
     }
 
