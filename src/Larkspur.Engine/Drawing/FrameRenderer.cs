@@ -22,6 +22,9 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     public static long SpriteWork => SpriteRasters.Work;
 
+    /// <summary>How many pixels of sprites have been copied on to the sheets that crowds are drawn from.</summary>
+    public static long SpritePixelsPacked => SpriteRasters.PixelsPacked;
+
     /// <summary>How many texts have been drawn into pictures of their own, to move or spring in, since the start.</summary>
     public static long TextPicturesMade => TextSnapshot.Made;
 

@@ -30,8 +30,12 @@ internal static class SpriteRasters
     private const int FramesRemembered = 1200;
 
     // Sprites that turn up once the atlas is packed go on sheets of their own beside it, a few before all is packed again:
-    // packing everything anew copies every member, which in a fight frame is a stall of its own.
+    // drawing from many sheets splits a crowd into many jobs for the card.
     private const int MostTopUps = 4;
+
+    // A sheet is filled over frames, a share in each: copying the whole atlas in one stalled a fight's frame by tens of
+    // milliseconds.
+    private const long MostPixelsPackedInAFrame = 192 * 1024;
 
     // What is made ahead for a coming wave counts as drawn until it is, for as long as a build phase may last at sixty frames
     // a second: neither forgotten nor left off the atlas while the player thinks.
@@ -43,6 +47,8 @@ internal static class SpriteRasters
     private static readonly HashSet<Key> AwaitedPreparing = [];
     private static SKImage? atlas;
     private static readonly List<SKImage> TopUps = [];
+    private static SpriteAtlas.Filling? filling;
+    private static bool isFillingAtlas;
     private static GRContext? card;
     private static float windowScale;
     private static long bytes;
@@ -57,7 +63,8 @@ internal static class SpriteRasters
     {
         get
         {
-            var held = Raster.OwnBytesOnCard + (atlas is { IsTextureBacked: true } ? 4L * atlas.Width * atlas.Height : 0);
+            var held = Raster.OwnBytesOnCard + (atlas is { IsTextureBacked: true } ? 4L * atlas.Width * atlas.Height : 0)
+                + (filling?.BytesOnCard ?? 0);
             foreach (var sheet in TopUps)
             {
                 held += sheet.IsTextureBacked ? 4L * sheet.Width * sheet.Height : 0;
@@ -72,6 +79,9 @@ internal static class SpriteRasters
 
     /// <summary>How many rasters have been made and atlases packed: the work that a frame may have to take to the card.</summary>
     public static long Work { get; private set; }
+
+    /// <summary>How many pixels have been copied on to sheets.</summary>
+    public static long PixelsPacked { get; private set; }
 
     /// <summary>The sprite at the size it is shown, however long that takes.</summary>
     public static Raster Get(Sprite sprite, float pixelsPerUnit)
@@ -158,6 +168,7 @@ internal static class SpriteRasters
         windowScale = pixelsPerUnit;
         if (graphics != card)
         {
+            AbandonFilling();
             ForgetOnCard();
             TextSnapshot.ForgetAll();
             if (atlas is { IsTextureBacked: true })
@@ -196,16 +207,14 @@ internal static class SpriteRasters
             TextSnapshot.LetGoOfOrphans();
         }
 
-        if ((looseDraws > LooseDrawsWorthPacking || awaitedLoose) && Frame >= nextPacking)
+        if (filling == null && (looseDraws > LooseDrawsWorthPacking || awaitedLoose) && Frame >= nextPacking)
         {
-            if (atlas != null && TopUps.Count < MostTopUps)
-            {
-                TopUp();
-            }
-            else
-            {
-                Repack();
-            }
+            StartFilling();
+        }
+
+        if (filling != null)
+        {
+            GoOnFilling();
         }
 
         looseDraws = 0;
@@ -320,44 +329,65 @@ internal static class SpriteRasters
     private static bool IsWanted(Raster raster) =>
         SuitsAtlas(raster) && (raster.IsAhead || Frame - raster.LastFrameUsed < FramesRemembered);
 
-    private static void Repack()
+    // The atlas anew, with all that is on the sheets that it replaces, or a sheet beside it with what is loose. What has gone
+    // unused for long is still packed anew: its pixels are held either way, and copied to one sheet rather than to one image
+    // each. The budget lets it go.
+    private static void StartFilling()
     {
-        foreach (var raster in Rasters.Values)
+        isFillingAtlas = atlas == null || TopUps.Count >= MostTopUps;
+        var members = isFillingAtlas
+            ? Rasters.Values.Where(raster => IsWanted(raster) || (IsOnSheet(raster) && SuitsAtlas(raster))).ToList()
+            : Rasters.Values.Where(raster => raster.IsLoose && IsWanted(raster)).ToList();
+        awaitedLoose = false;
+        if (members.Count == 0)
         {
+            nextPacking = Frame + FramesBetweenPackings;
+            return;
+        }
+
+        filling = SpriteAtlas.Plan(members, card);
+    }
+
+    private static void GoOnFilling()
+    {
+        PixelsPacked += filling!.CopySome(MostPixelsPackedInAFrame, IsHeld);
+        Work++;
+        if (!filling.IsWhole)
+        {
+            return;
+        }
+
+        var sheet = filling.Finish(IsHeld);
+        filling = null;
+        nextPacking = Frame + FramesBetweenPackings;
+        if (!isFillingAtlas)
+        {
+            TopUps.Add(sheet);
+            return;
+        }
+
+        // What did not fit is taken off the sheets that go.
+        foreach (var raster in Rasters.Values.Where(raster => raster.Sheet != sheet && IsOnSheet(raster)))
+        {
+            raster.MoveOff(card);
             raster.IsLoose = true;
         }
 
-        var old = atlas;
-        atlas = SpriteAtlas.Pack(Rasters.Values.Where(IsWanted), card);
-        foreach (var raster in Rasters.Values.Where(raster => raster.Sheet == old || TopUps.Contains(raster.Sheet)))
-        {
-            raster.MoveOff(card);
-        }
-
-        old?.Dispose();
-        TopUps.ForEach(sheet => sheet.Dispose());
+        atlas?.Dispose();
+        TopUps.ForEach(old => old.Dispose());
         TopUps.Clear();
-        AfterPacking();
+        atlas = sheet;
     }
 
-    // Only what is loose is copied, to a sheet of its own; the atlas and its members stay where they are.
-    private static void TopUp()
+    private static void AbandonFilling()
     {
-        var loose = Rasters.Values.Where(raster => raster.IsLoose && IsWanted(raster)).ToList();
-        if (loose.Count > 0)
-        {
-            TopUps.Add(SpriteAtlas.Pack(loose, card));
-        }
-
-        AfterPacking();
+        filling?.Dispose();
+        filling = null;
     }
 
-    private static void AfterPacking()
-    {
-        nextPacking = Frame + FramesBetweenPackings;
-        awaitedLoose = false;
-        Work++;
-    }
+    private static bool IsOnSheet(Raster raster) => raster.Sheet == atlas || TopUps.Contains(raster.Sheet);
+
+    private static bool IsHeld(Raster raster) => raster.CacheKey is Key key && Rasters.TryGetValue(key, out var held) && held == raster;
 
     // Large pictures go first, as they free the most. Each leaves a copy of an octave less in its place, a quarter of its size,
     // so that a page or a pop-up drawn ahead still finds something to show at once while its own size is made again. Small

@@ -138,7 +138,7 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
-    public void A_crowd_keeps_its_look_when_the_atlas_is_packed_anew_with_it_and_without_it()
+    public void A_crowd_keeps_its_look_when_the_atlas_is_packed_anew_while_it_is_seen_and_long_after()
     {
         using var renderer = new FrameRenderer();
         using var picture = new Picture(108, 192);
@@ -163,7 +163,7 @@ public sealed class WorldTests : IDisposable
         Show(archers, warriors, 62);
         var repacked = Show(warriors, archers, 1);
 
-        // Long out of sight, it is left off the sheet that the next newcomers bring, into pixels of its own.
+        // Long out of sight, it is packed anew with the next newcomers all the same: its pixels are held either way.
         Show(archers, warriors, 1210);
         var bandits = Crowd("bandit", "farmer", "bowman");
         Show(bandits, archers, 62);
@@ -216,6 +216,35 @@ public sealed class WorldTests : IDisposable
             var seen = i < topped.Count ? [looks[i].Packed, topped[i], together[i]] : new[] { looks[i].Packed, together[i] };
             Assert.All(seen, row => Assert.All(looks[i].First.Zip(row), pair => Assert.Equal(pair.First.G, pair.Second.G, 0.02f)));
         }
+    }
+
+    [Fact]
+    public void A_sheet_too_large_for_one_frame_is_filled_over_several_while_the_crowd_keeps_its_look()
+    {
+        var kinds = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "art", "units"), "*.svg")
+            .Select(Path.GetFileNameWithoutExtension).ToArray();
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            Rig.Create(null, $"units/{kinds[i]}").Position = new Vector3((i % 8 * 3) - 11, 0, i / 8 * 3);
+        }
+
+        using var renderer = new FrameRenderer();
+        using var picture = new Picture(540, 960);
+        Color[] Row() => [.. Enumerable.Range(0, 540).Select(x => picture.ColorAt(new Vector2(x, 505)))];
+        renderer.Draw(picture.Canvas, 540, 960);
+        var loose = Row();
+        var (packed, rows) = (new List<long>(), new List<Color[]>());
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = FrameRenderer.SpritePixelsPacked;
+            renderer.Draw(picture.Canvas, 540, 960);
+            packed.Add(FrameRenderer.SpritePixelsPacked - before);
+            rows.Add(Row());
+        }
+
+        Assert.InRange(packed.Count(pixels => pixels > 0), 3, 60);
+        Assert.InRange(packed.Max(), 1, packed.Sum() / 2);
+        Assert.All(rows, row => Assert.All(loose.Zip(row), pair => Assert.Equal(pair.First.G, pair.Second.G, 0.02f)));
     }
 
     [Fact]
