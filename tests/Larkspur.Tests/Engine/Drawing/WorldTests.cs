@@ -115,11 +115,7 @@ public sealed class WorldTests : IDisposable
     [Fact]
     public void A_crowd_looks_the_same_from_the_atlas_and_allocates_nothing()
     {
-        for (var i = 0; i < 40; i++)
-        {
-            Rig.Create(null, $"units/warrior-{1 + (i % 3)}").Position = new Vector3((i % 8 * 3) - 11, 0, i / 8 * 3);
-        }
-
+        Crowd("warrior-1", "warrior-2", "warrior-3");
         using var renderer = new FrameRenderer();
         using var picture = new Picture(108, 192);
         Color[] Row() => [.. Enumerable.Range(0, 108).Select(x => picture.ColorAt(new Vector2(x, 101)))];
@@ -222,12 +218,8 @@ public sealed class WorldTests : IDisposable
     public void A_sheet_too_large_for_one_frame_is_filled_over_several_while_the_crowd_keeps_its_look()
     {
         var kinds = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "art", "units"), "*.svg")
-            .Select(Path.GetFileNameWithoutExtension).ToArray();
-        for (var i = 0; i < kinds.Length; i++)
-        {
-            Rig.Create(null, $"units/{kinds[i]}").Position = new Vector3((i % 8 * 3) - 11, 0, i / 8 * 3);
-        }
-
+            .Select(file => Path.GetFileNameWithoutExtension(file)!).ToArray();
+        Crowd(kinds.Length, kinds);
         using var renderer = new FrameRenderer();
         using var picture = new Picture(540, 960);
         Color[] Row() => [.. Enumerable.Range(0, 540).Select(x => picture.ColorAt(new Vector2(x, 505)))];
@@ -350,7 +342,10 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(new Vector2(1080, 0), FrameRenderer.ToScreen(new Vector2(540, 1080), 540, 1200));
     }
 
-    private static List<Rig> Crowd(params string[] kinds) => [.. Enumerable.Range(0, 40).Select(i =>
+    private static List<Rig> Crowd(params string[] kinds) => Crowd(40, kinds);
+
+    /// <summary>Rows of eight, of each kind in turn.</summary>
+    private static List<Rig> Crowd(int count, string[] kinds) => [.. Enumerable.Range(0, count).Select(i =>
     {
         var rig = Rig.Create(null, $"units/{kinds[i % kinds.Length]}");
         rig.Position = new Vector3((i % 8 * 3) - 11, 0, i / 8 * 3);
