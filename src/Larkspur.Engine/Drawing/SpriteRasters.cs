@@ -379,8 +379,10 @@ internal static class SpriteRasters
         atlas = sheet;
     }
 
+    // What it was to take in is packed with the next one.
     private static void AbandonFilling()
     {
+        awaitedLoose |= filling != null;
         filling?.Dispose();
         filling = null;
     }
