@@ -7,6 +7,11 @@ using var log = new LogFile(folder);
 try
 {
     using var claim = DataFolder.Claim(folder);
+    if (CompiledMethods.Remember(folder) is { } refusal)
+    {
+        log.Write(LogKind.Warning, refusal);
+    }
+
     DesktopHost.Run(folder, log);
     return 0;
 }

@@ -244,6 +244,17 @@ public sealed class NotAFileTests : IDisposable
         });
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Something_that_is_not_a_file_in_the_place_of_the_compiled_methods_is_left_alone_and_the_start_goes_on(string kind)
+    {
+        var path = InPlaceOf(CompiledMethods.FileName, kind);
+        var before = DiskEntry.Of(path);
+
+        WithoutHanging(path, () => Assert.Contains("not a file", CompiledMethods.Remember(folder.FullName)));
+        Assert.Equal(before, DiskEntry.Of(path));
+    }
+
     /// <summary>Puts the kind of entry in the data folder under the file's name, and returns its path.</summary>
     private string InPlaceOf(string name, string kind)
     {

@@ -1,3 +1,5 @@
+using Larkspur.Desktop.Platform;
+
 namespace Larkspur.Lab;
 
 /// <summary>Measures the game's speed and memory against its targets.</summary>
@@ -10,6 +12,13 @@ public sealed class BenchCommand : ICommand
     public int Run(string[] words)
     {
         var arguments = new Arguments(words, "--window", "--game", "--only", "--brief", "--check");
+
+        // As the game does: what the runtime compiled in the last run is compiled on another thread from the start.
+        if (CompiledMethods.Remember(AppContext.BaseDirectory, $"bench.{CompiledMethods.FileName}") is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+        }
+
         var isBrief = arguments.Has("--brief");
         var subjects = Subjects(arguments, isBrief);
         List<Figure> figures =

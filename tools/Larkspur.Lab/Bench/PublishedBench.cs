@@ -34,8 +34,14 @@ public sealed class PublishedBench(string executable)
         WriteSave(new FolderStore(folder.Path));
         var soundSystem = Path.Combine(folder.Path, "null-sound.conf");
         File.WriteAllText(soundSystem, "pcm.!default { type null }\n");
-        var (_, megabytes, _) = Launch(folder.Path, empty: false, stay, soundSystem, withSound);
-        return [new Figure("published game: most memory up to the menu, with sound", megabytes, "MB", 300)];
+        // The first start names the methods that the runtime compiled, and the next compiles them from the start.
+        var (_, first, _) = Launch(folder.Path, empty: false, stay, soundSystem, withSound, quit: true);
+        var (_, later, _) = Launch(folder.Path, empty: false, stay, soundSystem, withSound);
+        return
+        [
+            new Figure("published game: most memory up to the menu, with sound, at its first start", first, "MB", 300),
+            new Figure("the same at the next start", later, "MB", 300),
+        ];
     }
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
@@ -47,7 +53,7 @@ public sealed class PublishedBench(string executable)
     }
 
     private (double Start, double Megabytes, int LeftOut) Launch(
-        string folder, bool empty, TimeSpan staying, string? sound = null, bool waitForSound = false)
+        string folder, bool empty, TimeSpan staying, string? sound = null, bool waitForSound = false, bool quit = false)
     {
         var clock = Stopwatch.StartNew();
         using var game = new GameProcess(executable, folder, startupHook: empty ? typeof(StartupHook).Assembly.Location : null, sound);
@@ -66,7 +72,13 @@ public sealed class PublishedBench(string executable)
         }
 
         game.Process.Refresh();
-        return (start, Math.Max(game.Process.PeakWorkingSet64, game.Process.WorkingSet64) / 1e6, leftOut);
+        var megabytes = Math.Max(game.Process.PeakWorkingSet64, game.Process.WorkingSet64) / 1e6;
+        if (quit)
+        {
+            game.Quit();
+        }
+
+        return (start, megabytes, leftOut);
     }
 
 }

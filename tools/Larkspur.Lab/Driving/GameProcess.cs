@@ -91,9 +91,24 @@ public sealed class GameProcess : IDisposable
             : throw new InvalidOperationException($"{tool} {string.Join(' ', words)} failed: {asked.StandardError.ReadToEnd()}");
     }
 
+    /// <summary>Asks it to quit, as the system does at a log-out, and waits until it has.</summary>
+    /// <exception cref="InvalidOperationException">It did not quit in order.</exception>
+    public void Quit()
+    {
+        Ask("kill", "-TERM", Process.Id.ToString(CultureInfo.InvariantCulture));
+        if (!Process.WaitForExit(Patience) || Process.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"{Process.StartInfo.FileName} did not quit in order.\n{Logged}");
+        }
+    }
+
     public void Dispose()
     {
-        Process.Kill();
+        if (!Process.HasExited)
+        {
+            Process.Kill();
+        }
+
         Process.WaitForExit();
         Process.Dispose();
     }
