@@ -13,11 +13,19 @@ internal static class CompiledMethods
 {
     public const string FileName = "compiled-methods";
 
-    /// <summary>Starts naming them in the folder, and compiling those named at the last start; never opens what is not a file.</summary>
+    /// <summary>Starts naming them in the folder, and compiling those named at the last start; never opens what is not a file, nor follows a link.</summary>
     /// <returns>Why it does not, if it does not.</returns>
     public static string? Remember(string folder, string name = FileName)
     {
         var path = Path.Combine(folder, name);
+
+        // The runtime writes the list over whatever the name leads to, and a link would lead it to write over a file of the
+        // player's elsewhere, or to make one there.
+        if (new FileInfo(path).LinkTarget is { } target)
+        {
+            return $"{path} is a link to {target}, not a file: the methods compiled while the game runs are not kept for the next start.";
+        }
+
         if (DiskEntry.Of(path) is var kind and not (DiskEntry.Kind.File or DiskEntry.Kind.Missing))
         {
             return $"{path} is {DiskEntry.Name(kind)}, not a file: the methods compiled while the game runs are not kept for the next start.";

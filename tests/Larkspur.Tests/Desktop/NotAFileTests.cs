@@ -255,6 +255,39 @@ public sealed class NotAFileTests : IDisposable
         Assert.Equal(before, DiskEntry.Of(path));
     }
 
+    /// <summary>The runtime writes the list over what its name leads to as the game ends: a link must not lead it out of the folder.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_link_in_the_place_of_the_compiled_methods_is_left_alone_and_what_it_leads_to_is_not_touched(bool leadsToAFile)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var elsewhere = Directory.CreateTempSubdirectory("larkspur-elsewhere-");
+        try
+        {
+            var target = Path.Combine(elsewhere.FullName, "notes.txt");
+            if (leadsToAFile)
+            {
+                File.WriteAllText(target, "the player's own");
+            }
+
+            var path = Path.Combine(folder.FullName, CompiledMethods.FileName);
+            File.CreateSymbolicLink(path, target);
+
+            // Refused before the runtime is asked: once it is, nothing stops the write at the end.
+            Assert.Contains("is a link to", CompiledMethods.Remember(folder.FullName));
+            Assert.Equal(target, new FileInfo(path).LinkTarget);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Puts the kind of entry in the data folder under the file's name, and returns its path.</summary>
     private string InPlaceOf(string name, string kind)
     {
