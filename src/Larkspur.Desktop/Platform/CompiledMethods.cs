@@ -13,8 +13,14 @@ internal static class CompiledMethods
 {
     public const string FileName = "compiled-methods";
 
+    /// <summary>
+    /// Far more than the runtime writes there (some 80 KB for the whole game). It reads the list whole, before the first frame,
+    /// so a larger one put there by hand would cost that much memory and time at every start it survives.
+    /// </summary>
+    internal const long MostBytes = 16 << 20;
+
     /// <summary>Starts naming them in the folder, and compiling those named at the last start; never opens what is not a file, nor follows a link.</summary>
-    /// <returns>Why it does not, if it does not.</returns>
+    /// <returns>What is worth a line in the log, if anything: why it does not, or what it deleted.</returns>
     public static string? Remember(string folder, string name = FileName)
     {
         var path = Path.Combine(folder, name);
@@ -26,13 +32,42 @@ internal static class CompiledMethods
             return $"{path} is a link to {target}, not a file: the methods compiled while the game runs are not kept for the next start.";
         }
 
-        if (DiskEntry.Of(path) is var kind and not (DiskEntry.Kind.File or DiskEntry.Kind.Missing))
+        var kind = DiskEntry.Of(path);
+        if (kind is not (DiskEntry.Kind.File or DiskEntry.Kind.Missing))
         {
             return $"{path} is {DiskEntry.Name(kind)}, not a file: the methods compiled while the game runs are not kept for the next start.";
         }
 
+        string? deleted = null;
+        if (kind == DiskEntry.Kind.File && SizeOf(path) is var bytes and > MostBytes)
+        {
+            // Only the runtime writes there, and it would write over it at the end.
+            try
+            {
+                File.Delete(path);
+                deleted = $"{path} held {bytes} bytes, far more than the runtime writes there, and was deleted; a new one is written as the game ends.";
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return $"{path} holds {bytes} bytes, far more than the runtime writes there, and cannot be deleted ({exception.Message}): the methods compiled while the game runs are not kept for the next start.";
+            }
+        }
+
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(name);
-        return null;
+        return deleted;
+    }
+
+    /// <summary>What cannot be looked at is left for the runtime, which reads nothing it cannot open.</summary>
+    private static long SizeOf(string path)
+    {
+        try
+        {
+            return new FileInfo(path).Length;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
     }
 }

@@ -75,6 +75,20 @@ public sealed class DesktopPlatformTests : IDisposable
         Assert.Null(Record.Exception(() => log.Write(LogKind.Error, "lost")));
     }
 
+    /// <summary>The runtime reads the list whole before the first frame: one put there by hand must not cost gigabytes at every start.</summary>
+    [Fact]
+    public void A_list_of_compiled_methods_far_larger_than_the_runtime_writes_is_deleted_before_it_is_read()
+    {
+        var path = Path.Combine(folder.FullName, CompiledMethods.FileName);
+        using (var huge = File.Create(path))
+        {
+            huge.SetLength(CompiledMethods.MostBytes + 1);
+        }
+
+        Assert.Contains("was deleted", CompiledMethods.Remember(folder.FullName));
+        Assert.False(File.Exists(path));
+    }
+
     [Fact]
     public void Only_one_copy_of_the_game_has_a_data_folder_at_a_time()
     {
