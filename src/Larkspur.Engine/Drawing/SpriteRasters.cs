@@ -360,6 +360,9 @@ internal static class SpriteRasters
         var sheet = filling.Finish(IsHeld);
         filling = null;
         nextPacking = Frame + FramesBetweenPackings;
+
+        // What was made ahead while it filled may have been on it all along.
+        awaitedLoose = Rasters.Values.Any(raster => raster.IsAhead && raster.IsLoose && SuitsAtlas(raster));
         if (!isFillingAtlas)
         {
             TopUps.Add(sheet);
