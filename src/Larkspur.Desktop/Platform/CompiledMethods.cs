@@ -19,6 +19,8 @@ internal static class CompiledMethods
     /// </summary>
     internal const long MostBytes = 16 << 20;
 
+    private const string NotKept = ": the methods compiled while the game runs are not kept for the next start.";
+
     /// <summary>Starts naming them in the folder, and compiling those named at the last start; never opens what is not a file, nor follows a link.</summary>
     /// <returns>What is worth a line in the log, if anything: why it does not, or what it deleted.</returns>
     public static string? Remember(string folder, string name = FileName)
@@ -29,13 +31,13 @@ internal static class CompiledMethods
         // player's elsewhere, or to make one there.
         if (new FileInfo(path).LinkTarget is { } target)
         {
-            return $"{path} is a link to {target}, not a file: the methods compiled while the game runs are not kept for the next start.";
+            return $"{path} is a link to {target}, not a file{NotKept}";
         }
 
         var kind = DiskEntry.Of(path);
         if (kind is not (DiskEntry.Kind.File or DiskEntry.Kind.Missing))
         {
-            return $"{path} is {DiskEntry.Name(kind)}, not a file: the methods compiled while the game runs are not kept for the next start.";
+            return $"{path} is {DiskEntry.Name(kind)}, not a file{NotKept}";
         }
 
         string? deleted = null;
@@ -49,7 +51,7 @@ internal static class CompiledMethods
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                return $"{path} holds {bytes} bytes, far more than the runtime writes there, and cannot be deleted ({exception.Message}): the methods compiled while the game runs are not kept for the next start.";
+                return $"{path} holds {bytes} bytes, far more than the runtime writes there, and cannot be deleted ({exception.Message}){NotKept}";
             }
         }
 
