@@ -126,15 +126,7 @@ public sealed partial class Painter
             }
 
             many.Shader = ShaderOf(sheet!);
-            var vertices = NativeVertices.MakeCopy(SKVertexMode.Triangles, 4 * count, positions, pixels, opacities, 6 * count, Corners);
-            try
-            {
-                NativeVertices.Draw(painter.WithMatrix(Matrix3x2.Identity).Handle, vertices, SKBlendMode.Modulate, many.Handle);
-            }
-            finally
-            {
-                NativeVertices.Unref(vertices);
-            }
+            DrawTriangles(painter.WithMatrix(Matrix3x2.Identity), 4 * count, positions, pixels, opacities, 6 * count, Corners, many);
         }
 
         private static SKPoint Corner(float x, float y, in Matrix3x2 m) =>
@@ -159,16 +151,32 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// The 2D library's vertex call, reached directly: its own wrapper takes arrays of the exact length and makes an object of
-    /// each list, where a run is drawn from lists kept for every frame.
+    /// Triangles between the first of the listed corners, with colours and, if given, the pixels of the paint's picture at
+    /// each. Every list of corners the painter draws goes this way: the 2D library's own vertex call takes arrays of the exact
+    /// length, and makes an object of the lists that it leaves to the collector, which then finalises thousands of them in a
+    /// pause of the main thread.
     /// </summary>
+    private static void DrawTriangles(
+        SKCanvas canvas, int corners, SKPoint[] positions, SKPoint[]? pixels, SKColor[] colors, int indexCount, ushort[] indices, SKPaint paint)
+    {
+        var vertices = NativeVertices.MakeCopy(SKVertexMode.Triangles, corners, positions, pixels, colors, indexCount, indices);
+        try
+        {
+            NativeVertices.Draw(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        }
+        finally
+        {
+            NativeVertices.Unref(vertices);
+        }
+    }
+
     private static class NativeVertices
     {
         private const string Library = "libSkiaSharp";
 
         [DllImport(Library, EntryPoint = "sk_vertices_make_copy")]
         public static extern IntPtr MakeCopy(
-            SKVertexMode mode, int vertexCount, SKPoint[] positions, SKPoint[] texs, SKColor[] colors, int indexCount, ushort[] indices);
+            SKVertexMode mode, int vertexCount, SKPoint[] positions, SKPoint[]? texs, SKColor[] colors, int indexCount, ushort[] indices);
 
         [DllImport(Library, EntryPoint = "sk_canvas_draw_vertices")]
         public static extern void Draw(IntPtr canvas, IntPtr vertices, SKBlendMode mode, IntPtr paint);

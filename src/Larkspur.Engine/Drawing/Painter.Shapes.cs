@@ -133,7 +133,7 @@ public sealed partial class Painter
         }
 
         fill.Color = SKColors.White;
-        Canvas().DrawVertices(SKVertexMode.Triangles, band.Points, null, band.Colors, band.Indices, fill);
+        DrawTriangles(Canvas(), band.Points.Length, band.Points, null, band.Colors, band.Indices.Length, band.Indices, fill);
     }
 
     public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => DrawPath(points, closed: true, Fill(color));
