@@ -90,6 +90,53 @@ public sealed class DesktopPlatformTests : IDisposable
     }
 
     [Fact]
+    public void The_heap_is_trimmed_only_once_the_resident_memory_has_grown_by_enough()
+    {
+        const long MB = 1 << 20;
+        const long Step = ResidentGrowth.WorthATrim;
+
+        // A busy steady screen, which frees and takes again less than that, is left alone; loading, which grows, is
+        // trimmed, and the growth then counts from what the trim left, or from the least it fell to after.
+        (long Resident, bool Trims, long After)[] turns =
+        [
+            (300 * MB, false, 0), (300 * MB + Step - 1, false, 0), (302 * MB, false, 0), (298 * MB, false, 0),
+            (298 * MB + Step, true, 296 * MB), (296 * MB + Step - 1, false, 0), (290 * MB, false, 0),
+            (290 * MB + Step, true, 300 * MB), (300 * MB + Step, true, 0), (-1, false, 0), (Step, false, 0),
+        ];
+        var growth = new ResidentGrowth();
+        foreach (var (resident, trims, after) in turns)
+        {
+            Assert.True(growth.IsWorthATrim(resident) == trims, $"at {resident / (double)MB:0.#} MB");
+            if (trims)
+            {
+                growth.Trimmed(after == 0 ? -1 : after);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("81234 20517 5120 12 0 60000 0\n", 20517)]
+    [InlineData("81234 20517", 20517)]
+    [InlineData("81234 ", -1)]
+    [InlineData("81234", -1)]
+    [InlineData("", -1)]
+    [InlineData("1 99999999999999999999999 3", -1)]
+    [InlineData("1 x 3", -1)]
+    public void The_resident_pages_are_read_from_the_systems_line_or_reported_unknown(string line, long pages) =>
+        Assert.Equal(pages, ResidentMemory.ResidentPages(System.Text.Encoding.ASCII.GetBytes(line)));
+
+    [Fact]
+    public void This_process_reads_its_own_resident_memory_where_the_system_counts_it()
+    {
+        var resident = ResidentMemory.TryOpen();
+        Assert.Equal(OperatingSystem.IsLinux(), resident != null);
+        if (resident != null)
+        {
+            Assert.InRange(resident.Bytes(), Environment.WorkingSet / 2, Environment.WorkingSet * 2);
+        }
+    }
+
+    [Fact]
     public void Only_one_copy_of_the_game_has_a_data_folder_at_a_time()
     {
         using (DataFolder.Claim(folder.FullName))
