@@ -89,10 +89,10 @@ internal static unsafe class NativeHeap
 internal sealed class ResidentGrowth
 {
     /// <summary>
-    /// More than the driver frees and takes again over a few frames of a busy screen, so that a steady screen is not trimmed;
-    /// with half of it, the most memory up to the menu came out within the spread of its runs.
+    /// More than the driver frees and takes again over a few frames of a busy screen, so that a steady screen is seldom
+    /// trimmed, and little enough that what loading frees does not pile up for long.
     /// </summary>
-    public const long WorthATrim = 8L << 20;
+    public const long WorthATrim = 4L << 20;
 
     private long least = long.MaxValue;
 
