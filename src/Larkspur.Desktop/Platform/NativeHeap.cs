@@ -121,8 +121,15 @@ internal sealed class ResidentMemory(SafeFileHandle file)
     {
         try
         {
-            var resident = new ResidentMemory(File.OpenHandle(Path));
-            return resident.Bytes() >= 0 ? resident : null;
+            var opened = File.OpenHandle(Path);
+            var resident = new ResidentMemory(opened);
+            if (resident.Bytes() >= 0)
+            {
+                return resident;
+            }
+
+            opened.Dispose();
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -139,8 +146,9 @@ internal sealed class ResidentMemory(SafeFileHandle file)
         {
             length = RandomAccess.Read(file, text, 0);
         }
-        catch (IOException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
         {
+            // On the timer's thread, an exception would end the game.
             return -1;
         }
 
