@@ -137,7 +137,7 @@ internal sealed class ResidentMemory(SafeFileHandle file)
         }
     }
 
-    /// <summary>Negative if it cannot be read.</summary>
+    /// <summary>Negative if it cannot be read, or if it is more bytes than can be counted.</summary>
     public long Bytes()
     {
         Span<byte> text = stackalloc byte[128];
@@ -152,11 +152,12 @@ internal sealed class ResidentMemory(SafeFileHandle file)
             return -1;
         }
 
-        return ResidentPages(text[..length]) is var pages and >= 0 ? pages * Environment.SystemPageSize : -1;
+        var pageSize = Environment.SystemPageSize;
+        return ResidentPages(text[..length]) is var pages and >= 0 && pages <= long.MaxValue / pageSize ? pages * pageSize : -1;
     }
 
     /// <summary>The second of the numbers, the pages resident; negative if there is none.</summary>
-    public static long ResidentPages(ReadOnlySpan<byte> text)
+    private static long ResidentPages(ReadOnlySpan<byte> text)
     {
         var space = text.IndexOf((byte)' ');
         if (space < 0)

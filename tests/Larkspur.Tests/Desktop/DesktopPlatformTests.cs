@@ -122,8 +122,16 @@ public sealed class DesktopPlatformTests : IDisposable
     [InlineData("", -1)]
     [InlineData("1 99999999999999999999999 3", -1)]
     [InlineData("1 x 3", -1)]
-    public void The_resident_pages_are_read_from_the_systems_line_or_reported_unknown(string line, long pages) =>
-        Assert.Equal(pages, ResidentMemory.ResidentPages(System.Text.Encoding.ASCII.GetBytes(line)));
+    [InlineData("1 999999999999999999 3", -1)]
+    [InlineData("1 9999999999999999 3", -1)]
+    public void The_resident_pages_are_read_from_the_systems_line_or_reported_unknown(string line, long pages)
+    {
+        // Counted in pages too many for their bytes to be counted, it would have wrapped round to any figure at all.
+        var path = Path.Combine(folder.FullName, "statm");
+        File.WriteAllText(path, line);
+        using var file = File.OpenHandle(path);
+        Assert.Equal(pages < 0 ? -1 : pages * Environment.SystemPageSize, new ResidentMemory(file).Bytes());
+    }
 
     [Fact]
     public void This_process_reads_its_own_resident_memory_where_the_system_counts_it()
