@@ -207,12 +207,13 @@ internal static class SpriteRasters
             TextSnapshot.LetGoOfOrphans();
         }
 
+        // Making a sheet's texture costs the driver more than its first copies do: the copies begin in the frame after the
+        // one that plans it.
         if (filling == null && (looseDraws > LooseDrawsWorthPacking || awaitedLoose) && Frame >= nextPacking)
         {
             StartFilling();
         }
-
-        if (filling != null)
+        else if (filling != null)
         {
             GoOnFilling();
         }
