@@ -89,13 +89,11 @@ public sealed class HeroTabTests
         using var game = Driver.InMenu(level: 7);
         game.DismissPopUps();
         Driver.GiveGear(MageRing, count: 300);
-        using var window = new FrameRenderer { IsLive = true };
-        const int Width = Screen.Width / 4, Height = Screen.Height / 4;
-        using var seen = new Picture(Width, Height);
+        using var window = new QuarterScreen(isLive: true);
         for (var frame = 0; frame < 200 && HeroTabManager.Alive == null; frame++)
         {
             game.Step();
-            window.Draw(seen.Canvas, Width, Height);
+            window.Draw();
         }
 
         game.Step();

@@ -6,9 +6,6 @@ namespace Larkspur.Tests;
 /// </summary>
 public class FinaliserTests
 {
-    private const int Width = Screen.Width / 4;
-    private const int Height = Screen.Height / 4;
-
     /// <summary>Beyond what the same frames leave undrawn; the fight's logic leaves a few of its own.</summary>
     private const int MostLeftByDrawing = 4;
 
@@ -40,11 +37,10 @@ public class FinaliserTests
 
     private static long LeftByDrawing(Driver game, int frames)
     {
-        using var renderer = new FrameRenderer();
-        using var picture = new Picture(Width, Height);
-        renderer.Draw(picture.Canvas, Width, Height);
+        using var screen = new QuarterScreen();
+        screen.Draw();
         var undrawn = LeftToFinalise(game, frames, draw: null);
-        return LeftToFinalise(game, frames, () => renderer.Draw(picture.Canvas, Width, Height)) - undrawn;
+        return LeftToFinalise(game, frames, screen.Draw) - undrawn;
     }
 
     private static long LeftToFinalise(Driver game, int frames, Action? draw)

@@ -357,10 +357,9 @@ public sealed class WorldTests : IDisposable
 
     private static Color ColorAt(Vector3 point)
     {
-        using var renderer = new FrameRenderer();
-        using var picture = new Picture(Screen.Width / 4, Screen.Height / 4);
-        renderer.Draw(picture.Canvas, Screen.Width / 4, Screen.Height / 4);
-        return picture.ColorAt(Camera.Main.WorldToScreen(point) / 4);
+        using var screen = new QuarterScreen();
+        screen.Draw();
+        return screen.Seen.ColorAt(Camera.Main.WorldToScreen(point) / 4);
     }
 
     private sealed class Mark(List<Mark> drawn) : Renderer
